@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace OmenYears.Engine.Assets;
+
+/// <summary>
+/// The files of a content folder, each parsed at most once. What it hands out is immutable, so any number of hosts
+/// may share one library.
+/// </summary>
+public sealed class AssetLibrary
+{
+    private readonly string root;
+    private readonly Dictionary<string, string> overrides;
+    private readonly ConcurrentDictionary<string, Lazy<ContentNode>> documents = new();
+    private readonly Lazy<SpriteCatalog> sprites;
+    private readonly AssetLibrary? basis;
+    private HashSet<string>? known;
+
+    public AssetLibrary(string root)
+    {
+        this.root = root;
+        overrides = [];
+        Files = [.. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+            .Where(file => !Path.GetFileName(file).StartsWith('.'))
+            .Order(StringComparer.Ordinal)];
+        sprites = new Lazy<SpriteCatalog>(() => new SpriteCatalog(this));
+    }
+
+    private AssetLibrary(AssetLibrary basis, IEnumerable<string> files, Dictionary<string, string> overrides)
+    {
+        (this.basis, root, this.overrides, sprites) = (basis, basis.root, overrides, basis.sprites);
+        Files = [.. files.Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>Paths below the content folder, with "/", in ordinal order.</summary>
+    public IReadOnlyList<string> Files { get; }
+
+    public SpriteCatalog Sprites => sprites.Value;
+
+    /// <summary>The "content" folder beside the program, or above it in a source checkout.</summary>
+    public static AssetLibrary Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(content)) return new AssetLibrary(content);
+        }
+        throw new DirectoryNotFoundException($"There is no content folder beside {AppContext.BaseDirectory}.");
+    }
+
+    /// <summary>This library with one more file, or another text for one that it has. The art stays as it is.</summary>
+    public AssetLibrary With(string file, string text) => new(this, Files.Union([file]), new() { [file] = text });
+
+    public AssetLibrary Without(Func<string, bool> unwanted) => new(this, Files.Where(file => !unwanted(file)), []);
+
+    public bool Has(string file) => (known ??= [.. Files]).Contains(file);
+
+    public string FullPath(string file) => Path.Combine(root, file);
+
+    public string ReadText(string file) =>
+        overrides.GetValueOrDefault(file) ?? basis?.ReadText(file) ?? File.ReadAllText(FullPath(file));
+
+    /// <exception cref="ContentException">The file is not well-formed.</exception>
+    public ContentNode ReadYaml(string file) => basis != null && !overrides.ContainsKey(file)
+        ? basis.ReadYaml(file)
+        : documents.GetOrAdd(file, _ => new(() => ContentNode.Parse("content/" + file, ReadText(file)))).Value;
+}

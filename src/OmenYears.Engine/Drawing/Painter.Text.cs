@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace OmenYears.Engine.Drawing;
+
+public sealed partial class Painter
+{
+    private readonly Dictionary<(SKTypeface Face, float Size, bool Bold, bool Italic), SKFont> fonts = [];
+
+    /// <summary>Neighbouring glyphs that can be drawn in one call.</summary>
+    internal sealed record GlyphRun(SKTextBlob Blob, GlyphQuad First);
+
+    public void Text(TextMesh mesh)
+    {
+        foreach (var (blob, quad) in mesh.Runs ??= BuildRuns(mesh.Quads))
+        {
+            if (quad.IsFlat)
+            {
+                canvas.DrawText(blob, 0, 0, Fill(quad.TopLeft));
+                continue;
+            }
+            using var shading = CornerShading(quad);
+            Fill(Color.White).Shader = shading;
+            canvas.DrawText(blob, 0, 0, paint);
+            paint.Shader = null;
+        }
+    }
+
+    private List<GlyphRun> BuildRuns(List<GlyphQuad> quads)
+    {
+        var runs = new List<GlyphRun>();
+        for (int start = 0, end; start < quads.Count; start = end)
+        {
+            var first = quads[start];
+            for (end = start + 1; end < quads.Count && first.SharesRunWith(quads[end]);) end++;
+
+            using var builder = new SKTextBlobBuilder();
+            var run = quads[start..end];
+            builder.AddPositionedRun(
+                [.. run.Select(quad => quad.Glyph.Id)],
+                Font(first),
+                [.. run.Select(quad => new SKPoint(quad.Box.Left, -quad.Baseline))]);
+            if (builder.Build() is { } blob) runs.Add(new GlyphRun(blob, first));
+        }
+        return runs;
+    }
+
+    private SKFont Font(GlyphQuad quad)
+    {
+        var key = (quad.Glyph.Face, quad.Format.Size, quad.Format.Bold, quad.Format.Italic);
+        if (fonts.TryGetValue(key, out var font)) return font;
+        return fonts[key] = new SKFont(key.Face, key.Size, skewX: key.Italic ? -0.2f : 0)
+        {
+            Embolden = key.Bold,
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+        };
+    }
+
+    /// <summary>Two by two pixels, stretched so that their centres fall on the glyph's corners.</summary>
+    private static SKShader CornerShading(GlyphQuad quad)
+    {
+        using var corners = new SKBitmap(2, 2);
+        corners.Pixels = [ToSkia(quad.TopLeft), ToSkia(quad.TopRight), ToSkia(quad.BottomLeft), ToSkia(quad.BottomRight)];
+        var box = quad.Box;
+        var placing = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left - box.Width / 2, -box.Top - box.Height / 2);
+        return corners.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placing);
+    }
+}

@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace OmenYears.Engine.Drawing;
+
+/// <summary>Draws a tree of nodes. Each node draws in its own space: origin at its centre, y up.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private SKCanvas canvas = null!;
+    private float opacity, pixelsPerUnit;
+
+    /// <summary>Where a canvas of the given size in pixels shows the stage, and at what scale.</summary>
+    public static (Vector2 Center, float PixelsPerUnit) Letterbox(Vector2 pixels) =>
+        (pixels / 2, Math.Min(pixels.X / Stage.CanvasSize.X, pixels.Y / Stage.CanvasSize.Y));
+
+    /// <summary>Draws a node, centred and as large as fits, onto a surface of the given size.</summary>
+    public void Paint(Node root, SKCanvas target, Vector2 pixels)
+    {
+        (canvas, opacity) = (target, 1);
+        pixelsPerUnit = Math.Min(pixels.X / root.Size.X, pixels.Y / root.Size.Y);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(pixels.X / 2, pixels.Y / 2);
+        canvas.Scale(pixelsPerUnit);
+        DrawNode(root);
+        canvas.Restore();
+    }
+
+    public void Box(Rect rect, BoxStyle style)
+    {
+        var radius = Math.Min(style.Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (style.Lift > 0) Round(rect.Shift(new Vector2(0, -style.Lift)), radius, Fill(Color.Black.WithAlpha(0.35f)));
+        if (style.FillBottom is { } bottom)
+        {
+            using var shading = SKShader.CreateLinearGradient(
+                new SKPoint(0, -rect.Top), new SKPoint(0, -rect.Bottom), [ToSkia(style.Fill), ToSkia(bottom)], SKShaderTileMode.Clamp);
+            Fill(Color.White).Shader = shading;
+            Round(rect, radius, paint);
+            paint.Shader = null;
+        }
+        else if (style.Fill.A > 0)
+        {
+            Round(rect, radius, Fill(style.Fill));
+        }
+        var half = style.EdgeWidth / 2;
+        if (half > 0) Round(rect.Inset(half), radius - half, Stroke(style.Edge, style.EdgeWidth));
+        if (style.Inlay > 0) Round(rect.Inset(style.Inlay), radius - style.Inlay / 2, Stroke(style.Edge.WithAlpha(0.4f), 1.5f));
+    }
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke(color, width));
+
+    /// <summary>A filled ellipse, or its outline when a width is given.</summary>
+    public void Oval(Rect rect, Color color, float width = 0) =>
+        canvas.DrawOval(ToSkia(rect), width > 0 ? Stroke(color, width) : Fill(color));
+
+    public void Polygon(Color color, params ReadOnlySpan<Vector2> corners)
+    {
+        var points = new SKPoint[corners.Length];
+        for (var i = 0; i < points.Length; i++) points[i] = new SKPoint(corners[i].X, -corners[i].Y);
+        using var outline = new SKPathBuilder();
+        outline.AddPoly(points);
+        using var path = outline.Detach();
+        canvas.DrawPath(path, Fill(color));
+    }
+
+    public void Sprite(Sprite sprite, Rect rect, Color tint, ImageFit fit = ImageFit.Contain)
+    {
+        var scale = rect.Size / sprite.Size;
+        if (fit != ImageFit.Stretch) scale = new Vector2(fit == ImageFit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y));
+        var shown = Rect.Around(rect.Center, sprite.Size * scale);
+        if (shown.Width <= 0 || shown.Height <= 0 || canvas.QuickReject(ToSkia(shown))) return;
+
+        // Sized by layout and not by animation, so a picture that scales in is rasterised once.
+        var image = sprite.Raster(Pixels(shown.Width), Pixels(shown.Height));
+        var plain = tint.WithAlpha(1) == Color.White;
+        using var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
+        Fill(Color.White.WithAlpha(tint.A)).ColorFilter = tinting;
+        canvas.Save();
+        if (fit == ImageFit.Cover) canvas.ClipRect(ToSkia(rect));
+        canvas.DrawImage(image, ToSkia(shown), Smooth, paint);
+        canvas.Restore();
+        paint.ColorFilter = null;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var font in fonts.Values) font.Dispose();
+    }
+
+    private void DrawNode(Node node)
+    {
+        if (!node.Active || node.Alpha <= 0) return;
+        var outer = opacity;
+        opacity *= node.Alpha * node.DrawnOpacity;
+        var depth = canvas.Save();
+        canvas.Translate(node.Position.X, -node.Position.Y);
+        if (node.Rotation != 0) canvas.RotateDegrees(-node.Rotation);
+        var scale = node.Scale * node.DrawnScale;
+        if (scale != Vector2.One) canvas.Scale(scale.X, scale.Y);
+
+        if (node.Material != null) DrawGlow(node, node.Material);
+        Log.Guard((Node: node, Painter: this), static call => call.Node.Draw(call.Painter));
+        if (node.Clips) Clip(node);
+        for (var i = 0; i < node.Children.Count; i++) DrawNode(node.Children[i]);
+        node.DrawOver(this);
+
+        canvas.RestoreToCount(depth);
+        opacity = outer;
+    }
+
+    private void Clip(Node node)
+    {
+        var edge = node.Background?.EdgeWidth ?? 0;
+        var inside = ToSkia(node.Bounds.Inset(edge));
+        if (node.Background is not { Radius: > 0 } box)
+        {
+            canvas.ClipRect(inside);
+            return;
+        }
+        using var rounded = new SKRoundRect(inside, box.Radius - edge);
+        canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    private void DrawGlow(Node node, Material material)
+    {
+        var color = material.Colors.Count > 0 ? material.Colors.GetAt(0).Value : Color.White;
+        var blur = 5 * (material.Reals.Count > 0 ? material.Reals.GetAt(0).Value : 1);
+        using var halo = SKImageFilter.CreateDropShadowOnly(0, 0, blur, blur, ToSkia(color));
+        using var layer = new SKPaint { ImageFilter = halo };
+        canvas.SaveLayer(ToSkia(node.Bounds.Inset(-3 * blur)), layer);
+        node.Draw(this);
+        canvas.Restore();
+    }
+
+    private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
+
+    private void Round(Rect rect, float radius, SKPaint with)
+    {
+        if (radius > 0) canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
+        else canvas.DrawRect(ToSkia(rect), with);
+    }
+
+    private SKPaint Fill(Color color)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = ToSkia(color.WithAlpha(color.A * opacity));
+        return paint;
+    }
+
+    private SKPaint Stroke(Color color, float width)
+    {
+        Fill(color).Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    private static SKColor ToSkia(Color c) => new(Color.Byte(c.R), Color.Byte(c.G), Color.Byte(c.B), Color.Byte(c.A));
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace OmenYears.Engine.Drawing;
+
+/// <summary>A named picture. Its SVG is parsed when first needed and rasterised once for each size shown.</summary>
+public sealed class Sprite
+{
+    private const int SizesKept = 3;
+
+    private readonly Lazy<SKPicture> picture;
+    private readonly List<SKImage> rasters = [];
+
+    internal Sprite(string name, string file, Func<string> svg)
+    {
+        (Name, File) = (name, file);
+        picture = new Lazy<SKPicture>(() => Parse(svg()));
+    }
+
+    public string Name { get; }
+    public string File { get; }
+
+    /// <summary>The size of the drawing's own view box.</summary>
+    /// <exception cref="ContentException">The drawing or its recipe is faulty.</exception>
+    public Vector2 Size => new(picture.Value.CullRect.Width, picture.Value.CullRect.Height);
+
+    internal SKImage Raster(int width, int height)
+    {
+        lock (rasters)
+        {
+            foreach (var raster in rasters)
+            {
+                if (raster.Width == width && raster.Height == height) return raster;
+            }
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            surface.Canvas.DrawPicture(picture.Value);
+            // Not disposed: another host may be drawing it.
+            if (rasters.Count == SizesKept) rasters.RemoveAt(0);
+            rasters.Add(surface.Snapshot());
+            return rasters[^1];
+        }
+    }
+
+    private SKPicture Parse(string text)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            var drawing = svg.FromSvg(text) ?? throw new ContentException("content/" + File, 1, $"'{Name}' draws nothing");
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            return recorder.EndRecording();
+        }
+        catch (System.Xml.XmlException error)
+        {
+            throw new ContentException("content/" + File, error.LineNumber, $"'{Name}': {error.Message}");
+        }
+    }
+}

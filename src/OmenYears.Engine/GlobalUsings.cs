@@ -1,0 +1,15 @@
+global using System.Numerics;
+global using OmenYears.Engine;
+global using OmenYears.Engine.Assets;
+global using OmenYears.Engine.Audio;
+global using OmenYears.Engine.Chance;
+global using OmenYears.Engine.Diagnostics;
+global using OmenYears.Engine.Drawing;
+global using OmenYears.Engine.Input;
+global using OmenYears.Engine.Json;
+global using OmenYears.Engine.Layout;
+global using OmenYears.Engine.Routines;
+global using OmenYears.Engine.Scenes;
+global using OmenYears.Engine.Storage;
+global using OmenYears.Engine.Text;
+global using OmenYears.Engine.Web;

@@ -1,0 +1,72 @@
+using System.Reflection;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace OmenYears.Engine.Json;
+
+/// <summary>
+/// Plain records to JSON and back, in the form that saves have: public properties, then public fields, in pure ASCII,
+/// with reals that always look like reals. Reading keeps a member's constructor value when the text lacks it, or has
+/// null where the member cannot be null.
+/// </summary>
+public static class RecordJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new RealConverter<double>(), new RealConverter<float>() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
+    };
+
+    public static string Write<T>(T record) => ToAscii(JsonSerializer.Serialize(record, Options));
+
+    /// <exception cref="JsonException">The text is not JSON, or not of this shape.</exception>
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
+
+    private static void Shape(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+        foreach (var member in type.Properties)
+        {
+            member.Order = member.AttributeProvider is FieldInfo ? 1 : 0;
+            if (member.Set is not { } set || member.PropertyType.IsValueType || member.IsSetNullable) continue;
+            member.Set = (record, value) =>
+            {
+                if (value != null) set(record, value);
+            };
+        }
+    }
+
+    private static string ToAscii(string json)
+    {
+        if (!json.AsSpan().ContainsAnyExceptInRange(' ', '~')) return json;
+        var text = new StringBuilder(json.Length * 2);
+        foreach (var character in json)
+        {
+            if (character > '~') text.Append($"\\u{(int)character:X4}");
+            else text.Append(character);
+        }
+        return text.ToString();
+    }
+
+    private sealed class RealConverter<T> : JsonConverter<T> where T : IFloatingPoint<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            T.CreateChecked(reader.GetDouble()) is var value && T.IsFinite(value) ? value : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            if (!T.IsFinite(value))
+            {
+                Log.Error($"A record holds {value}; 0.0 is saved in its place.");
+                value = T.Zero;
+            }
+            var text = value.ToString("R", null);
+            writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0", skipInputValidation: true);
+        }
+    }
+}

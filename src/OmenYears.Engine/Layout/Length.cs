@@ -1,0 +1,11 @@
+namespace OmenYears.Engine.Layout;
+
+/// <summary>A width or height: automatic (the default), a number of units, or a share of the free room.</summary>
+public readonly record struct Length(float Value, bool IsFixed, bool IsFill)
+{
+    public static Length Auto => default;
+
+    public static Length Fill(float weight = 1) => new(weight, IsFixed: false, IsFill: true);
+
+    public static implicit operator Length(float units) => new(units, IsFixed: true, IsFill: false);
+}

@@ -1,0 +1,44 @@
+namespace OmenYears.Engine.Scenes;
+
+public partial class Node
+{
+    /// <summary>The opacity of the node and everything below it.</summary>
+    public float Alpha { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>The box drawn behind the node's content.</summary>
+    public BoxStyle? Background { get; set => SetLook(ref field, value); }
+
+    /// <summary>Whether what lies below the node is cut off, and cannot be hit, outside its rectangle.</summary>
+    public bool Clips { get; set => SetLook(ref field, value); }
+
+    /// <summary>An effect applied to what the node itself draws.</summary>
+    public Material? Material { get; set => SetLook(ref field, value); }
+
+    /// <summary>Dims the drawing beyond <see cref="Alpha"/>, leaving that to animations.</summary>
+    protected internal virtual float DrawnOpacity => 1;
+
+    /// <summary>Scales the drawing beyond <see cref="Scale"/>, without moving what can be hit.</summary>
+    protected internal virtual float DrawnScale => 1;
+
+    /// <summary>Asks for the screen to be drawn again; nothing is redrawn otherwise.</summary>
+    public void Repaint()
+    {
+        if (IsLive) Host.NeedsRedraw = true;
+    }
+
+    /// <summary>Draws the node in its own space, before its children.</summary>
+    protected internal virtual void Draw(Painter painter)
+    {
+        if (Background != null) painter.Box(Bounds, Background);
+    }
+
+    /// <summary>Draws over the node's children.</summary>
+    protected internal virtual void DrawOver(Painter painter) { }
+
+    protected void SetLook<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value)) return;
+        property = value;
+        Repaint();
+    }
+}

@@ -1,0 +1,106 @@
+using Microsoft.Data.Sqlite;
+
+namespace OmenYears.Engine.Storage;
+
+/// <summary>Preferences in one SQLite table, so that a write is whole or absent whenever the process dies.</summary>
+public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
+{
+    // SQLite's result codes for a file that it can reach but not make sense of.
+    private const int BadSchema = 1, Corrupt = 11, NotADatabase = 26;
+
+    private static readonly string[] FileEndings = ["", "-wal", "-shm"];
+
+    private readonly SqliteConnection connection;
+
+    /// <exception cref="IOException">The store can be neither opened nor replaced.</exception>
+    public SqlitePreferenceFile(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            if (TryOpen()) return;
+            KeptAside = $"{path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
+            // Copied while still open: closing would fold the journal into the damaged file and delete it.
+            foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending))) Copy(path + ending, KeptAside + ending);
+            connection.Close();
+            foreach (var ending in FileEndings) File.Delete(path + ending);
+            if (!TryOpen()) throw new IOException($"Cannot create {path}.");
+        }
+        catch (SqliteException error)
+        {
+            connection.Dispose();
+            throw new IOException(error.Message, error);
+        }
+    }
+
+    public string? KeptAside { get; }
+
+    public Dictionary<string, object> ReadAll()
+    {
+        using var command = Command("SELECT key, value FROM preferences");
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read()) values[rows.GetString(0)] = rows.GetValue(1) is long number ? (int)number : rows.GetString(1);
+        return values;
+    }
+
+    public void Write(IReadOnlyDictionary<string, object?> changes)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            foreach (var (key, value) in changes)
+            {
+                using var command = Command(value is null
+                    ? "DELETE FROM preferences WHERE key = $key"
+                    : "REPLACE INTO preferences VALUES ($key, $value)");
+                command.Parameters.AddWithValue("$key", key);
+                if (value != null) command.Parameters.AddWithValue("$value", value);
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+        }
+        catch (SqliteException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private bool TryOpen()
+    {
+        try
+        {
+            connection.Open();
+            using var setup = Command("""
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = FULL;
+                CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL);
+                """);
+            setup.ExecuteNonQuery();
+            using var check = Command("PRAGMA integrity_check");
+            if (check.ExecuteScalar() is not "ok") return false;
+            ReadAll();
+            return true;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is BadSchema or Corrupt or NotADatabase)
+        {
+            return false;
+        }
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    private static void Copy(string from, string to)
+    {
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var target = File.Create(to);
+        source.CopyTo(target);
+    }
+}

@@ -1,0 +1,35 @@
+namespace OmenYears.Engine.Text;
+
+/// <summary>One placed glyph with a colour at each corner.</summary>
+public readonly record struct GlyphQuad(Glyph Glyph, CharFormat Format, Rect Box,
+    Color TopLeft, Color TopRight, Color BottomLeft, Color BottomRight)
+{
+    internal float Baseline => Box.Top - Box.Height * TextFlow.Ascent;
+    internal bool IsFlat => TopLeft == TopRight && TopLeft == BottomLeft && TopLeft == BottomRight;
+
+    public GlyphQuad Shift(Vector2 by) => this with { Box = Box.Shift(by) };
+
+    /// <summary>Colours each corner from its position and present colour.</summary>
+    public GlyphQuad Recolor(Func<Vector2, Color, Color> color) => this with
+    {
+        TopLeft = color(new Vector2(Box.Left, Box.Top), TopLeft),
+        TopRight = color(new Vector2(Box.Right, Box.Top), TopRight),
+        BottomLeft = color(new Vector2(Box.Left, Box.Bottom), BottomLeft),
+        BottomRight = color(new Vector2(Box.Right, Box.Bottom), BottomRight),
+    };
+
+    internal bool SharesRunWith(GlyphQuad other) =>
+        IsFlat && other.IsFlat && TopLeft == other.TopLeft && Glyph.Face == other.Glyph.Face && Format == other.Format;
+}
+
+/// <summary>A laid-out text in its node's space, ready to be changed by effects and then drawn.</summary>
+public sealed class TextMesh
+{
+    public List<GlyphQuad> Quads { get; } = [];
+    public List<(string Name, Rect Box)> Images { get; } = [];
+
+    /// <summary>One box for each line that a link covers.</summary>
+    public List<(int Link, Rect Box)> LinkBoxes { get; } = [];
+
+    internal List<Painter.GlyphRun>? Runs { get; set; }
+}

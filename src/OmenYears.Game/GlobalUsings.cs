@@ -1,0 +1,15 @@
+global using static OmenYears.Game.UI.Widgets.Kit;
+global using OmenYears.Game;
+global using OmenYears.Game.Core;
+global using OmenYears.Game.Core.Saving;
+global using OmenYears.Game.Core.Utilities;
+global using OmenYears.Game.Run;
+global using OmenYears.Game.UI;
+global using OmenYears.Game.UI.Animation;
+global using OmenYears.Game.UI.KxFramwork;
+global using OmenYears.Game.UI.Lists;
+global using OmenYears.Game.UI.Resources;
+global using OmenYears.Game.UI.TextEffects;
+global using OmenYears.Game.UI.Widgets;
+global using OmenYears.Game.UI.Windows;
+global using Path = System.IO.Path;

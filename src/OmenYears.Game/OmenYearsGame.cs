@@ -1,0 +1,18 @@
+namespace OmenYears.Game;
+
+/// <summary>Starts the game on a host. The desktop, the tests and the tools all come in here.</summary>
+public static class OmenYearsGame
+{
+    public const string Title = "恶兆之年";
+
+    /// <summary>The title scene loads in the host's first step.</summary>
+    public static GameHost Start(HostOptions options, GameSettings settings)
+    {
+        var host = new GameHost(options);
+        host.Set(settings);
+        host.Stage.DefineScene(GameScenes.Title, GameScenes.BuildTitle);
+        host.Stage.DefineScene(GameScenes.Life, GameScenes.BuildLife);
+        host.Stage.LoadScene(GameScenes.Title);
+        return host;
+    }
+}

@@ -1,0 +1,17 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds with warnings as errors and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+. scripts/prepare.sh
+need "${FONT_PACKAGES[@]}" "${WINDOW_PACKAGES[@]}" xvfb xdotool
+
+dotnet format whitespace . --folder --verify-no-changes --exclude '**/obj/'
+dotnet build -c Release -v q
+
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
+dotnet test -c Release --no-build "$@" 2>&1 | tee "$log" || status=$?
+count() { grep -E '^(Passed|Failed)!' "$log" | grep -oE "$1: +[0-9]+" | awk '{ sum += $2 } END { print sum + 0 }' || true; }
+echo "$(count Passed) passed, $(count Failed) failed"
+exit $status

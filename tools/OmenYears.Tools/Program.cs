@@ -1,0 +1,32 @@
+using OmenYears.Tools.Shots;
+
+namespace OmenYears.Tools;
+
+/// <summary>The development tools. Each prints one line of JSON last and exits with 1 on a fault, 2 on bad arguments.</summary>
+public static class Program
+{
+    private const string Usage = """
+        usage: ./tool.sh shots DIR [NAME]
+        """;
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            return args switch
+            {
+                ["shots", var folder] => ShotsTool.Run(folder, ""),
+                ["shots", var folder, var name] => ShotsTool.Run(folder, name),
+                _ => throw new UsageException(),
+            };
+        }
+        catch (UsageException)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+    }
+}
+
+/// <summary>The arguments make no sense.</summary>
+public sealed class UsageException : Exception;
