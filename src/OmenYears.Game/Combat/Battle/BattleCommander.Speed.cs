@@ -1,0 +1,41 @@
+namespace OmenYears.Game.Combat.Battle;
+
+public sealed partial class BattleCommander
+{
+    /// <summary>At this speed attacks flash by, and make no sound.</summary>
+    private bool IsHurried => timeSpeed >= 4;
+
+    /// <summary>Follows the speed switch: normal, or the fastest speed that this life has earned.</summary>
+    public void ChangeBattleSpeed()
+    {
+        var life = GameManager.Instance;
+        if (doubleSpeedToggle.IsOn) life.OpenQuickSpeed();
+        else life.CloseQuickSpeed();
+        timeSpeed = life.BattleSpeed;
+    }
+
+    public void ChangeBattleSpeedToDouble() => ChangeBattleSpeed();
+
+    public void ChangeBattleSpeedToSix() => ChangeBattleSpeed();
+
+    /// <summary>Offers a video for six-fold speed, which then serves for the rest of the life.</summary>
+    public void WatchBattleSpeedAds() => ADManager.instance.PlayVideoAd("加速战斗", watched =>
+    {
+        if (watched)
+        {
+            GameManager.Instance.IsWatchSpeedAds = true;
+            GameManager.Instance.OpenQuickSpeed();
+            ShowBattleToggleDisplay();
+        }
+        UIManager.Instance.ShowWarning(watched ? "开启6倍速成功！" : "播放广告失败！");
+    });
+
+    public void ShowBattleToggleDisplay()
+    {
+        var life = GameManager.Instance;
+        timeSpeed = life.BattleSpeed;
+        doubleSpeedToggle.IsOn = timeSpeed != 1;
+        doubleSpeedToggle.Caption = life.IsWatchSpeedAds ? "六倍速" : "二倍速";
+        WatchAdsBtn.Active = !life.IsWatchSpeedAds;
+    }
+}
