@@ -13,7 +13,7 @@ public sealed partial class BattleCommander
     {
         if (hits.Count == 0 || GetCreatureDisplay(hits[0].attacker) is not { } attacker) yield break;
         var direction = LefeteamDisplay.ContainCreatrue(hits[0].attacker) ? 1 : -1;
-        stepAhead(attacker, direction);
+        stepAhead(attacker.Stance, direction);
         foreach (var group in hits.GroupBy(hit => hit.victim))
         {
             if (GetCreatureDisplay(group.Key) is { } victim) ShowHits(attacker, victim, [.. group]);
@@ -21,7 +21,7 @@ public sealed partial class BattleCommander
 
         yield return Wait.Seconds(PoseSeconds);
 
-        stepBack(attacker, direction);
+        stepBack(attacker.Stance, direction);
         attacker.ChangeToNomalImg();
         foreach (var hit in hits)
         {
@@ -59,7 +59,7 @@ public sealed partial class BattleCommander
     {
         Log.Trace($"{attacker.Name} {victim.Name}");
         var onMonster = hits[0].victim.creatureSpecies == CreatureSpecies.Moster;
-        if (!IsHurried) SoundSystem.Instance.PlaySound(onMonster ? "击中肉体3" : "盾牌敲击", HitVolume);
+        if (!IsHurried) SoundSystem.Instance?.PlaySound(onMonster ? "击中肉体3" : "盾牌敲击", HitVolume);
         showAttackBuffEffect(hits[0]);
         attacker.ChangeToAttackImg();
         victim.ChangeToGetHurtImg();

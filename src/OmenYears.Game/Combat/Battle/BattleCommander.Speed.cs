@@ -9,7 +9,7 @@ public sealed partial class BattleCommander
     public void ChangeBattleSpeed()
     {
         var life = GameManager.Instance;
-        if (doubleSpeedToggle.IsOn) life.OpenQuickSpeed();
+        if (doubleSpeedToggle.isOn) life.OpenQuickSpeed();
         else life.CloseQuickSpeed();
         timeSpeed = life.BattleSpeed;
     }
@@ -34,8 +34,8 @@ public sealed partial class BattleCommander
     {
         var life = GameManager.Instance;
         timeSpeed = life.BattleSpeed;
-        doubleSpeedToggle.IsOn = timeSpeed != 1;
-        doubleSpeedToggle.Caption = life.IsWatchSpeedAds ? "六倍速" : "二倍速";
+        doubleSpeedToggle.SetIsOnWithoutNotify(timeSpeed != 1);
+        doubleSpeedToggle.Caption.Text = life.IsWatchSpeedAds ? "六倍速" : "二倍速";
         WatchAdsBtn.Active = !life.IsWatchSpeedAds;
     }
 }

@@ -1,5 +1,5 @@
 using static OmenYears.Game.Combat.Buffs.BuffName;
-using PartnerAction = KxFramworkEvent<System.Collections.Generic.List<OmenYears.Game.Combat.Creatures.Creature>>;
+using PartnerAction = OmenYears.Game.UI.KxFramwork.KxFramworkEvent<System.Collections.Generic.List<OmenYears.Game.Combat.Creatures.Creature>>;
 
 namespace OmenYears.Game.Combat.Partners;
 

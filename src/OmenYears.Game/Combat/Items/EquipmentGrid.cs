@@ -1,0 +1,78 @@
+namespace OmenYears.Game.Combat.Items;
+
+public enum GridDisplayType { Relic, Equipment }
+
+/// <summary>The item cell of every screen: an item, a relic or an empty slot. Five fit across a window.</summary>
+public sealed class EquipmentGrid : Node
+{
+    private const string MissingRelic = "智力耳环_Relic";
+
+    public readonly KxText LevelText;
+    public readonly KxText EquipmentNameText;
+    public readonly KxImage EquipmentImg;
+    public readonly KxImage RarityBg;
+    public readonly KxButton Btn;
+    public readonly Node SelectThisBg;
+
+    /// <summary>Starts as an empty slot.</summary>
+    public EquipmentGrid()
+    {
+        Add(Tile(null,
+            Column(
+                Layers(
+                    Picture(null, 102).As(out RarityBg),
+                    Picture(null, 78).As(out EquipmentImg),
+                    Label("", Theme.Tiny).Outlined().Floating(Anchor.BottomLeft).At(10, 5).As(out LevelText)).Sized(102),
+                Label("", Theme.ItemName).Centered().Shrinking().Sized(104, 32).As(out EquipmentNameText)).Gap(2).Spaced(top: 4),
+            Layers().Fill().On(Theme.ChosenCell).Catching(false).Hidden().As(out SelectThisBg)).Sized(110, 144).As(out Btn));
+        ShowEmpty();
+    }
+
+    public GridDisplayType displayType { get; private set; }
+    public Equipment? DisplayEquipment { get; private set; }
+    public Relic? DisplayRelic { get; private set; }
+
+    /// <summary>A cell that opens the item's description when tapped.</summary>
+    public static EquipmentGrid Describing(Equipment item) =>
+        new EquipmentGrid().With(cell => cell.ShowEquipment(item, () => AdventrueManager.Instance.ShowEquipmentDisplay(cell)));
+
+    /// <inheritdoc cref="Describing(Equipment)"/>
+    public static EquipmentGrid Describing(Relic relic) =>
+        new EquipmentGrid().With(cell => cell.ShowRelic(relic, () => AdventrueManager.Instance.ShowRelicDisplay(cell)));
+
+    /// <summary>Without a callback the cell keeps the one that it had.</summary>
+    public void ShowEquipment(Equipment item, KxFramworkEvent? onTap = null)
+    {
+        (DisplayEquipment, DisplayRelic) = (item, null);
+        EquipmentImg.Show(item.EquipmentName + "_Equipment");
+        Show(GridDisplayType.Equipment, item.EquipmentName, item.equipmentRarity, "LV " + item.Level, onTap);
+    }
+
+    /// <inheritdoc cref="ShowEquipment"/>
+    public void ShowRelic(Relic relic, KxFramworkEvent? onTap = null)
+    {
+        (DisplayEquipment, DisplayRelic) = (null, relic);
+        EquipmentImg.Show(relic.RelicName + "_Relic", MissingRelic);
+        Show(GridDisplayType.Relic, relic.RelicName, relic.Rarity, "", onTap);
+    }
+
+    public void ShowEmpty()
+    {
+        (DisplayEquipment, DisplayRelic, EquipmentImg.Sprite, Btn.Bound) = (null, null, null, null);
+        Show(GridDisplayType.Equipment, "无", EquipmentRarity.普通, "", null);
+    }
+
+    public void SelectThis() => SelectThisBg.Active = true;
+
+    public void CancleThis() => SelectThisBg.Active = false;
+
+    private void Show(GridDisplayType type, string name, EquipmentRarity rarity, string level, KxFramworkEvent? onTap)
+    {
+        displayType = type;
+        Btn.Background = type == GridDisplayType.Relic ? Theme.RelicCell : Theme.EquipmentCell;
+        (EquipmentNameText.Text, LevelText.Text) = (name, level);
+        RarityBg.Show(rarity + "_Frame");
+        RarityBg.Alpha = DisplayEquipment is null && DisplayRelic is null ? 0.3f : 1;
+        if (onTap != null) Btn.Bound = onTap.Invoke;
+    }
+}

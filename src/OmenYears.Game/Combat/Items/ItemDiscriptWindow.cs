@@ -1,0 +1,56 @@
+namespace OmenYears.Game.Combat.Items;
+
+/// <summary>Describes an item or a relic beside the cell that was tapped. A tap anywhere else closes it.</summary>
+[Panel("ItemDisplayWindow")]
+public sealed partial class ItemDiscriptWindow : KxPanel
+{
+    public override void OnEnter(BaseContext baseContext)
+    {
+        var context = (ItemDiscriptWindowContext)baseContext;
+        ConfrimBtn.Active = context.BtnEvent != null;
+        ConfrimBtn.SetText(context.BtnString);
+        ConfrimBtn.RemoveAndAddOnClickEvent(() =>
+        {
+            context.BtnEvent?.Invoke();
+            Close();
+        });
+
+        var (x, y) = (context.Position.X, context.Position.Y);
+        if (context is { displayType: ItemDiscriptDisplayType.Equipments, equipment: { } item }) ShowEquipmennt(item, x, y);
+        else if (context is { displayType: ItemDiscriptDisplayType.Relic, relic: { } relic }) ShowRelic(relic, x, y);
+        base.OnEnter(baseContext);
+    }
+
+    public void ShowEquipmennt(Equipment item, float x, float y)
+    {
+        grid.ShowEquipment(item);
+        MainContentText.SetText($"主要属性：\n{item.MainProperty.GetPropertyValueStr()}\n{item.SubProperty.GetPropertyValueStr()}");
+        SubContentText.SetText("次要属性：\n" + string.Concat(
+            item.RandomProperty.Select((extra, index) => extra.GetPropertyValueStr() + (index % 2 == 0 ? "    " : "\n"))).TrimEnd('\n'));
+        PlaceBeside(new Vector2(x, y));
+    }
+
+    public void ShowRelic(Relic relic, float x, float y)
+    {
+        grid.ShowRelic(relic);
+        MainContentText.SetText($"<size=35><b>{relic.RelicName}</b></size>\n<size=30><color=red>{relic.relicType}</color></size>");
+        SubContentText.SetText(relic.relicType switch
+        {
+            RelicType.神器 => $"{relic.RelicDiscript}\n{relic.RelicEffect.Tinted("red")}",
+            RelicType.遗物 => $"{relic.RelicDiscript}\n{AdventrueManager.Instance.DoRelicEffect(relic, true).TrimEnd().Tinted("red")}",
+            _ => "",
+        });
+        PlaceBeside(new Vector2(x, y));
+    }
+
+    protected override void ClickExit(Node tapped)
+    {
+        if (isReadyToExist && !tapped.IsWithin(BG)) Close();
+    }
+
+    private void Close()
+    {
+        isReadyToExist = false;
+        uiAnimator.FadeOutAndDestroy();
+    }
+}

@@ -1,0 +1,19 @@
+namespace OmenYears.Game.Combat.Items;
+
+/// <summary>A row of things just gained; a tap on one describes it.</summary>
+public sealed class ItemGainDisplay : Node
+{
+    private readonly HorizontalLayoutDisplay display;
+
+    public ItemGainDisplay() => Add(ScrollSideways(RowList(out display).Packed(Anchor.Center)).Tall(152));
+
+    public void ShowItemGain(IEnumerable<Equipment> items) => Show(items.Select(EquipmentGrid.Describing));
+
+    public void ShowItemGain(IEnumerable<Relic> relics) => Show(relics.Select(EquipmentGrid.Describing));
+
+    private void Show(IEnumerable<EquipmentGrid> cells)
+    {
+        display.ClearItemAndDontChangeHeight();
+        foreach (var cell in cells) display.AddItemDontChangeLength(cell);
+    }
+}

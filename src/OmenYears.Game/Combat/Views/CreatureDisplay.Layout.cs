@@ -1,0 +1,59 @@
+namespace OmenYears.Game.Combat.Views;
+
+public sealed partial class CreatureDisplay
+{
+    private const float PlateWidth = 140;
+
+    /// <summary>How far above the centre of a creature's square picture its middle stands from its feet.</summary>
+    private const float FeetToCentre = 0.42f;
+
+    private readonly KxButton tapArea;
+    private readonly Node shadow;
+    private readonly GridLayout GridDisplay;
+    private KxImage currentImg;
+
+    public readonly DisplayBar HealthBar;
+    public readonly DisplayBar ActionPointBar;
+    public readonly KxText creatureNameText;
+    public readonly KxImage TargetIcon;
+
+    public CreatureDisplay(Creature creature, TeamType teamType)
+    {
+        this.Sized(PlateWidth, 0);
+        Add(Stance = Layers(shadow = new GroundShadow().Floating(), Body = Layers().Floating()).Floating());
+        Add(Column(
+            Bar(Theme.Danger, height: 24).As(out HealthBar),
+            Bar(Theme.Gold, height: 10).As(out ActionPointBar),
+            Label("", Theme.Tiny).Centered().Outlined().Shrinking().Sized(PlateWidth, 26).As(out creatureNameText),
+            Grid(columns: 4).Gap(3).As(out GridDisplay)).Gap(0).Wide(PlateWidth).Floating(Anchor.Top).At(0, -8));
+        Add(Picture("TargetIcon", 34).Floating().As(out TargetIcon));
+        Add(Tile(SelectThisTarget).Sized(150, 190).Floating().At(0, 40).Named("指定目标").As(out tapArea));
+        SetCreatrueDisplay(creature, teamType);
+    }
+
+    /// <summary>The figure with its shadow: this steps forward to strike, while the bars stay put.</summary>
+    public Node Stance { get; }
+
+    /// <summary>The figure alone: this shakes when struck.</summary>
+    public Node Body { get; }
+
+    private float FigureSide => currentDisplayCreature switch
+    {
+        Monster { monsterRank: MonsterRank.Boss } => 230,
+        Hero => 190,
+        _ => 160,
+    };
+
+    private KxImage StandFigure(Sprite? sprite)
+    {
+        var side = FigureSide;
+        shadow.Sized(side * 0.62f, side * 0.15f);
+        TargetIcon.At(0, side * 0.92f);
+        return Body.Insert(0, new KxImage { Sprite = sprite }.Sized(side).Floating().At(0, side * FeetToCentre));
+    }
+
+    private sealed class GroundShadow : Node
+    {
+        protected override void Draw(Painter painter) => painter.Oval(Bounds, Theme.GroundShadow);
+    }
+}

@@ -1,0 +1,30 @@
+namespace OmenYears.Game.UI.Widgets;
+
+// The looks of battles and item cells.
+public static partial class Theme
+{
+    public static TextLook DamageDealt => Look(38, Gold) with { Bold = true };
+    public static TextLook DamageTaken => DamageDealt.In(Rgb(0xffd9d2));
+    public static TextLook DamageSupercritical => Look(42, new Color(1, 0.35f, 0.4f)) with { Bold = true };
+    public static TextLook DamageMissed => Look(32, Cream) with { Bold = true };
+    public static TextLook ComboHit => Look(20, Cream) with { Bold = true, LineHeight = 1.05f };
+    public static TextLook Speech => Look(22, Ink);
+    public static TextLook ItemName => Look(20, new Color(0.81f, 0.78f, 0.80f));
+
+    public static Color GroundShadow => Color.Black.WithAlpha(0.24f);
+
+    /// <summary>Behind a battle text, whose colours would be lost on grass.</summary>
+    public static BoxStyle BattleTextGround => new(Rgb(0x08090e).WithAlpha(0.85f), 10);
+
+    public static BoxStyle SpeechBubble => new(Paper, 14, Ink, 2);
+    public static BoxStyle EquipmentCell => new(Rgb(0x191c29), 16);
+    public static BoxStyle RelicCell => new(Rgb(0x221b30), 16);
+    public static BoxStyle ChosenCell => new(Gold.WithAlpha(0.14f), 16, Gold, 4);
+
+    public static TextLook BattleText(TextColor color) => Look(22, color switch
+    {
+        TextColor.红 => new Color(1, 0, 0),
+        TextColor.绿 => new Color(0.2f, 0.7f, 0.23f),
+        _ => new Color(1, 0.92156863f, 0.015686275f),
+    }) with { Bold = true };
+}
