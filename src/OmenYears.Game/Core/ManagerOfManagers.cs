@@ -56,6 +56,10 @@ public sealed class ManagerOfManagers : MonoSingleton<ManagerOfManagers>
         Add(new SaverManager());
         Add(new ResourceManager());
         Add(new InteractManager());
+        Add(new AchivementManager());
+        Add(new CharacterManager());
+        Add(new AdventrueManager());
+        Add(new GameManager());
         InitAllManagers();
     }
 

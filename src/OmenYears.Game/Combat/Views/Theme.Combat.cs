@@ -26,5 +26,6 @@ public static partial class Theme
         TextColor.红 => new Color(1, 0, 0),
         TextColor.绿 => new Color(0.2f, 0.7f, 0.23f),
         _ => new Color(1, 0.92156863f, 0.015686275f),
-    }) with { Bold = true };
+    }) with
+    { Bold = true };
 }
