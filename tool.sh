@@ -7,5 +7,5 @@ need "${FONT_PACKAGES[@]}"
 
 configuration=Debug
 case "${1:-}" in autoplay | bench) configuration=Release ;; esac
-build=$(dotnet build "$root/tools/OmenYears.Tools" -c $configuration -v q 2>&1) || { echo "$build" >&2; exit 1; }
+build "$root/tools/OmenYears.Tools" $configuration
 exec dotnet "$root/tools/OmenYears.Tools/bin/$configuration/net10.0/OmenYears.Tools.dll" "$@"

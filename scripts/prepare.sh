@@ -21,5 +21,11 @@ need() {
     echo "Could not install: ${missing[*]}" >&2
 }
 
+# build PROJECT CONFIGURATION: silent unless it fails.
+build() {
+  local output
+  output=$(dotnet build "$1" -c "$2" -v q 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
 FONT_PACKAGES=(libfontconfig1 fonts-lxgw-wenkai)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri)

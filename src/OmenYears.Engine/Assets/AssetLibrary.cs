@@ -53,6 +53,12 @@ public sealed class AssetLibrary
 
     public AssetLibrary Without(Func<string, bool> unwanted) => new(this, Files.Where(file => !unwanted(file)), []);
 
+    /// <summary>Starts parsing the YAML files on other threads. A fault surfaces when its file is really asked for.</summary>
+    public void WarmUp()
+    {
+        foreach (var file in Files.Where(file => file.EndsWith(".yaml"))) Task.Run(() => ReadYaml(file));
+    }
+
     public bool Has(string file) => (known ??= [.. Files]).Contains(file);
 
     public string FullPath(string file) => Path.Combine(root, file);

@@ -11,16 +11,15 @@ public sealed partial class Painter : IDisposable
     private SKCanvas canvas = null!;
     private float opacity, pixelsPerUnit;
 
-    /// <summary>Where a canvas of the given size in pixels shows the stage, and at what scale.</summary>
-    public static (Vector2 Center, float PixelsPerUnit) Letterbox(Vector2 pixels) =>
-        (pixels / 2, Math.Min(pixels.X / Stage.CanvasSize.X, pixels.Y / Stage.CanvasSize.Y));
+    /// <summary>The largest scale at which a size fits into a room.</summary>
+    public static float FitScale(Vector2 size, Vector2 room) => Math.Min(room.X / size.X, room.Y / size.Y);
 
     /// <summary>Draws a node, centred and as large as fits, onto a surface of the given size.</summary>
     public void Paint(Node root, SKCanvas target, Vector2 pixels)
     {
         (canvas, opacity) = (target, 1);
-        pixelsPerUnit = Math.Min(pixels.X / root.Size.X, pixels.Y / root.Size.Y);
-        canvas.Clear(SKColors.Black);
+        pixelsPerUnit = FitScale(root.Size, pixels);
+        canvas.Clear(root is Stage ? SKColors.Black : SKColors.Transparent);
         canvas.Save();
         canvas.Translate(pixels.X / 2, pixels.Y / 2);
         canvas.Scale(pixelsPerUnit);

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using OmenYears.Game.Core;
+
+namespace OmenYears.Desktop;
+
+/// <summary>The player's saves, settings and log. Only one running copy of the game may hold it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream claim;
+
+    public DataFolder(string directory, LogLevel logLevel)
+    {
+        Directory = Path.GetFullPath(directory);
+        try
+        {
+            System.IO.Directory.CreateDirectory(Directory);
+            claim = Claim(PathOf("lock"));
+            Store = new SqlitePreferenceFile(PathOf("saves.db"));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            claim?.Dispose();
+            throw new StartupException($"Cannot write to the data folder {Directory}: {error.Message}");
+        }
+        Log = new FileLog(PathOf("game.log"), logLevel);
+    }
+
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "OmenYears");
+
+    public string Directory { get; }
+    public SqlitePreferenceFile Store { get; }
+    public FileLog Log { get; }
+
+    public GameSettings ReadSettings()
+    {
+        var file = PathOf("settings.json");
+        if (!File.Exists(file)) return new GameSettings();
+        try
+        {
+            var options = new JsonSerializerOptions
+            {
+                PropertyNameCaseInsensitive = true,
+                RespectNullableAnnotations = true,
+                UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+                Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+            };
+            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(file), options) ?? new GameSettings();
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot read {file}: {error.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        Log.Dispose();
+        claim.Dispose();
+    }
+
+    private string PathOf(string name) => Path.Combine(Directory, name);
+
+    /// <summary>The system drops the lock when the process ends, however it ends.</summary>
+    private FileStream Claim(string file)
+    {
+        // Tells a folder that cannot be written from a lock that is held.
+        if (!File.Exists(file)) File.WriteAllBytes(file, []);
+        try
+        {
+            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"The game is already running with the data folder {Directory}.");
+        }
+    }
+}

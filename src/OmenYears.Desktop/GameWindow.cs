@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace OmenYears.Desktop;
+
+/// <summary>A resizable native window that shows the canvas letterboxed, through GL where there is any.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const float ShareOfScreen = 0.9f;
+    private const int IconSize = 128;
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private readonly Painter painter = new();
+
+    /// <param name="size">In screen points; by default as large as fits the screen.</param>
+    public GameWindow(string title, Vector2? size = null, bool waitsForDisplay = true)
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartupException("There is no display to open the game's window on.");
+        }
+
+        size ??= FittingSize();
+        GlSurface.AskForStencil();
+        window = Create(title, size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && GlSurface.TryCreate(window, waitsForDisplay) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            if (window != null) SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = Create(title, size.Value, 0);
+            if (window == null) throw new StartupException($"The game's window cannot be opened: {SDL_GetError()}");
+            surface = new SoftwareSurface(window);
+        }
+        SDL_SetWindowMinimumSize(window, 225, 400);
+    }
+
+    public bool UsesGl => surface is GlSurface;
+
+    private Vector2 Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public static void Alert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
+    public void Draw(Node stage)
+    {
+        var pixels = Pixels;
+        if (pixels.X < 1 || pixels.Y < 1 || surface.Begin((int)pixels.X, (int)pixels.Y) is not { } canvas) return;
+        painter.Paint(stage, canvas, pixels);
+        surface.Present();
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var picture = new Snapshot(new ImageView { Sprite = sprite }.Sized(IconSize));
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Create(string title, Vector2 size, SDL_WindowFlags flags) => SDL_CreateWindow(
+        title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    private static Vector2 FittingSize()
+    {
+        SDL_Rect screen;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)) return Stage.CanvasSize / 2;
+        return Vector2.Round(Stage.CanvasSize * Painter.FitScale(Stage.CanvasSize, new Vector2(screen.w, screen.h) * ShareOfScreen));
+    }
+}
+
+/// <summary>What a window is drawn on.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    SKCanvas? Begin(int width, int height);
+
+    void Present();
+}

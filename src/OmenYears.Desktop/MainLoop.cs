@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace OmenYears.Desktop;
+
+/// <summary>Steps the game at its fixed rate, whatever the display does, and draws it when it has changed.</summary>
+public sealed class MainLoop(GameHost host, GameWindow window)
+{
+    // After a stall the game falls behind the clock rather than fast-forward through what the player has not seen.
+    private const int MaxCatchUp = 5;
+
+    private static readonly long StepTicks = Stopwatch.Frequency / GameHost.StepsPerSecond;
+
+    private long nextStep = Stopwatch.GetTimestamp();
+
+    public void RunFrame()
+    {
+        var early = nextStep - Stopwatch.GetTimestamp();
+        if (early > 0) SDL_DelayNS((ulong)(early * 1e9 / Stopwatch.Frequency));
+
+        window.PumpEvents(host);
+        var now = Stopwatch.GetTimestamp();
+        if (now - nextStep > MaxCatchUp * StepTicks) nextStep = now;
+        do
+        {
+            host.Step();
+            nextStep += StepTicks;
+        }
+        while (nextStep <= now);
+
+        window.FollowFocus(host.Input.Focus);
+        if (!host.NeedsRedraw) return;
+        host.NeedsRedraw = false;
+        window.Draw(host.Stage);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using OmenYears.Desktop;
+
+namespace OmenYears.Tests.Desktop;
+
+public class WindowTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickInTheRealWindowChangesThePicture(bool hasGl)
+    {
+        using var screen = new VirtualScreen();
+        using var data = new TempFolder();
+        // A damaged store gives a window that waits in the middle of the screen for a tap on its background.
+        File.WriteAllText(data["saves.db"], new string('x', 5000));
+        using var game = Launch(screen.Display, hasGl, "--data-dir", data.Root);
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => Shows(screen, Theme.PlainButton.Fill), Patience), "The tip never showed.");
+
+            Assert.True(SpinWait.SpinUntil(ClickCloses, Patience), "The click changed nothing.");
+            Assert.False(game.HasExited);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+        Assert.DoesNotContain(" Error ", File.ReadAllText(data["game.log"]));
+
+        bool ClickCloses()
+        {
+            screen.Pointer("mousemove", "60", "500", "click", "1", "sleep", "0.5");
+            return !Shows(screen, Theme.PlainButton.Fill);
+        }
+    }
+
+    [LinuxTheory]
+    [InlineData("no display", 1, "no display")]
+    [InlineData("no font", 1, "No Chinese font")]
+    [InlineData("folder is a file", 1, "Cannot write to the data folder")]
+    [InlineData("already running", 1, "already running")]
+    [InlineData("bad settings", 1, "settings.json")]
+    [InlineData("bad channel", 2, "There is no channel")]
+    public void WhatStopsTheGameIsSaidInOneLine(string trouble, int exitCode, string message)
+    {
+        using var data = new TempFolder();
+        using var firstCopy = trouble == "already running" ? new DataFolder(data.Root, LogLevel.Warning) : null;
+        File.WriteAllText(data["settings.json"], trouble == "bad settings" ? """{"Chanel": 1}""" : "{}");
+        File.WriteAllText(data["fonts.conf"], $"<fontconfig><cachedir>{data.Root}</cachedir></fontconfig>");
+        var start = StartInfo("", "--data-dir", trouble == "folder is a file" ? data["settings.json"] : data.Root,
+            "--channel", trouble == "bad channel" ? "Nowhere" : "GlobalStoreChannel");
+        if (trouble == "no font") start.Environment["FONTCONFIG_FILE"] = data["fonts.conf"];
+
+        using var game = Process.Start(start)!;
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(exitCode, game.ExitCode);
+        Assert.Contains(message, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    /// <summary>Whether the middle of the screen has a patch of the colour.</summary>
+    private static bool Shows(VirtualScreen screen, Color color)
+    {
+        var picture = screen.Picture;
+        byte[] patch = [.. Enumerable.Repeat(Convert.FromHexString(color.ToHex()).Reverse().Append((byte)0), 40).SelectMany(pixel => pixel)];
+        for (var i = 3; i < picture.Length; i += 4) picture[i] = 0;
+        return picture.AsSpan(picture.Length * 4 / 10, picture.Length * 2 / 10).IndexOf(patch) >= 0;
+    }
+
+    private static Process Launch(string display, bool hasGl, params string[] arguments)
+    {
+        var start = StartInfo(display, arguments);
+        if (!hasGl) start.Environment["SDL_OPENGL_LIBRARY"] = "none";
+        return Process.Start(start)!;
+    }
+
+    private static ProcessStartInfo StartInfo(string display, params string[] arguments) =>
+        new("dotnet", [typeof(Program).Assembly.Location, .. arguments])
+        {
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_SESSION_TYPE"] = "x11" },
+            RedirectStandardError = true,
+        };
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+}

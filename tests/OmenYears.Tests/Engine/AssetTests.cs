@@ -1,0 +1,43 @@
+namespace OmenYears.Tests.Engine;
+
+public class AssetTests
+{
+    [Theory]
+    [InlineData("a: 1\na: 2", "f.yaml:2: repeated key 'a'")]
+    [InlineData("a: 1\nb: 2", "f.yaml:2: unknown key 'b'")]
+    [InlineData("\na: one", "f.yaml:2: 'one' is not a whole number")]
+    [InlineData("{}", "f.yaml:1: missing key 'a'")]
+    [InlineData("a: 1\n b: [", "f.yaml:")]
+    public void AContentMistakeNamesItsFileAndLine(string yaml, string expected) =>
+        Assert.StartsWith(expected, Assert.Throws<ContentException>(() => ContentNode.Parse("f.yaml", yaml).Allow("a")["a"].Int).Message);
+
+    [Fact]
+    public void EveryClipDecodesAndIsHeard()
+    {
+        var second = new float[Mixer.SampleRate * 2];
+        foreach (var file in GameDriver.Content.Files.Where(file => file.EndsWith(".ogg")))
+        {
+            using var mixer = new Mixer();
+            mixer.PlayEffect(GameDriver.Content.FullPath(file), 1);
+            mixer.Mix(second);
+            Assert.InRange(second.Max(Math.Abs), 0.02, 0.999);
+        }
+    }
+
+    [Fact]
+    public void MusicLoopsWithoutAGapAndMutingSilencesIt()
+    {
+        using var mixer = new Mixer { MusicVolume = 1 };
+        mixer.PlayMusic(GameDriver.Content.FullPath("sounds/神殿.ogg"));
+        var chunk = new float[2048];
+        for (var played = 0; played < 65 * Mixer.SampleRate * 2; played += chunk.Length)
+        {
+            mixer.Mix(chunk);
+            Assert.Contains(chunk[^16..], sample => sample != 0);
+        }
+
+        mixer.Muted = true;
+        mixer.Mix(chunk);
+        Assert.All(chunk, sample => Assert.Equal(0, sample));
+    }
+}

@@ -1,0 +1,29 @@
+namespace OmenYears.Tests.Engine;
+
+public class TextTests
+{
+    // Every Chinese character is one size wide, so this is a line of five.
+    private const float FiveWide = 100;
+
+    private static readonly TextLook Look = new(20, Color.White) { LineHeight = 1 };
+
+    [Theory]
+    [InlineData("一二三四五六七", "一二三四五|六七")]
+    [InlineData("一二三四五。六", "一二三四|五。六")]
+    [InlineData("一二三四「五」", "一二三四|「五」")]
+    [InlineData("一二三四1250金", "一二三四|1250金")]
+    [InlineData("一\n\n<color=red>二</color>", "一||二")]
+    [InlineData("1<2/3>", "1<2/3>")]
+    public void LinesBreakAsChineseIsSet(string source, string expected)
+    {
+        var flow = new TextFlow(new Markup(source, Look), Look, FiveWide);
+        var lines = flow.Lines.Select(line => string.Concat(flow.Markup.Chars[line.Start..line.End].Select(c => (char)c.CodePoint)));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Theory]
+    [InlineData("<b>一二三四五</b>", 12)]
+    [InlineData("<b>一二</b>三四五六", 12)]
+    public void FittingCountsSourceCharactersMarkupIncluded(string source, int expected) =>
+        Assert.Equal(expected, new TextView("", Look).CountFitting(source, new Vector2(FiveWide, 20)));
+}

@@ -1,0 +1,11 @@
+namespace OmenYears.Tests.Support;
+
+/// <summary>A folder that lasts as long as a test.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Root { get; } = Directory.CreateTempSubdirectory("omen-years-").FullName;
+
+    public string this[string name] => Path.Combine(Root, name);
+
+    public void Dispose() => Directory.Delete(Root, recursive: true);
+}

@@ -1,0 +1,112 @@
+namespace OmenYears.Tests.UI;
+
+public class ScreenTests
+{
+    [Fact]
+    public void ABackgroundTapClosesOnlyTheTipThatItHitAndOnlyAfterHalfASecond()
+    {
+        using var game = TestGame.Bare();
+        UIManager.Instance.ShowTipsWindow("第一条");
+        UIManager.Instance.ShowTipsWindow("第二条");
+
+        game.TapBackground();
+        game.Run(0.6);
+        Assert.True(game.Sees("第二条"));
+
+        game.TapBackground();
+        game.Run(0.4);
+        Assert.Equal((true, false), (game.Sees("第一条"), game.Sees("第二条")));
+    }
+
+    [Theory]
+    [InlineData("放弃", 1)]
+    [InlineData("取消", 0)]
+    public void AConfirmationActsAtMostOnceEvenWhenTappedTwice(string caption, int expected)
+    {
+        using var game = TestGame.Bare();
+        var confirmed = 0;
+        var panel = game.Show<CommonComfirmPanel>(new CommonComfirmPanelContext("真的吗？", "放弃", () => confirmed++));
+
+        game.Tap(caption);
+        game.TapAt(game.Host.Input.Point);
+        game.Run(0.4);
+
+        Assert.Equal(expected, confirmed);
+        Assert.True(panel.IsDestroyed);
+    }
+
+    [Fact]
+    public void OneWarningShowsAtATimeAndStopsNoTap()
+    {
+        using var game = TestGame.Bare();
+        UIManager.Instance.ShowWarning("金币不足！");
+        UIManager.Instance.ShowWarning("体力不足！");
+
+        Assert.Equal(["金币不足！"], game.Texts);
+        Assert.Null(game.Host.Input.ElementAt(game.Find<WarningMessagePanel>()!.Text.CanvasPosition));
+        Assert.Equal(1.5, game.RunUntil(() => game.Warning is null), tolerance: 0.05);
+
+        // A dead screen is listed until the manager's next step.
+        UIManager.Instance.ShowWarning("太早");
+        game.Step();
+        UIManager.Instance.ShowWarning("正好");
+        Assert.Equal("正好", game.Warning);
+    }
+
+    [Theory]
+    [InlineData(LabelDisplayType.FadeInWhole, 1)]
+    [InlineData(LabelDisplayType.MoveInOneByOne, 2.3)]
+    public void ALabelCallsBackWhenItHasPlayed(LabelDisplayType type, double seconds)
+    {
+        using var game = TestGame.Bare();
+        var ended = false;
+        UIManager.Instance.ShowLabelDisplay(type, "冒险启程", () => ended = true);
+        Assert.Equal(seconds, game.RunUntil(() => ended), tolerance: 0.05);
+        Assert.Null(game.TopPanel);
+    }
+
+    [Fact]
+    public void AnUnknownScreenAndADuplicateResourceAreErrors()
+    {
+        using var game = TestGame.Bare();
+        Assert.Equal(["找不到Nowhere"], game.ErrorsOf(() => UIManager.Instance.ShowPanel("Nowhere", new BaseContext(), false)));
+
+        var doubled = GameDriver.Content.With("other/RelicSettingJS.json", "[]");
+        Assert.Contains("RelicSettingJS", Assert.Throws<GameFault>(() => new TestGame(adjust: o => o with { Assets = doubled })).Message);
+    }
+
+    [Fact]
+    public void ATouchReachesTheMapOnlyWhenItMissesTheInterface()
+    {
+        using var game = TestGame.Bare();
+        var place = game.Host.Stage.Insert(0, new Node { IsCollider = true }.Sized(100).At(300, 600));
+        var touched = new List<Node>();
+        InteractManager.TouchGameOjbEvents += touched.Add;
+
+        game.Tap(place);
+        game.Show<InfoWindow>(new InfoWindowContext("挡住"));
+        game.TapAt(place.CanvasPosition);
+
+        Assert.Equal([place], touched);
+    }
+
+    [Fact]
+    public void MusicFadesInAndASceneChangeStopsItAndUnmutes()
+    {
+        using var game = TestGame.Bare();
+        var sound = SoundSystem.Instance!;
+        sound.PlaySound("击中肉体3", 0.3f);
+        sound.PlaySound("盖章", 0.8f);
+        sound.PlaySound("没有", 1);
+        sound.MusicBeggin("神殿", 0.5f);
+        sound.ChangeAllMute(true);
+        Assert.Equal([("击中肉体3", 0.6f), ("盖章", 0.8f)], game.Audio.Effects);
+        Assert.Equal(0.5, game.RunUntil(() => game.Audio.MusicVolume == 0.5f), tolerance: 0.02);
+
+        game.Host.Stage.LoadScene("Bare");
+        game.Step();
+
+        Assert.Equal((null, false), (game.Audio.Music, game.Audio.Muted));
+        Assert.NotSame(sound, SoundSystem.Instance);
+    }
+}
