@@ -73,7 +73,7 @@ public sealed partial class BattleCommander
         ShowDeathEscapes();
         life.CloseQuickSpeed();
         ShowBattleToggleDisplay();
-        battleStat = BattleStat.Pause;
+        (battleStat, IsWaitingToBegin) = (BattleStat.Pause, false);
         UIManager.Instance.ShowPanel("FinalBossPanel", new FinalBossPanelContext(type), false);
     }
 }

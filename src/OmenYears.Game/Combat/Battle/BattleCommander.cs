@@ -34,6 +34,9 @@ public sealed partial class BattleCommander : Node
 
     public BattleStat battleStat { get; private set; }
 
+    /// <summary>Whether a fight has been prepared and not yet begun.</summary>
+    public bool IsWaitingToBegin { get; private set; }
+
     /// <summary>Builds and shows both teams, and waits. The caller may change the enemies before the fight begins.</summary>
     public void BattlePrepare(IEnumerable<string> lineUp)
     {
@@ -41,6 +44,7 @@ public sealed partial class BattleCommander : Node
         ShowDeathEscapes();
         partnerTeam.InitPartnerTeam(CharacterManager.Instance.currentEffectivePartner);
         ShowTeams(BattleStat.Pause);
+        ShowBattleToggleDisplay();
 
         var hero = GameManager.Instance.hero;
         hero.ClearAllBuff(BuffDuration.BattleTime);
@@ -55,7 +59,8 @@ public sealed partial class BattleCommander : Node
     /// <summary>Runs the start hooks and starts the clock, once the player has seen any monsters new to this life.</summary>
     public void BattleBegin()
     {
-        // Whatever the hero's hooks summon runs no start hooks of its own.
+        IsWaitingToBegin = false;
+        // Taken first: whatever the hero's hooks bring in runs no start hooks of its own.
         var enemies = RightTeam.AllCreature;
         RunStartHooks(LeftTeam);
         var unseen = MeetEnemies(enemies);
@@ -132,7 +137,7 @@ public sealed partial class BattleCommander : Node
         Effects.DestroyChildren();
         LefeteamDisplay.ShowTeam(LeftTeam);
         RightTeamDisplay.ShowTeam(RightTeam);
-        (BattelTime, battleStat) = (0, state);
+        (BattelTime, battleStat, IsWaitingToBegin) = (0, state, state == BattleStat.Pause);
     }
 
     private void ShowDeathEscapes()
