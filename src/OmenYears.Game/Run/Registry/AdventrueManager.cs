@@ -1,33 +1,100 @@
 namespace OmenYears.Game.Run.Registry;
 
-// SEAM(run)
-public sealed partial class AdventrueManager : Manager<AdventrueManager>
+/// <summary>
+/// The registry of authored content, built once for the process. Relics, skill settings and areas are handed out as
+/// they are; monsters and buffs as copies.
+/// </summary>
+public sealed partial class AdventrueManager : Manager<AdventrueManager>, IGameProcess
 {
-    private readonly List<Monster> monsters = [];
+    public MonsterGenerater monsterGenerater = null!;
+    public List<Buff> BasicBuffs = [];
+    public List<EquipmentModel> EquipmentModel = [];
 
-    public List<Buff> BasicBuffs = BasicBuffCatalogue.Build();
+    /// <summary>The relic table, then the artifacts.</summary>
     public List<Relic> AllRelics = [];
+
+    public List<MapBattleArea> mapBattleAreas = [];
     public List<SkillSetting> skillSettings = [];
+
+    public List<AdventrueArea> AllAdventrueAreas { get; set; } = [];
+
+    private static Hero Hero => GameManager.Instance.hero;
 
     public override int GetPriot() => 50;
 
-    public Relic? GetRelicByName(string name) => AllRelics.Find(relic => relic.RelicName == name);
+    public override void Init()
+    {
+        var resources = ResourceManager.Instance;
+        monsterGenerater = new MonsterGenerater();
+        BasicBuffs = BasicBuffTable.Build();
+        EquipmentModel = resources.GetResourceByName<EquipmentTable>(EquipmentTable.AssetName)?.Read() ?? [];
+        AllAdventrueAreas = resources.GetResourcesByLabel<AdventureEventGraph>("_AdventureArea")
+            .ConvertAll(graph => graph.GetThisAdventureArea());
+        mapBattleAreas = resources.GetResourcesByLabel<AdventureEventGraph>("_MapBattleArea")
+            .ConvertAll(graph => graph.GetThisMapBattleArea());
+        AllRelics = [.. resources.GetResourceByName<RelicTable>(RelicTable.AssetName)?.Read() ?? [], .. new ArtifactGenerater().artifacts];
+        skillSettings = new SkillGenerator().skillSettings;
+    }
 
-    public SkillSetting? GetSkillSettingByName(string name) => skillSettings.Find(skill => skill.SkillName == name);
+    public Relic? GetRelicByName(string name) => Found(AllRelics.Find(relic => relic.RelicName == name), "找不到遗物:", name);
+
+    public Artifact? GetArtifactByName(string name) =>
+        Found(AllRelics.Find(relic => relic.RelicName == name) as Artifact, "找不到神器:", name);
+
+    public SkillSetting? GetSkillSettingByName(string name) =>
+        Found(skillSettings.Find(skill => skill.SkillName == name), "找不到技能:", name);
+
+    public MapBattleArea? GetMapBattleAreaByName(string name) =>
+        Found(mapBattleAreas.Find(area => area.AdventureAreaName == name), "DontFindMapBattlerArea:", name);
+
+    public AdventrueArea? GetAdventureArea(string name)
+    {
+        var area = AllAdventrueAreas.Find(area => area.AdventureAreaName == name);
+        if (area is null) Log.Error("找不到地区：" + name);
+        return area;
+    }
 
     public bool CheckIsBasicBuff(string name) => BasicBuffs.Exists(buff => buff.buffName == name);
 
-    public Buff? CloneBasicBuff(BuffName name) => BasicBuffs.Find(buff => buff.buffName == name.ToString())?.GetThisClone();
+    public Buff? CloneBasicBuff(BuffName name)
+    {
+        var text = name.ToString();
+        if (BasicBuffs.Find(buff => buff.buffName == text)?.GetThisClone() is not { } copy)
+        {
+            Log.Error("找不到此buff" + text);
+            return null;
+        }
+        copy.BuffId = ManagerOfManagers.GenerateID("Buff");
+        copy.CurrentLayers = 1;
+        return copy;
+    }
 
-    public List<Monster> GetAllMonsterModel() => monsters;
+    public List<Monster> GetAllMonsterModel() => monsterGenerater.monsters;
 
-    public Monster? GetMonster(string name, int level) => monsters.Find(monster => monster.creatureName == name)?.CreateCopy(level);
+    /// <summary>A monster ready for battle; none, silently, for a name such as "无".</summary>
+    public Monster? GetMonster(string name, int level)
+    {
+        var monster = GetOriginMonster(name);
+        monster?.SetLevel(level);
+        return monster;
+    }
 
-    public string DoRelicEffect(Relic relic, bool IsOnlyGetEffectDiscript) => relic.RelicEffect;
+    /// <summary>A newly rolled copy of a template, with no level applied.</summary>
+    public Monster? GetOriginMonster(string name)
+    {
+        if (GetAllMonsterModel().Find(monster => monster.creatureName == name) is not { } template) return null;
+        var monster = template.Clone();
+        monster.CreatureID = ManagerOfManagers.GenerateID("怪物");
+        monster.TakeBuffsAndHooksOf(template);
+        monster.InitCreature();
+        monster.health = monster.maxHealth;
+        monster.ReRollBaseInfo();
+        return monster;
+    }
 
-    public void ShowEquipmentDisplay(EquipmentGrid cell) => UIManager.Instance.ShowPanel("ItemDisplayWindow",
-        new ItemDiscriptWindowContext(ItemDiscriptDisplayType.Equipments, cell.DisplayEquipment, cell.WorldPosition.X, cell.WorldPosition.Y), true);
-
-    public void ShowRelicDisplay(EquipmentGrid cell) => UIManager.Instance.ShowPanel("ItemDisplayWindow",
-        new ItemDiscriptWindowContext(ItemDiscriptDisplayType.Relic, cell.DisplayRelic, cell.WorldPosition.X, cell.WorldPosition.Y), true);
+    private static T? Found<T>(T? entry, string warning, string name) where T : class
+    {
+        if (entry is null) Log.Warning(warning + name);
+        return entry;
+    }
 }

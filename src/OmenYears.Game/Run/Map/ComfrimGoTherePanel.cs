@@ -1,0 +1,71 @@
+namespace OmenYears.Game.Run.Map;
+
+public sealed class ComfirmGoTherePanelContext(MapAreaButton destination) : BaseContext
+{
+    public MapAreaButton destination { get; } = destination;
+}
+
+/// <summary>Asks before the hero walks to another area, or faces the fated enemy.</summary>
+[Panel("ComfirmGoTherePanel")]
+public sealed partial class ComfrimGoTherePanel : KxPanel
+{
+    private MapAreaButton destination = null!;
+
+    /// <summary>The action points that the walk costs.</summary>
+    private int distance;
+
+    private static GameRegionManager Regions => GameRegionManager.Instance;
+
+    public override void OnEnter(BaseContext baseContext)
+    {
+        base.OnEnter(baseContext);
+        destination = ((ComfirmGoTherePanelContext)baseContext).destination;
+        BattleEvent.Active = destination.btnType == MapAreaBtnType.BegginMapBattleEvent;
+        Normal.Active = !BattleEvent.Active;
+        if (BattleEvent.Active) ShowBattle();
+        else ShowWalk(from: Regions.currentRegionDisplay?.currentAreaButton ?? destination);
+        BG.StartRoutine(BG.ParabolaRollIn(new Vector2(300, 300), 0.3f, null));
+    }
+
+    public void ComfirmGo()
+    {
+        if (GameManager.Instance.TryConsumActionPoint(distance) is { result: false } refusal)
+        {
+            UIManager.Instance.ShowWarning(refusal.message);
+            return;
+        }
+        Close();
+        Regions.currentRegionDisplay?.GoToArea(destination.MapAreaBtnName);
+        destination.ClickThis();
+    }
+
+    public void ComfirmGoBattleEvent()
+    {
+        Close();
+        Regions.currentRegionDisplay?.ClearAllBattleEventBtn();
+        GameManager.Instance.EvilCrystalBattleBeggin(destination.MapAreaBtnName);
+    }
+
+    private void Close() => uiAnimator.FadeOutAndDestroy();
+
+    private void ShowBattle()
+    {
+        BattleEventNameText.SetText(destination.MapAreaBtnName);
+        enemyImg.Show(destination.MapAreaBtnName + "_MapBattleBtn");
+    }
+
+    private void ShowWalk(MapAreaButton from)
+    {
+        currentAreaName.SetText(from.MapAreaBtnName);
+        currentAreaImg.Sprite = Regions.GetMapAreaIcon(from.MapAreaBtnName);
+        targetAreaName.SetText(destination.MapAreaBtnName);
+        targetAreaImg.Sprite = Regions.GetMapAreaIcon(destination.MapAreaBtnName);
+        Content.SetText(Regions.GetMapAreaAtCurrentRegion(destination.MapAreaBtnName)?.GoThereDiscript ?? "");
+
+        var life = GameManager.Instance;
+        var full = RegionDisplay.CaculateTwoMapAreaDistance(from, destination);
+        distance = full - (int)(life.gameConst.区域移动消耗减少Addition * full);
+        DistanceText.SetText($"需花费<quad name=体力_Icon size=40 width=1/>{distance}点");
+        pointsLeft.SetText($"现有体力 {life.hero.actionPoint.CurrentActionPoint}");
+    }
+}

@@ -1,0 +1,45 @@
+namespace OmenYears.Game.Run.People;
+
+/// <summary>The people whom the hero knows, and the partners who fight beside the hero.</summary>
+[Panel("RelationshipPanel")]
+public sealed class RelationshipPanel : KxPanel
+{
+    private readonly UIAnimation BG;
+    private readonly AllPersonsPanel allPersonsPanel;
+    private readonly BattlePartnerPanel battlePartnerPanel;
+    private readonly SwitchUI switchUI;
+    private readonly TabButton personBtn, partnerBtn;
+
+    public RelationshipPanel()
+    {
+        (IsClickExit, Background) = (true, Theme.Scrim);
+        Add(Window("人际",
+            EvenRow(new TabButton("人物", ClickPersonBtn).As(out personBtn), new TabButton("同伴", ClickPartnerBtn).As(out partnerBtn)),
+            new SwitchUI(new AllPersonsPanel().Fill().As(out allPersonsPanel), new BattlePartnerPanel().Fill().As(out battlePartnerPanel))
+                .Fill().As(out switchUI),
+            Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Sized(684, 1180).Animated(out BG));
+    }
+
+    public override void OnEnter(BaseContext baseContext)
+    {
+        allPersonsPanel.InitThis();
+        battlePartnerPanel.InitBattlePartnerPanel();
+        switchUI.InitSwichAni(allPersonsPanel, [battlePartnerPanel]);
+        personBtn.IsChosen = true;
+        BG.MoveIn(MoveInDerection.从下);
+        base.OnEnter(baseContext);
+    }
+
+    public void ClickPersonBtn() => Slide(allPersonsPanel, personBtn, other: partnerBtn);
+
+    public void ClickPartnerBtn() => Slide(battlePartnerPanel, partnerBtn, other: personBtn);
+
+    public void Close() => uiAnimator.FadeOutAndDestroy();
+
+    private void Slide(Node view, TabButton tab, TabButton other)
+    {
+        (tab.IsChosen, other.IsChosen) = (true, false);
+        other.interactable = false;
+        switchUI.SwichAni(view, () => other.interactable = true);
+    }
+}

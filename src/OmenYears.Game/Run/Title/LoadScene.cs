@@ -1,0 +1,93 @@
+namespace OmenYears.Game.Run.Title;
+
+/// <summary>An entry of the title's option column.</summary>
+public sealed record LoadSceneOptionInfo(string OptionName, KxFramworkEvent clickEvent);
+
+/// <summary>The title: the temple in which the goddess speaks, and from which every life starts.</summary>
+public sealed partial class LoadScene : Node
+{
+    private static UIManager UI => UIManager.Instance;
+    private static AchivementManager Meta => AchivementManager.Instance;
+
+    /// <summary>Opens the title, once the start-up check has let the player in.</summary>
+    public void EnterGame() => blackCover.ThisAnimatore.FadeOutAndSetFalse(() =>
+    {
+        SoundSystem.Instance?.MusicBeggin("神殿", 0.5f);
+        if (Meta.hasGameRecoudsThisGame && Meta.GetLastGameRecord() is { } record) ShowGameRecordPanel(record);
+        else SayOpeningWord();
+    });
+
+    public void ShowMenuOption()
+    {
+        LoadSceneOptionInfo birth = new("进入转生", OpenTransferPanel);
+        ShowOptions(
+            !SaverManager.Instance.CurrentGameSaveFile.IsEmpty() ? [new("重回异世", CountinueGame), new("放弃此局", GiveUpThisTurn)]
+            : Meta.GetNextReincarnationTime() == 1 ? [birth]
+            : [birth, new("主角光环", OpenHeroAuraPanel), new("成就", OpenAchivementPanel)]);
+        logo.Active = GodnessWordLayoutDisplay.items.Count == 0;
+    }
+
+    public void FirstTimeTransportation()
+    {
+        Goddess.Meet();
+        OpenTransferPanel();
+    }
+
+    /// <summary>Stories may ask for this; the title has nothing to add to a first death.</summary>
+    public void FirstTimeDie() { }
+
+    public void MuteSound() => SoundSystem.Instance?.ChangeAllMute(!SoundToggle.isOn);
+
+    public void ShowHeroAeroPanel() => UI.ShowPanel("SkillTreePanel", new BaseContext(), isOnlyPanel: false);
+
+    public void ShowGainSoulAdsPanel() => UI.ShowPanel("ComFirmGainSoulPanel", new BaseContext(), isOnlyPanel: true);
+
+    public void AdTest() => ADManager.instance.PlayVideoAd("", played => UI.ShowWarning(played ? "播放广告成功！" : "播放广告失败！"));
+
+    protected override void Start()
+    {
+        SoundToggle.SetIsOnWithoutNotify(SoundSystem.Instance?.IsMute != true);
+        OnlyTemple.Active = Goddess.IsDefeated;
+        TempleAndGodness.Active = !Goddess.IsDefeated;
+
+        // The check runs once a process, so a title that is reached after a life opens by itself.
+        if (GameManager.Instance.IsPassAntiAddition) EnterGame();
+    }
+
+    private static void ShowGameRecordPanel(GameRecord record) =>
+        UI.ShowPanel("GameResultPanel", new GameResultPanelContext(record), isOnlyPanel: false);
+
+    private void SayOpeningWord()
+    {
+        if (Goddess.HasBeenMet) ShowMenuOption();
+        else DisplayGodnessStoryLine(Goddess.FirstMeeting);
+    }
+
+    private void OpenTransferPanel() => OpenFromMenu("SelectBirthOptionPanel", isOnlyPanel: true);
+
+    private void OpenHeroAuraPanel() => OpenFromMenu("SkillTreePanel", isOnlyPanel: false);
+
+    private void OpenAchivementPanel() => OpenFromMenu("AchivementDisplayPanel", isOnlyPanel: false);
+
+    private void OpenFromMenu(string panelName, bool isOnlyPanel)
+    {
+        // The birth panel stays listed while it fades, and opening it then would leave the title with no menu.
+        if (isOnlyPanel && UI.CheckExistPanel(panelName)) return;
+        ClearOptions();
+        ClearWords();
+        UI.ShowPanel(panelName, new BaseContext(), isOnlyPanel);
+    }
+
+    private void GiveUpThisTurn()
+    {
+        const string question = "放弃此轮回将不会记录此局，且不会获得任何灵魂，确定吗？";
+        UI.ShowPanel("CommonComfirmPanel", new CommonComfirmPanelContext(question, GiveUp), isOnlyPanel: true);
+
+        void GiveUp()
+        {
+            SaverManager.Instance.CurrentGameSaveFile.ClearFile();
+            Meta.ClearHeroTalentData();
+            ShowMenuOption();
+        }
+    }
+}
