@@ -1,0 +1,70 @@
+namespace OmenYears.Game.Stories.Rules;
+
+// The hero, the hero's belongings and the people around.
+internal static partial class EffectInterpreter
+{
+    private static string? ChangeAttribute(string attribute, int change)
+    {
+        if (!EventEffect.ChangeableAttributes.Contains(attribute)) return null;
+        Hero.CorePropertyChange(attribute, change);
+        return attribute + (change >= 0 ? "+" : "") + change;
+    }
+
+    private static string ChangeMoney(int gold)
+    {
+        if (gold >= 1) return $"获得{Life.GainMoney(gold, GainMoneyType.事件)}枚金币";
+        Life.LoseMoney(-gold);
+        return $"失去{gold}枚金币";
+    }
+
+    private static string? GainRelic(string name)
+    {
+        if (Registry.GetRelicByName(name) is not { } relic) return null;
+        Registry.GainRelics(relic);
+        return relic.RelicName;
+    }
+
+    private static string? GainEquipment(string model, string levelText, string rarityText)
+    {
+        if (!int.TryParse(levelText, out var level) || !int.TryParse(rarityText, out var rarity)) return null;
+        if (!Enum.IsDefined((EquipmentRarity)rarity) || Registry.GenerateEquipmentByName(model, level, rarity) is not { } item) return null;
+        Hero.GainEquipment([item]);
+        return item.EquipmentID;
+    }
+
+    private static string? Learn(string name)
+    {
+        if (Registry.GetSkillSettingByName(name) is not { } skill) return null;
+        Registry.LearnSkill(skill);
+        return "习得技能：" + name;
+    }
+
+    private static string? ChangeBalance(string name, string changeText)
+    {
+        var change = double.TryParse(changeText, out var parsed) && double.IsFinite(parsed) ? parsed : 0;
+        if (!GameManager.CanChangeGameConstValue(name + "Addition")) return null;
+        Life.ChangeGameConstValue(name + "Addition", change);
+        return name + (change >= 0 ? "提高了" : "降低了");
+    }
+
+    private static Character? Person(string name) => People.GetCharacterByName(name);
+
+    private static string? Affect(string name, Action<string> change, string text)
+    {
+        if (Person(name) == null) return null;
+        change(name);
+        return text;
+    }
+
+    private static void UpgradeTwice(string name)
+    {
+        People.RelationshipUpgrade(name);
+        People.RelationshipUpgrade(name);
+    }
+
+    private static void PartWith(string name)
+    {
+        People.CharacterGone(name);
+        if (Person(name) is { CanBePartner: true }) People.LoseCharacterPartner(name);
+    }
+}
