@@ -4,7 +4,7 @@ namespace OmenYears.Game.Stories.Rules;
 public sealed class EventEffect(EventEffectType effectType = EventEffectType.PropertyChange, string argument = "")
 {
     /// <summary>The attributes that <see cref="EventEffectType.PropertyChange"/> can name.</summary>
-    public static readonly IReadOnlyList<string> ChangeableAttributes = ["体质", "勇猛", "智力", "灵巧", "魅力", "家境"];
+    public static readonly IReadOnlyList<string> ChangeableAttributes = ["体质", "勇猛", "智力", "灵巧", "魅力", "家境", "金币"];
 
     public EventEffectType effectType = effectType;
     public string EventEffectStr = argument;

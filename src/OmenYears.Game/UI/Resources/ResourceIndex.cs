@@ -18,7 +18,8 @@ internal sealed class ResourceIndex
     public ResourceIndex()
     {
         foreach (var template in Template.Declared.OrderBy(template => template.Name, StringComparer.Ordinal)) Add(template);
-        foreach (var file in assets.Files.Where(file => !file.StartsWith("art/") && !file.StartsWith("sounds/")))
+        var files = assets.Files.Where(file => !file.StartsWith("art/") && !file.StartsWith("sounds/"));
+        foreach (var file in files.OrderBy(System.IO.Path.GetFileNameWithoutExtension, StringComparer.Ordinal))
         {
             Add($"{Path.ResoursePath}/{file}");
         }

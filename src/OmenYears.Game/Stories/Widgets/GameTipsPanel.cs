@@ -1,0 +1,44 @@
+namespace OmenYears.Game.Stories.Widgets;
+
+/// <summary>A hint whose segments are joined by "；".</summary>
+public sealed class GameTipsPanelContext(string content) : BaseContext
+{
+    public string Content { get; } = content;
+}
+
+/// <summary>Tells a hint segment by segment, a tap between each.</summary>
+[Panel("GameTipsPanel")]
+public sealed partial class GameTipsPanel : KxPanel
+{
+    private const float Fade = 0.3f;
+
+    public bool isReadyToClick { get; private set; }
+
+    public override void OnEnter(BaseContext baseContext)
+    {
+        base.OnEnter(baseContext);
+        ShowInduction(((GameTipsPanelContext)baseContext).Content, null);
+    }
+
+    public void ShowInduction(string content, KxFramworkEvent? then) => StartRoutine(Tell(content, then));
+
+    public void CloseThis() => uiAnimator.FadeOutAndDestroy();
+
+    private IEnumerator<Wait> Tell(string content, KxFramworkEvent? then)
+    {
+        textContainer.ClearText();
+        (ClickContinue.Active, dButton.Active) = (false, false);
+        yield return Wait.For(UIanimator.MoveInFixDistance(MoveInDerection.从下, Fade, 150));
+        foreach (var segment in content.Split('；'))
+        {
+            yield return textContainer.TapTextRoutine(segment, isClickSkip: false);
+            yield return ClickContinue.FadeIn(Fade);
+            isReadyToClick = true;
+            yield return taps.Next();
+            isReadyToClick = false;
+        }
+        then?.Invoke();
+        ClickContinue.Active = false;
+        dButton.uiAnimator.FadeIn();
+    }
+}
