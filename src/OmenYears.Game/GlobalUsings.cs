@@ -40,3 +40,5 @@ global using OmenYears.Game.Stories.Panel;
 global using OmenYears.Game.Stories.Rules;
 global using OmenYears.Game.Stories.State;
 global using OmenYears.Game.Stories.Widgets;
+global using OmenYears.Game.Trade.Market;
+global using OmenYears.Game.Trade.Stores;
