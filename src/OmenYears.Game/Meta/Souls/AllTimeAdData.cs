@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace OmenYears.Game.Meta.Souls;
+
+/// <summary>How many rewarded videos were watched today, and for what.</summary>
+public sealed class AllTimeAdData
+{
+    public const int MaxSoulGainCount = 10;
+    public const int MaxSoulDoubleCount = 10;
+
+    private const string DatePattern = "yyyy-MM-dd HH:mm:ss";
+    private static readonly TimeSpan SoulGainCoolDown = TimeSpan.FromMinutes(3);
+
+    /// <summary>When the counts were last set to 0.</summary>
+    public DateTime LastRecordTime { get; set; }
+
+    public DateTime LastShowSoulGainTime { get; set; }
+    public int CurrentSoulGainTime { get; set; }
+    public int CurrentSoulDoubleTime { get; set; }
+
+    /// <summary>The free re-roll has been used. It comes back with the next life, not with the next day.</summary>
+    public bool IsReRollByAds { get; set; }
+
+    public int ShowAdsTimeCurrentDay { get; set; }
+
+    /// <summary>The time until the next soul video; negative once it may be watched.</summary>
+    public TimeSpan SoulGainWait => SoulGainCoolDown - (GameHost.Current.Now - LastShowSoulGainTime);
+
+    public void InitAllTimeAdData()
+    {
+        StartDay(GameHost.Current.Now);
+        IsReRollByAds = false;
+    }
+
+    public bool CheckIsTimeToReflesh(DateTime now) => LastRecordTime.Date < now.Date;
+
+    public void RefleshAdTimes(DateTime now)
+    {
+        if (!CheckIsTimeToReflesh(now)) return;
+        StartDay(now);
+        SaverManager.Instance.SaveAll_LifeGameData();
+    }
+
+    public void PlaySoulGainAd()
+    {
+        CurrentSoulGainTime++;
+        LastShowSoulGainTime = GameHost.Current.Now;
+        SaverManager.Instance.SaveAll_LifeGameData();
+    }
+
+    public void PlaySoulDoubleAd()
+    {
+        CurrentSoulDoubleTime++;
+        SaverManager.Instance.SaveAll_LifeGameData();
+    }
+
+    public void PlayAdSuccefully() => ShowAdsTimeCurrentDay++;
+
+    public AllTimeAdDataSaver GetSaver() => new()
+    {
+        LastRecordTime = LastRecordTime.ToString(DatePattern),
+        LastShowSoulGainTime = LastShowSoulGainTime.ToString(DatePattern),
+        CurrentSoulGainTime = CurrentSoulGainTime,
+        CurrentSoulDoubleTime = CurrentSoulDoubleTime,
+        IsReRollByAds = IsReRollByAds,
+        ShowAdsTimeCurrentDay = ShowAdsTimeCurrentDay,
+    };
+
+    public void LoadThis(AllTimeAdDataSaver saved)
+    {
+        (LastRecordTime, LastShowSoulGainTime) = (ReadDate(saved.LastRecordTime), ReadDate(saved.LastShowSoulGainTime));
+        (CurrentSoulGainTime, CurrentSoulDoubleTime) = (saved.CurrentSoulGainTime, saved.CurrentSoulDoubleTime);
+        (IsReRollByAds, ShowAdsTimeCurrentDay) = (saved.IsReRollByAds, saved.ShowAdsTimeCurrentDay);
+    }
+
+    /// <summary>An unreadable date is the earliest one: a new day is due and nothing is cooling down.</summary>
+    private static DateTime ReadDate(string text)
+    {
+        if (DateTime.TryParseExact(text, DatePattern, null, DateTimeStyles.None, out var date)) return date;
+        Log.Warning($"The stored date '{text}' cannot be read.");
+        return DateTime.MinValue;
+    }
+
+    private void StartDay(DateTime now) =>
+        (LastRecordTime, CurrentSoulGainTime, CurrentSoulDoubleTime, ShowAdsTimeCurrentDay) = (now, 0, 0, 0);
+}

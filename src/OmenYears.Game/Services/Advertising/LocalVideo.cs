@@ -1,0 +1,30 @@
+namespace OmenYears.Game.Services.Advertising;
+
+/// <summary>A card that counts down while the game stands still. Running out earns the reward; closing it early does not.</summary>
+public sealed partial class LocalVideo : Node
+{
+    public const int Seconds = 3;
+
+    private readonly Action<VideoEvent> report;
+
+    protected override void Awake() => Host.HoldAllBut(this);
+
+    protected override void Start()
+    {
+        report(VideoEvent.Started);
+        StartRoutine(Tween.Over(Seconds, ShowProgress, Ease.Linear, RunOut));
+    }
+
+    private void RunOut()
+    {
+        report(VideoEvent.Ended);
+        report(VideoEvent.Rewarded);
+        Close();
+    }
+
+    private void Close()
+    {
+        Destroy();
+        report(VideoEvent.Closed);
+    }
+}
