@@ -20,7 +20,8 @@ public sealed class HttpWebClient(HttpMessageHandler? handler = null) : IWebClie
             foreach (var (name, value) in query.Headers) request.Headers.Add(name, value);
             using var timeout = new CancellationTokenSource(query.Timeout);
             using var response = await client.Value.SendAsync(request, timeout.Token);
-            return new WebReply(response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync(timeout.Token) : null);
+            var body = await response.Content.ReadAsStringAsync(timeout.Token);
+            return response.IsSuccessStatusCode ? new WebReply(body) : new WebReply(null, body == "" ? null : body);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or FormatException
             or InvalidOperationException or NotSupportedException)

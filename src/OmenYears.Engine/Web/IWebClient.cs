@@ -8,7 +8,8 @@ public sealed record WebQuery(Uri Address, TimeSpan Timeout)
 }
 
 /// <summary>The body of a successful answer; null after a time-out, a refusal or any status but success.</summary>
-public sealed record WebReply(string? Text);
+/// <param name="ErrorText">The body that came with a status other than success, if any did.</param>
+public sealed record WebReply(string? Text, string? ErrorText = null);
 
 /// <summary>Sends requests without blocking the main loop: a routine waits until the task is completed.</summary>
 public interface IWebClient

@@ -36,7 +36,7 @@ public sealed partial class AchivementManager
     public static HeroTalent getRandomOneHeroTalentFromList(List<HeroTalent> talents, EquipmentRarity rarity) =>
         (talents.FindAll(talent => talent.rarity == rarity) is { Count: > 0 } matching ? matching : talents).GetRandomOne();
 
-    private void InitAllHeroTalent() => HeroTalentList = [.. new HeroTalentGenerator().HeroTalents];
+    private void InitAllHeroTalent() => HeroTalentList = [.. new HeroTalentGenerator().heroTalents];
 
     private bool IsOnOffer(HeroTalent talent)
     {
