@@ -58,7 +58,9 @@ public sealed class ManagerOfManagers : MonoSingleton<ManagerOfManagers>
         Add(new InteractManager());
         Add(new AchivementManager());
         Add(new CharacterManager());
+        Add(new EventManager());
         Add(new AdventrueManager());
+        Add(new GameRegionManager());
         Add(new GameManager());
         InitAllManagers();
     }

@@ -6,21 +6,27 @@ public static class GameScenes
     public const string Title = "00-LoadScene";
     public const string Life = "01-GameScene";
 
-    // SEAM(run): the title, the map, the bars and the scene starter belong in these.
-    public static IEnumerable<Node> BuildTitle() =>
-    [
-        new UIManager(),
-        new SoundSystem(),
-        Layers(PanelRoot()).Fill().Named("LoadSceneCanvas"),
-        new ManagerOfManagers(),
-    ];
+    public static IEnumerable<Node> BuildTitle() => [new UIManager(), new SoundSystem(), new LoadScene(), new ManagerOfManagers()];
 
-    public static IEnumerable<Node> BuildLife() =>
-    [
-        new UIManager(),
-        new SoundSystem(),
-        Layers(PanelRoot(), Layers().Fill().Catching().Named("Cover").Hidden(), new BlackCover()).Fill().Named("GameSceneCanvas"),
-    ];
+    public static IEnumerable<Node> BuildLife()
+    {
+        var blackCover = new BlackCover();
+        return
+        [
+            new UIManager(),
+            new SoundSystem(),
+            new GameSceneCommander(blackCover.uIAnimation),
+            Layers().Fill().Named("GameRegion"),
+            new RegionCloudsAni(),
+            Layers(
+                new EventTextAreas(),
+                new TopAreaUI(),
+                new BottomBtn(),
+                PanelRoot(),
+                Layers().Fill().Catching().Named("Cover").Hidden(),
+                blackCover).Fill().Named("GameSceneCanvas"),
+        ];
+    }
 
-    private static Node PanelRoot() => Layers().Fill().Named("CurrentPanelRoot");
+    public static Node PanelRoot() => Layers().Fill().Named("CurrentPanelRoot");
 }

@@ -31,7 +31,7 @@ public sealed partial class UIManager
         }
     }
 
-    private static T? Cached<T>(ref T? cache, string name, string? reportedAs = null, Func<string, Node?>? find = null)
+    internal static T? Cached<T>(ref T? cache, string name, string? reportedAs = null, Func<string, Node?>? find = null)
         where T : Node
     {
         if (cache is { IsDestroyed: false }) return cache;

@@ -9,7 +9,7 @@ public sealed class PortraitArea : RowLayout
     public PortraitArea()
     {
         Spacing = 14;
-        Add(Layers(Picture().Sized(150, 200).At(0, -28).As(out Portrait)).Sized(100).On(Theme.Medallion).Clipped());
+        Add(Layers(Picture().Sized(150, 200).At(0, -28).As(out Portrait)).Sized(100).On(Theme.Cameo).Clipped());
         Add(Column(
             Row(new Readout<WorldLine>(() => Life.worldLine, line => $"{line} ·", Theme.Body),
                 new Readout<double>(() => Life.hero.characterAge.Age, age => age.Shortest() + "岁", Theme.Body),

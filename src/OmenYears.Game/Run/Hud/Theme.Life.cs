@@ -8,7 +8,7 @@ public static partial class Theme
     /// <summary>Behind small print that stands on the map.</summary>
     public static BoxStyle Glass => new(Night.WithAlpha(0.78f), 14);
 
-    public static BoxStyle Medallion => new(Rgb(0x3a5a7d), 99, Gold, 4);
+    public static BoxStyle Cameo => new(Rgb(0x3a5a7d), 99, Gold, 4);
     public static BoxStyle OmenPill => Pill with { Fill = Rgb(0x2a1030), Edge = Danger };
     public static BoxStyle CloudBank => new(Rgb(0xeef0f9));
 }

@@ -33,7 +33,8 @@ public sealed partial class TopAreaUI
                 .Tall(Theme.TopBarHeight).Pad(8).On(Theme.Backdrop),
             new BattlePropertysWindow().On(Theme.Glass).Pad(16, 4).Spaced(8, 0, 8).Hidden().As(out BattlePropertyArea),
             Tile(GainActionPointByAds, Row(Picture("视频_Icon", 36), Label("额外体力", Theme.Small)).Gap(8))
-                .On(Theme.Pill).Pad(18, 14).Anchored(Anchor.Right).Spaced(right: 8).Hidden().As(out GainActionPointBtn))
+                .On(Theme.Pill).Pad(18, 14).Anchored(Anchor.Right).Spaced(right: 8).Hidden().As(out GainActionPointBtn),
+            new GmCommanderBtn().Anchored(Anchor.Left).Spaced(left: 8))
             .Gap(6).FillWidth());
     }
 

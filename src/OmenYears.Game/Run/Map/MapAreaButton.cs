@@ -14,7 +14,7 @@ public sealed partial class MapAreaButton : Node
     public string TagetRegion => template.TagetRegion;
 
     /// <summary>In world units from the centre of the map.</summary>
-    public Vector2 Place => template.At;
+    public Vector2 Location => template.At;
 
     public bool IsInHere => CurrentPosIcon.Active;
 

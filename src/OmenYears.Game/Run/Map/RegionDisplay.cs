@@ -29,7 +29,7 @@ public sealed class RegionDisplay : Node
     /// <summary>The action points that a walk costs before any reduction.</summary>
     public static int CaculateTwoMapAreaDistance(MapAreaButton from, MapAreaButton to)
     {
-        var distance = CostPerWorldUnit * Vector2.Distance(from.Place, to.Place);
+        var distance = CostPerWorldUnit * Vector2.Distance(from.Location, to.Location);
         Log.Trace($"Distance:{distance.Fixed(3)}");
         return (int)distance;
     }

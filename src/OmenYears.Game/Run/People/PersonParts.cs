@@ -4,7 +4,7 @@ namespace OmenYears.Game.Run.People;
 internal static class PersonParts
 {
     public static Node Face(out KxImage portrait, float size) =>
-        Layers(Picture(null, size).As(out portrait)).Sized(size).On(Theme.Medallion).Clipped().Catching(false);
+        Layers(Picture(null, size).As(out portrait)).Sized(size).On(Theme.Cameo).Clipped().Catching(false);
 
     /// <summary>A heart with the relationship level after it.</summary>
     public static RowLayout Level(out KxText level) => IconLabel("好感度_Icon", out level, Theme.Body.In(Theme.Gold));

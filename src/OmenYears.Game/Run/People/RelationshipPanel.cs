@@ -5,8 +5,8 @@ namespace OmenYears.Game.Run.People;
 public sealed class RelationshipPanel : KxPanel
 {
     private readonly UIAnimation BG;
-    private readonly AllPersonsPanel allPersonsPanel;
-    private readonly BattlePartnerPanel battlePartnerPanel;
+    private readonly AllPersonsPanel allPersonsPanel = new AllPersonsPanel().Fill();
+    private readonly BattlePartnerPanel battlePartnerPanel = new BattlePartnerPanel().Fill();
     private readonly SwitchUI switchUI;
     private readonly TabButton personBtn, partnerBtn;
 
@@ -15,8 +15,7 @@ public sealed class RelationshipPanel : KxPanel
         (IsClickExit, Background) = (true, Theme.Scrim);
         Add(Window("人际",
             EvenRow(new TabButton("人物", ClickPersonBtn).As(out personBtn), new TabButton("同伴", ClickPartnerBtn).As(out partnerBtn)),
-            new SwitchUI(new AllPersonsPanel().Fill().As(out allPersonsPanel), new BattlePartnerPanel().Fill().As(out battlePartnerPanel))
-                .Fill().As(out switchUI),
+            new SwitchUI().Fill().As(out switchUI),
             Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Sized(684, 1180).Animated(out BG));
     }
 

@@ -11,10 +11,10 @@ public sealed partial class GameRegionManager
 
     public void LoadAllStore() => allStores =
     [
-        // SEAM(trade): new Stable(), new PotionShop(), new GroceryStore(), new FishStore(), new TravelBussinssMan(),
-        // new DisplayRelicStore(), new BirdStore(), new caifengdian(), new ElfStore(), new HunterGroceryStore(), new WeaponShop(),
-        // new Bank(), new PaimaiStore(), new Farms(), new nobleGroceryStore(), new SecretStorecunzi(), new SecretStorelingdi(),
-        // new secretStorewangcheng(), new SecretStoreDasenlin(),
+        new Stable(), new PotionShop(), new GroceryStore(), new FishStore(), new TravelBussinssMan(),
+        new DisplayRelicStore(), new BirdStore(), new caifengdian(), new ElfStore(), new HunterGroceryStore(), new WeaponShop(),
+        new Bank(), new PaimaiStore(), new Farms(), new nobleGroceryStore(), new SecretStorecunzi(), new SecretStorelingdi(),
+        new secretStorewangcheng(), new SecretStoreDasenlin(),
     ];
 
     public void InitAllStoreAtGameBeggin() => allStores.ForEach(store => store.InitStore());

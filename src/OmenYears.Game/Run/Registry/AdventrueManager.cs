@@ -26,7 +26,7 @@ public sealed partial class AdventrueManager : Manager<AdventrueManager>, IGameP
     {
         var resources = ResourceManager.Instance;
         monsterGenerater = new MonsterGenerater();
-        BasicBuffs = BasicBuffTable.Build();
+        BasicBuffs = BasicBuffCatalogue.Build();
         EquipmentModel = resources.GetResourceByName<EquipmentTable>(EquipmentTable.AssetName)?.Read() ?? [];
         AllAdventrueAreas = resources.GetResourcesByLabel<AdventureEventGraph>("_AdventureArea")
             .ConvertAll(graph => graph.GetThisAdventureArea());
@@ -72,25 +72,12 @@ public sealed partial class AdventrueManager : Manager<AdventrueManager>, IGameP
     public List<Monster> GetAllMonsterModel() => monsterGenerater.monsters;
 
     /// <summary>A monster ready for battle; none, silently, for a name such as "无".</summary>
-    public Monster? GetMonster(string name, int level)
-    {
-        var monster = GetOriginMonster(name);
-        monster?.SetLevel(level);
-        return monster;
-    }
+    public Monster? GetMonster(string name, int level) => Template(name)?.CreateCopy(level);
 
     /// <summary>A newly rolled copy of a template, with no level applied.</summary>
-    public Monster? GetOriginMonster(string name)
-    {
-        if (GetAllMonsterModel().Find(monster => monster.creatureName == name) is not { } template) return null;
-        var monster = template.Clone();
-        monster.CreatureID = ManagerOfManagers.GenerateID("怪物");
-        monster.TakeBuffsAndHooksOf(template);
-        monster.InitCreature();
-        monster.health = monster.maxHealth;
-        monster.ReRollBaseInfo();
-        return monster;
-    }
+    public Monster? GetOriginMonster(string name) => Template(name)?.CreateCopy();
+
+    private Monster? Template(string name) => GetAllMonsterModel().Find(monster => monster.creatureName == name);
 
     private static T? Found<T>(T? entry, string warning, string name) where T : class
     {

@@ -24,14 +24,14 @@ public sealed partial class CharacterPanel
                 Label("", Theme.Note).Aligned(Anchor.Right).As(out SpecailPropertyShow)).Gap(20),
             new EqupmentArea().As(out equpmentArea),
             EvenRow(new TabButton("总览", OpenTotalView).As(out ShowTotalBtn), new TabButton("背包", OpenBackpack).As(out ShowBackpackBtn)),
-            new SwitchUI(
-                Scroll(Column(
-                    Column(attributes.Select(name => new CharacterPanelCoreProperty(name))).Gap(6).As(out BasicInfoContainer),
-                    Label("天赋", Theme.Heading),
-                    EvenRow(talentDisplays.Select(tile => tile.Hidden())),
-                    Label("技能", Theme.Heading),
-                    new AllLearnedSkillDisplay().As(out learnedSkills))).As(out TotalInfo),
-                new CharacterBackpack(equpmentArea).As(out characterBackpack)).Fill().As(out switchUI),
+            new SwitchUI().Fill().As(out switchUI),
             Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Sized(684, 1230).Animated(out BG));
+        TotalInfo = Scroll(Column(
+            Column(attributes.Select(name => new CharacterPanelCoreProperty(name))).Gap(6).As(out BasicInfoContainer),
+            Label("天赋", Theme.Heading),
+            EvenRow(talentDisplays.Select(tile => tile.Hidden())),
+            Label("技能", Theme.Heading),
+            new AllLearnedSkillDisplay().As(out learnedSkills)));
+        characterBackpack = new CharacterBackpack(equpmentArea);
     }
 }

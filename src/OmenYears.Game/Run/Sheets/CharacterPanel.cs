@@ -14,6 +14,7 @@ public sealed partial class CharacterPanel : KxPanel
         Portrait.Sprite = life.GetCurrentHeroPortait();
         SpecailPropertyShow.SetText(HeroSheetTexts.ProfessionLine(hero));
 
+        switchUI.InitSwichAni(TotalInfo, [characterBackpack]);
         learnedSkills.InitThis();
         foreach (var row in BasicInfoContainer.FindAll<CharacterPanelCoreProperty>()) row.InitCharacterLabel();
         characterBackpack.ShowAllEqupment();
@@ -23,7 +24,6 @@ public sealed partial class CharacterPanel : KxPanel
             if (AchivementManager.Instance.GetTalentByName(name) is { } talent) tile.SetTalentDisplay(talent);
         }
 
-        switchUI.InitSwichAni(TotalInfo, [characterBackpack]);
         ShowTotalBtn.IsChosen = true;
         BG.MoveIn(MoveInDerection.从下);
         base.OnEnter(baseContext);

@@ -1,0 +1,4 @@
+namespace OmenYears.Game.Activities;
+
+// SEAM(activities)
+public sealed partial class MapAreaActivity;

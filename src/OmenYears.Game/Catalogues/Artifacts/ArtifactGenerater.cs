@@ -1,0 +1,7 @@
+namespace OmenYears.Game.Catalogues.Artifacts;
+
+// SEAM(monsters)
+public sealed class ArtifactGenerater
+{
+    public List<Artifact> artifacts = [];
+}

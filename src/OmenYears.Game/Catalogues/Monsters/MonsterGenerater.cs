@@ -1,0 +1,7 @@
+namespace OmenYears.Game.Catalogues.Monsters;
+
+// SEAM(monsters)
+public sealed class MonsterGenerater
+{
+    public List<Monster> monsters = [];
+}
