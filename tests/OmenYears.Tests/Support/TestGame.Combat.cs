@@ -6,8 +6,6 @@ public sealed partial class TestGame
     /// <summary>A template that every arena knows: 10 attack and 1000 health at any level, no stunts, and it never acts.</summary>
     public const string Dummy = "木桩";
 
-    public Hero Hero => GameManager.Instance.hero;
-
     /// <summary>The first enemy of the fight.</summary>
     public Monster Enemy => Enemies[0];
 

@@ -9,10 +9,9 @@ public partial class GameDriver
     /// <summary>Enters a life with a hero whose attributes are all 0: 100 health, and no attack but the profession's.</summary>
     public void EnterArena(WorldLine line = WorldLine.农民)
     {
-        var life = GameManager.Instance;
-        life.worldLine = line;
-        Host.Stage.LoadScene(GameScenes.Life);
-        Step(2);
+        BuildLife(line);
+        Find<GameSceneCommander>()!.Destroy();
+        Find<BlackCover>()!.Active = false;
         var profession = line switch
         {
             WorldLine.农民 => HeroProfession.战士,
@@ -20,7 +19,8 @@ public partial class GameDriver
             WorldLine.贵族 => HeroProfession.暗杀者,
             _ => HeroProfession.通用,
         };
-        life.hero = new Hero.Builder().SetBaseProperty(0, 0, 0, 0, 0, 0).SetBaseInfo("英雄", 1).SetProfession(profession, []).Build();
+        var usable = Hero.ActiveCreatureBattleProperty;
+        Life.hero = new Hero.Builder().SetBaseProperty(0, 0, 0, 0, 0, 0).SetBaseInfo("英雄", 1).SetProfession(profession, usable).Build();
     }
 
     /// <summary>Prepares a fight, as a story would, and leaves it waiting. A bare name means level 1.</summary>

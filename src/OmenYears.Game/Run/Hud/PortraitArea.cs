@@ -31,7 +31,7 @@ public sealed class PortraitArea : RowLayout
         // Nothing else lowers health when its maximum falls, as it does on taking armour off.
         var hero = Life.hero;
         hero.AdjustHealth();
-        healthBar.MoveBar(hero.health, hero.GetMaxHealth(), "生命");
+        healthBar.MoveBar(hero.health, hero.GetMaxHealth, "生命");
         expBar.MoveBar(hero.heroLevel.CurrentExp, hero.heroLevel.MaxExp, "经验");
     }
 }

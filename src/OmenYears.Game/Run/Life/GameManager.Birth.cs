@@ -50,13 +50,13 @@ public sealed partial class GameManager
         }
         else
         {
-            ShowEventPanel(new EventDisplayPanelContext(Dream, false, "", [new OptionInfo("继续", WakeUp)], null));
+            EventDisplayPanel.Open(new EventDisplayPanelContext(Dream, false, "", [new OptionInfo("继续", WakeUp)], null));
         }
 
         static void WakeUp()
         {
             Regions.ShowCloudsAndShowMapAreaIcon();
-            UI.GetExistPanel<EventDisplayPanel>("EventDisplayPanel")?.Close();
+            EventDisplayPanel.Current?.Close();
         }
     }
 

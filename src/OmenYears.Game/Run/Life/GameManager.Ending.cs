@@ -47,7 +47,7 @@ public sealed partial class GameManager
 
     public void ShowGameEndEvent()
     {
-        if (eventDirector?.currentShownStoryLine is { } ending) ShowEventPanel(new EventDisplayPanelContext([ending], null));
+        if (eventDirector?.currentShownStoryLine is { } ending) EventDisplayPanel.Open(new EventDisplayPanelContext([ending], null));
     }
 
     /// <summary>Ends the life with its record and its achievements.</summary>

@@ -10,7 +10,7 @@ public sealed partial class GameManager
         Log.Trace($"YearPass:{hero.characterAge.Age}");
         propertyYearChange();
         hero.actionPoint.RecoverAll();
-        hero.creatureBuffManager.ClearOneTurnBuff();
+        hero.buffManager.ClearBuff(BuffDuration.OneTurn);
         hero.AutoClearEquipments();
         LastAgeStat = hero.characterAge.ageStage;
 
@@ -93,17 +93,15 @@ public sealed partial class GameManager
         // The battle's screen is still on its way out.
         UI.Wait(0.3f, () =>
         {
-            if (crystal.CurrentEvilCrystalStoryLine is { } crisis) ShowEventPanel(new EventDisplayPanelContext([crisis], null));
+            if (crystal.CurrentEvilCrystalStoryLine is { } crisis) EventDisplayPanel.Open(new EventDisplayPanelContext([crisis], null));
         });
     }
 
     private static void TellTurnStories(KxFramworkEvent then)
     {
         if (Stories.ThisTurnStoryLines.Count == 0) then();
-        else ShowEventPanel(new EventDisplayPanelContext(Stories.ThisTurnStoryLines, then));
+        else EventDisplayPanel.Open(new EventDisplayPanelContext(Stories.ThisTurnStoryLines, then));
     }
-
-    private static void ShowEventPanel(EventDisplayPanelContext context) => UI.ShowPanel("EventDisplayPanel", context, isOnlyPanel: true);
 
     private static void ShowInterlude(ShowTimeFlowPanelType type) =>
         UI.ShowPanel("TimeFlowPanel", new TimeFLowPanelContext(type), isOnlyPanel: false);

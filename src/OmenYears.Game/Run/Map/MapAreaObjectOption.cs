@@ -49,7 +49,7 @@ public sealed class MapAreaObjectOption : KxButton
         {
             area.ActiveStoryLinesCurrentTurn.Remove(line);
             GameRegionManager.Instance.currentRegionDisplay?.UpdateEventIcons();
-            UIManager.Instance.ShowPanel("EventDisplayPanel", new EventDisplayPanelContext(line, area.MapAreaName, null), isOnlyPanel: true);
+            EventDisplayPanel.Open(new EventDisplayPanelContext(line, area.MapAreaName, null));
         }
         else if (CurrentMapObject != null)
         {

@@ -8,6 +8,7 @@ public sealed class RegionCloudsAni : Node
     private const float BankWidth = 420, Travel = 640;
 
     private readonly Node LeftCloud, rightCloud;
+    private Routine? playing;
 
     public RegionCloudsAni()
     {
@@ -17,10 +18,10 @@ public sealed class RegionCloudsAni : Node
     }
 
     /// <summary>How far the banks have come: 0 out of sight, 1 shut.</summary>
-    public float Closure
+    private float Closure
     {
         get;
-        private set
+        set
         {
             field = value;
             LeftCloud.Active = rightCloud.Active = value > 0;
@@ -29,10 +30,12 @@ public sealed class RegionCloudsAni : Node
         }
     }
 
+    public bool IsPlaying => playing is { IsDone: false };
+
     public void Play()
     {
-        StopAllRoutines();
-        StartRoutine(CloseAndPart(Closure));
+        playing?.Stop();
+        playing = StartRoutine(CloseAndPart(Closure));
     }
 
     private static Node Bank(int side)

@@ -36,7 +36,7 @@ public sealed class PartnerSkillDetailPanel : KxPanel
         if (CharacterManager.Instance.GetCharacterByName(partner.PartnerName) is { } character) FavoriteDigreeBar.ShowRelationship(character);
         LivingSkillName.SetText(partner.LivingSkillName + "LV1");
         BattleSkillName.SetText($"{partner.battleSkillName}LV{partner.Level}");
-        BattleSkillDiscript.SetText(partner.GetBattleSkillDiscript());
+        BattleSkillDiscript.SetText(partner.GetBattleSkillDiscript() ?? "");
         base.OnEnter(baseContext);
         BG.MoveIn(MoveInDerection.从下);
     }

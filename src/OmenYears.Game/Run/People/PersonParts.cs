@@ -12,7 +12,7 @@ internal static class PersonParts
     public static void ShowFace(this KxImage portrait, string name) => portrait.Sprite = CharacterManager.Instance.GetCharacterHeadPortrait(name);
 
     public static void ShowRelationship(this DisplayBar bar, Character character) => bar.MoveBar(
-        character.characterRelationship.currentRelationshipValue, character.characterRelationship.currentMaxRalationshipValue(), "好感度");
+        character.characterRelationship.currentRelationshipValue, character.characterRelationship.currentMaxRalationshipValue, "好感度");
 
     public static string NameAndAge(string name) =>
         $"{name}({CharacterManager.Instance.GetCharacterByName(name)?.characterAge.Age.Shortest()})";

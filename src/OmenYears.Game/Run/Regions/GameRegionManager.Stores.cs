@@ -39,8 +39,7 @@ public sealed partial class GameRegionManager
         };
         if (!bought) return;
         commody.Amount--;
-        var ui = UIManager.Instance;
-        if (ui.CheckExistPanel("EventDisplayPanel")) ui.GetExistPanel<EventDisplayPanel>("EventDisplayPanel")?.UpdateStoreDisplay();
+        EventDisplayPanel.Current?.UpdateStoreDisplay();
     }
 
     public void InitFishAreaRanks() => awalableFishAreaRanks = [FishAreaRank.blue, FishAreaRank.yellow];

@@ -95,10 +95,11 @@ public static class RelicEffects
         Real(v => Hero.CreatureBattlePropertyChange(property, v), v => $"{property}+{v.ToPercentStr(1)}");
 
     private static Effect Potion(string buffName, string buffText, BuffFixEffectName raised, string caption) => Real(
-        v => Hero.creatureBuffManager.AddCustomBuff(
+        v => Hero.buffManager.AddCustomBuff(
+            Hero,
             new Buff.Builder()
                 .SetCommonInfo(buffName, BuffType.Buff, BuffDuration.OneTurn, 1, BuffEffectType.FixEffect)
-                .SetDiscript(buffText)
+                .AddBuffDescription(buffText)
                 .AddFixEffect(raised, v)
                 .Build(),
             1),

@@ -51,7 +51,7 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
         ConditionType.认识角色 => Person(conditionDiscript)?.characterStat == CharacterStat.Known,
         ConditionType.游戏胜利 => Crystal.IsGameVictory,
         ConditionType.恶兆水晶是否为满值 => Crystal.IsFull(),
-        ConditionType.行动力 => Parts is [_, var cost, ..] && int.TryParse(cost, out var points) && Life.TryConsumActionPoint(points).Result,
+        ConditionType.行动力 => Parts is [_, var cost, ..] && int.TryParse(cost, out var points) && Life.TryConsumActionPoint(points).result,
         ConditionType.角色好感度等级 => Parts is [var name, var least, ..]
             && Person(name) is { characterStat: CharacterStat.Known } known
             && known.characterRelationship.relationshipLevel >= Clause.Lenient(least),
@@ -80,7 +80,7 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
 
     private static Character? Person(string name) => CharacterManager.Instance.GetCharacterByName(name);
 
-    private static int TurnOf(int age) => Life.timeSystem.TransferHeroAgeToTurnCount(age);
+    private static int TurnOf(int age) => TimeSystem.TransferHeroAgeToTurnCount(age);
 
     /// <summary>Spreads one event evenly over a window: it is certain in the last turn.</summary>
     private static bool ComesUp(int turnsLeft) => RandomTool.CheckRandom(1f / (turnsLeft + 1)) || turnsLeft == 0;
@@ -95,7 +95,7 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
     {
         if (Parts is not [var attribute, var number, ..] || !int.TryParse(number, out var least)) return false;
         if (attribute != "金币") return Life.hero.GetProperty(attribute) >= least;
-        if (Life.TryConsumMoney(least).Result) return true;
+        if (Life.TryConsumMoney(least).result) return true;
         UIManager.Instance.ShowWarning("金币不足");
         return false;
     }

@@ -12,7 +12,7 @@ internal static partial class EffectInterpreter
 
     private static string UnlockNormalAreas()
     {
-        Map.currentRegion.UnlockNormalMapArea();
+        Map.currentRegion?.UnlockNormalMapArea();
         return "大量新区域解锁了。";
     }
 

@@ -38,5 +38,9 @@ public static class RandomTool
         return shuffled;
     }
 
+    /// <summary>One item, each as likely as its weight; a weight of 0 or less is never drawn.</summary>
+    public static T Weighted<T>(IEnumerable<T> items, Func<T, int> weightOf) =>
+        items.SelectMany(item => Enumerable.Repeat(item, Math.Max(0, weightOf(item)))).ToList().GetRandomOne();
+
     public static T RandomOneFromList<T>(IReadOnlyList<T> items) => items.GetRandomOne();
 }

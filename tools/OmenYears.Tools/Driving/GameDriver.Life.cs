@@ -1,0 +1,98 @@
+namespace OmenYears.Tools.Driving;
+
+// Getting into a life and through its turns.
+public partial class GameDriver
+{
+    public GameManager Life => GameManager.Instance;
+    public Hero Hero => Life.hero;
+    public GameRegionManager Map => GameRegionManager.Instance;
+
+    /// <summary>Whether the map lies open: no screen, cover or cloud is over it.</summary>
+    public bool IsOnMap => Host.Stage.SceneName == GameScenes.Life && TopPanel is null && Find<BlackCover>() is null
+        && Map.RegionClouds is { IsPlaying: false };
+
+    /// <summary>Waits out the logo and the start-up check.</summary>
+    public void OpenTitle() => RunUntil(() => Life.IsPassAntiAddition && Find<LoadScene>() != null && Find<LoadSceanCover>() is null);
+
+    /// <summary>Starts a life without the title's ceremony, and stops as soon as it is built.</summary>
+    public void BuildLife(WorldLine line)
+    {
+        (Life.worldLine, Life.begginGameType) = (line, BegginGameType.NewGame);
+        Host.Stage.LoadScene(GameScenes.Life);
+        Step(2);
+    }
+
+    /// <summary>A returning player's new life, on the map of its first turn.</summary>
+    /// <param name="stories">Reads the birth stories, taking each first option. Without them nobody is known yet.</param>
+    public void StartLife(WorldLine line = WorldLine.农民, bool stories = false)
+    {
+        Goddess.Meet();
+        Prefs.SetInt("第一次开始游戏", 1);
+        if (!Life.IsPassAntiAddition) OpenTitle();
+        BuildLife(line);
+        if (!stories) EventManager.Instance.ClearCurrentTurnEvents();
+        ReturnToMap();
+    }
+
+    /// <summary>Presses the next-turn button and goes on until the map is back.</summary>
+    /// <param name="stories">Reads the turn's stories, taking each first option. Those left out stay due.</param>
+    public void PassTurn(bool stories = false)
+    {
+        AskForNextTurn();
+        if (!stories) EventManager.Instance.ClearCurrentTurnEvents();
+        ReturnToMap();
+    }
+
+    /// <summary>Passes turns until the hero is at least that old. From five on the ordinary areas are open.</summary>
+    public void GrowTo(int age, bool stories = false)
+    {
+        while (Hero.characterAge.Age < age) PassTurn(stories);
+        if (stories || age < (int)AgeStage.童年期) return;
+        Map.currentRegion!.UnlockNormalMapArea();
+        Map.UpdateCurrentRegion();
+    }
+
+    public void AskForNextTurn()
+    {
+        Tap("下一回合");
+        Tap("确定");
+    }
+
+    /// <summary>Reads on and takes each first option until the map lies open.</summary>
+    public void ReturnToMap() => TapThrough(() => IsOnMap);
+
+    /// <summary>Taps the top screen's first button, or else the screen itself, until the condition holds.</summary>
+    /// <param name="choose">Picks among the buttons that can be reached, which are in reading order.</param>
+    public void TapThrough(Func<bool> done, Func<List<KxButton>, KxButton>? choose = null, double limit = 900)
+    {
+        var deadline = Steps + limit * GameHost.StepsPerSecond;
+        while (!done())
+        {
+            if (Steps > deadline) throw new GameFault($"Tapped for {limit} s without getting through. {Describe()}");
+            var panel = TopPanel;
+            var fighting = panel?.FindAll<BattleCommander>().Count > 0;
+            var buttons = fighting ? [] : panel?.FindAll<KxButton>().FindAll(button => IsShown(button) && button.AcceptsInput && CanReach(button));
+            if (buttons is [var first, ..]) TapAt((choose?.Invoke(buttons) ?? first).CanvasPosition);
+            else if (panel is EventDisplayPanel or GameTipsPanel or InfoWindow) TapBackground();
+            else Step();
+        }
+    }
+
+    /// <summary>Walks to an area of the map, if the hero is not there, and waits for what opens.</summary>
+    public void Visit(string area)
+    {
+        Tap(area + "_MapAreaBtn");
+        if (TopPanel is ComfrimGoTherePanel) Tap("前往");
+        Run(0.4);
+    }
+
+    /// <summary>Quits, starts the program again and continues the saved life from the title, up to its first screen.</summary>
+    public void RestartAndContinue(bool toMap = true)
+    {
+        Restart();
+        OpenTitle();
+        Tap("重回异世");
+        RunUntil(() => Host.Stage.SceneName == GameScenes.Life && TopPanel != null);
+        if (toMap) ReturnToMap();
+    }
+}
