@@ -33,11 +33,15 @@ public sealed partial class EventManager
         {
             (area.AllStoryLines, area.ActiveStoryLinesThisGame, area.ActiveStoryLinesCurrentYear) = ([], [], []);
         }
+
+        // Conditions in the areas of another world would ask for turning points that this life does not have.
+        var home = Geography.RegionsOf(GameManager.Instance.worldLine);
+        var reachable = map.AllRegion.Where(region => home.Contains(region.RegionName)).SelectMany(region => region.mapAreas).ToHashSet();
         foreach (var story in MapAreaStoryList)
         {
             foreach (var area in map.GetMapAreasAtAllRegion(story.StoryName))
             {
-                var chosen = story.storyLines.FindAll(IsChosen);
+                var chosen = reachable.Contains(area) ? story.storyLines.FindAll(IsChosen) : [];
                 area.AllStoryLines.AddRange(story.storyLines);
                 area.ActiveStoryLinesThisGame.AddRange(chosen);
                 area.ActiveStoryLinesCurrentYear.AddRange(Begin(chosen));

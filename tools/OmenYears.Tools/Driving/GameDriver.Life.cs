@@ -71,9 +71,9 @@ public partial class GameDriver
             if (Steps > deadline) throw new GameFault($"Tapped for {limit} s without getting through. {Describe()}");
             var panel = TopPanel;
             var fighting = panel?.FindAll<BattleCommander>().Count > 0;
-            var buttons = fighting ? [] : panel?.FindAll<KxButton>().FindAll(button => IsShown(button) && button.AcceptsInput && CanReach(button));
+            var buttons = fighting ? [] : panel?.FindAll<KxButton>().FindAll(LeadsOn);
             if (buttons is [var first, ..]) TapAt((choose?.Invoke(buttons) ?? first).CanvasPosition);
-            else if (panel is EventDisplayPanel or GameTipsPanel or InfoWindow) TapBackground();
+            else if (panel is EventDisplayPanel or GameTipsPanel or { IsClickExit: true }) TapBackground();
             else Step();
         }
     }
@@ -95,4 +95,8 @@ public partial class GameDriver
         RunUntil(() => Host.Stage.SceneName == GameScenes.Life && TopPanel != null);
         if (toMap) ReturnToMap();
     }
+
+    /// <summary>An item's cell only opens its description.</summary>
+    private bool LeadsOn(KxButton button) =>
+        button.Enclosing<EquipmentGrid>() is null && IsShown(button) && button.AcceptsInput && CanReach(button);
 }

@@ -2,9 +2,6 @@ namespace OmenYears.Game.Stories.Panel;
 
 public sealed partial class EventDisplayPanel
 {
-    /// <summary>The top bar stays in view, so that the player sees what a choice costs and brings.</summary>
-    private const float TopBarHeight = 204;
-
     private readonly ReadingTaps taps;
     private readonly UIAnimation BG;
     private readonly SwitchUI switchUI;
@@ -48,7 +45,7 @@ public sealed partial class EventDisplayPanel
         EventDisplayTransform = Layers(page.Gap(Theme.Gap).Wide(680).FillHeight()).Fill().Pad(0, 18);
         switchUI = new SwitchUI().Fill().Animated(out BG);
         switchUI.InitSwichAni(EventDisplayTransform, []);
-        Add(Layers(switchUI).Fill().Spaced(top: TopBarHeight).On(Theme.Scrim));
+        Add(Layers(switchUI).Fill().Spaced(top: Theme.TopBarHeight).On(Theme.Scrim));
     }
 
     public ParagraphView Paragraphs { get; } = new();

@@ -45,7 +45,9 @@ internal sealed class ResourceIndex
         }
         var file = Path.ToResoursePath(entry.docPath);
         if (typeof(T) == typeof(TextAsset)) return new TextAsset(entry.resourseName, "content/" + file, assets.ReadText(file)) as T;
-        if (!file.EndsWith(".yaml")) return null;
+        if (!file.EndsWith(".yaml") && !file.EndsWith(".json")) return null;
+
+        // JSON is YAML too, and read as such a table knows the line of each of its values.
         var document = assets.ReadYaml(file);
         return document as T ?? (IsGraph(typeof(T)) ? (T)Template.Construct(typeof(T), document) : null);
     }
