@@ -64,3 +64,4 @@ global using OmenYears.Game.Activities;
 global using OmenYears.Game.Adventure.Screens;
 global using OmenYears.Game.Adventure.Fishing;
 global using OmenYears.Game.Adventure.Hunting;
+global using OmenYears.Game.Activities.Forms;
