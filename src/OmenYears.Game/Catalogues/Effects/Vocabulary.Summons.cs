@@ -1,0 +1,34 @@
+namespace OmenYears.Game.Catalogues.Effects;
+
+// Summons take the first free places on the bearer's side. The word is said only if one of them finds a place.
+public static partial class Vocabulary
+{
+    /// <summary>Monsters as the catalogue has them, at the bearer's level unless another is given.</summary>
+    public static Deed Summon(string name, int count = 1, int? level = null, string? saying = null) =>
+        m => m.Self.Call(Enumerable.Repeat(name, count), level ?? m.Self.Level, saying);
+
+    /// <summary>A creature whose health and attack are so many times the hero's summon value. It sets off <see cref="OnSummon"/>.</summary>
+    public static Deed SummonBound(string name, double health, double attack, string? saying = null) => m =>
+    {
+        foreach (var (index, summoned) in m.Self.Call([name], 1, saying).Index())
+        {
+            m.Hero.BuffSommonCreature(summoned, health, attack);
+            Log.Trace($"{m.Key}+{index + 1}");
+        }
+    };
+
+    /// <summary>The bearer becomes a fresh monster of its own level, in its own place.</summary>
+    public static Deed TurnInto(string name) => m =>
+    {
+        if (AdventrueManager.Instance.GetMonster(name, m.Self.Level) is not { } form) return;
+        m.Self.ChangeToCre(form);
+        m.Self.View?.TansformCreatureImg();
+    };
+
+    /// <summary>Summons them and returns those that found a place.</summary>
+    public static List<Creature> Call(this Creature summoner, IEnumerable<string> names, int level, string? saying = null)
+    {
+        var monsters = names.Select(name => (name, level));
+        return saying is null ? summoner.Summon(monsters) : summoner.Summon(monsters, saying);
+    }
+}
