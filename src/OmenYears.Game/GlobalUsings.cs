@@ -24,6 +24,7 @@ global using OmenYears.Game.Combat.Screens;
 global using OmenYears.Game.Combat.Sheet;
 global using OmenYears.Game.Combat.Views;
 global using OmenYears.Game.Catalogues.Artifacts;
+global using OmenYears.Game.Catalogues.Effects;
 global using OmenYears.Game.Catalogues.Monsters;
 global using OmenYears.Game.Catalogues.Skills;
 global using OmenYears.Game.Meta;

@@ -35,6 +35,12 @@ public sealed partial class Monster
         public Builder AddBattleTimeActivity(string key, int order, float interval, KxFramworkEvent<Creature> handler) =>
             Step(monster => monster.battleTimeActivityManager.AddBattleTimeActivity(key, order, interval, handler));
 
+        /// <summary>A stunt's hooks have no key, unless the effect names one.</summary>
+        public Builder AddEffects(IEnumerable<BattleEffect> effects) => Step(monster =>
+        {
+            foreach (var effect in effects) effect.AttachTo(monster, "");
+        });
+
         public Monster Build() => Finish(IdPrefix);
     }
 }

@@ -1,4 +1,5 @@
 using static OmenYears.Game.Catalogues.Effects.Vocabulary;
+using static OmenYears.Game.Combat.Buffs.BuffFixEffectName;
 using static OmenYears.Game.Combat.Buffs.BuffName;
 
 namespace OmenYears.Game.Catalogues.Monsters;

@@ -1,5 +1,6 @@
 using static OmenYears.Game.Catalogues.Artifacts.ArtifactEntry;
 using static OmenYears.Game.Catalogues.Effects.Vocabulary;
+using static OmenYears.Game.Combat.Buffs.BuffFixEffectName;
 using static OmenYears.Game.Combat.Buffs.BuffName;
 using static OmenYears.Game.Combat.Creatures.CreatureBattleProperty;
 using static OmenYears.Game.Combat.Heroes.HeroProfession;

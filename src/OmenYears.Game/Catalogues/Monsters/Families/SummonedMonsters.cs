@@ -1,6 +1,7 @@
 using static OmenYears.Game.Catalogues.Effects.Vocabulary;
 using static OmenYears.Game.Catalogues.Monsters.MonsterEntry;
 using static OmenYears.Game.Catalogues.Monsters.MonsterRank;
+using static OmenYears.Game.Combat.Buffs.BuffFixEffectName;
 using static OmenYears.Game.Combat.Buffs.BuffName;
 
 namespace OmenYears.Game.Catalogues.Monsters.Families;
