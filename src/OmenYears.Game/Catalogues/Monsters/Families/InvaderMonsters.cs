@@ -119,7 +119,7 @@ internal static class InvaderMonsters
         Revive(0.4),
         OneOf(Say("我。。绝不能倒下！"), Say("马大马大！"), Say("休想从我这里通过！")),
         Show(Self, "不屈战鬼！", TextColor.绿),
-        _ => EventManager.Instance.AddMapEventStatCount(RisingsKey),
+        _ => EventManager.Instance.AddMapEventStatCount(RisingsKey, 1),
         Give(Self, 强化, 2),
         Give(Self, 急速, 2));
 
