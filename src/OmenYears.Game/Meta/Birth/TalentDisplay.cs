@@ -1,11 +1,77 @@
 namespace OmenYears.Game.Meta.Birth;
 
-// SEAM(meta): the hero sheet shows three in a row, about 205 wide each, hidden until they are given a talent.
-public sealed class TalentDisplay : Node
+/// <summary>A talent's tile. A tap tells what the talent does.</summary>
+public sealed class TalentDisplay : KxButton
 {
+    private readonly KxImage img, lockImg;
+    private readonly KxText talentText, talentRarity, lockText;
+    private readonly KxButton lockButton;
+
+    /// <param name="onLockTapped">Given where talents can be locked.</param>
+    public TalentDisplay(Action<TalentDisplay>? onLockTapped = null)
+    {
+        Bound = ShowTalentEffect;
+        this.On(Theme.Card).Pad(10);
+        var emblem = Layers(
+            Picture(null, 108).As(out img),
+            Picture("天赋_Icon", 68),
+            Label("", Theme.Tiny).Pad(14, 0).Floating(Anchor.Bottom).At(0, -12).Catching(false).As(out talentRarity));
+        var padlock = Row(Picture(null, 30).As(out lockImg), Label("", Theme.Small).As(out lockText)).Gap(4).Packed(Anchor.Center);
+        Add(Column(
+            emblem.Sized(108).Spaced(bottom: 10),
+            Label().Centered().Shrinking().As(out talentText),
+            Tile(() => onLockTapped?.Invoke(this), padlock).Tall(56).Hidden().As(out lockButton)).Gap(6).Fill().Packed(Anchor.Center));
+    }
+
+    public HeroTalent? currentDisplayTalent { get; private set; }
+    public bool isLock { get; private set; }
+
+    public bool OffersLock
+    {
+        get => lockButton.Active;
+        set => lockButton.Active = value;
+    }
+
     public void SetTalentDisplay(HeroTalent talent)
     {
-        Active = true;
-        Add(Label(talent.HeroTalentName));
+        currentDisplayTalent = talent;
+        var color = Theme.TalentLabelColor(talent.rarity);
+        img.Show($"{talent.rarity}_Frame");
+        talentRarity.SetText(talent.rarity.ToString(), color);
+        talentRarity.Background = Theme.PlaqueFor(color);
+        talentText.SetText(talent.HeroTalentName);
+        UnlockThis();
+
+        // A roll may come while the tile is still growing from the last one.
+        uiAnimator.StopAllRoutines();
+        uiAnimator.SetThis();
+        uiAnimator.ScaleIn();
+    }
+
+    public void Clear()
+    {
+        (currentDisplayTalent, Active) = (null, false);
+        UnlockThis();
+    }
+
+    public void ShowTalentEffect()
+    {
+        if (currentDisplayTalent is not { } talent) return;
+        var cruelty = talent.difficulty == WorldDifficulty.Crue ? $"\n<color=red>(残酷{talent.CureLevel}以上开启)</color>" : "";
+        UIManager.Instance.ShowTipsWindow(talent.HeroTalentDiscript + cruelty);
+    }
+
+    public void HideLockImg() => OffersLock = false;
+
+    public void LockThis() => SetLock(true);
+
+    public void UnlockThis() => SetLock(false);
+
+    private void SetLock(bool locked)
+    {
+        isLock = locked;
+        lockImg.Show(locked ? "锁_Icon" : "解锁_Icon");
+        lockText.SetText(locked ? "已锁定" : "未锁定", locked ? Theme.Gold : Theme.Dim);
+        lockButton.Background = locked ? Theme.ChosenButton : Theme.PlainButton;
     }
 }
