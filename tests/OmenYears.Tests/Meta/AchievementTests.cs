@@ -36,11 +36,11 @@ public class AchievementTests
         using var game = TestGame.AtMenu(past => past.Remember(WorldLine.农民, won: false));
         game.Progress.GetAchivementByID(55)!.AchiveThisAchivement();
 
-        game.TapThrough("成就", "贵族", "???");
+        game.TapEach("成就", "贵族", "???");
         Assert.Equal(["???????"], TestGame.TextsOf(game.TopPanel!).Take(1));
         Assert.False(game.Sees("暗影杀手"));
         game.TapBackground();
-        game.TapThrough("遥远的危机");
+        game.TapEach("遥远的危机");
         Assert.True(game.Sees("净化了大森林。\n奖励：密藏中可选神器+1"));
     }
 
@@ -53,14 +53,14 @@ public class AchievementTests
             past.Remember(WorldLine.猎人, won: true, souls: 340, cruelLevel: 5).WorldID = "BBBBBB";
         });
 
-        game.TapThrough("成就", "轮回记录");
+        game.TapEach("成就", "轮回记录");
         Assert.Equal(
             [
                 "轮回：2|+340|猎人线 目标世界：BBBBBB（残酷5)|本次轮回成功击败魔王。|达成结局:和露明娜过上平静的日子",
                 "轮回：1|+12|农民线 目标世界：AAAAAA|本次轮回死于上古魔神（残缺体）|死亡年龄：23",
             ],
             game.TopPanel!.FindAll<GameRecordDisplay>().Select(row => string.Join('|', TestGame.TextsOf(row))));
-        game.TapThrough("关闭");
+        game.TapEach("关闭");
         Assert.True(game.CanTap("进入转生"));
     }
 }

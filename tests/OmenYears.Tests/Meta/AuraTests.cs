@@ -42,12 +42,12 @@ public class AuraTests
 
         game.TapIn(Row(), "退回");
         Assert.Equal((135, 2), (game.Progress.AllGameGreenSouls, game.Progress.GetHeroAeroSkillByName("勇猛")!.currentLevel));
-        game.TapThrough("关闭");
+        game.TapEach("关闭");
         Assert.True(game.CanTap("进入转生"));
 
         Node Row() => game.Host.Stage.Find("爆伤(猎)")!;
 
-        void OpenPage() => game.TapThrough("主角光环", "猎人");
+        void OpenPage() => game.TapEach("主角光环", "猎人");
 
         void AssertAfterRestart(int level, int souls)
         {

@@ -28,7 +28,7 @@ public class BirthTests
         Assert.Equal("白灵魂之力不足!", game.WarningOf(() => game.Tap("ReRoll")));
 
         game.Restart();
-        game.TapThrough("进入转生");
+        game.TapEach("进入转生");
         Assert.Equal(3, talents.Distinct().Count());
         Assert.Equal(talents, Tiles(game).Select(tile => tile.currentDisplayTalent!.HeroTalentName));
         Assert.True(game.CanTap("ReRoll") && game.Sees("将提升70%获得稀有属性的概率"));
@@ -45,7 +45,7 @@ public class BirthTests
         Assert.Equal(("成功免费ReRoll！", 2), (game.Warning, game.Progress.RollTime));
 
         game.Restart();
-        game.TapThrough("进入转生");
+        game.TapEach("进入转生");
         Assert.False(game.CanTap("免费重摇"));
     }
 
@@ -57,7 +57,7 @@ public class BirthTests
         using var game = AtBirth(past => past.Remember(农民, won: true));
         game.Progress.AllGameSouls = 9999;
         game.Progress.GetAchivementByID(achieved)!.AchiveThisAchivement();
-        game.TapThrough("Roll");
+        game.TapEach("Roll");
         var kept = Chosen(game)[^locks..];
 
         foreach (var tile in Enumerable.Reverse(Tiles(game))) game.TapIn(tile, "未锁定");
@@ -101,14 +101,14 @@ public class BirthTests
     public void A_line_is_bought_with_the_souls_before_it_and_a_change_is_saved_with_its_price()
     {
         using var game = AtBirth(past => (past.Progress.AllGameSouls, past.Progress.AllGameGreenSouls) = (2060, 1999));
-        game.TapThrough("Roll", "贵族");
+        game.TapEach("Roll", "贵族");
         Assert.True(game.Sees("职业：暗杀者\n通关猎人线解锁，或者花费2000绿魂解锁。"));
-        game.TapThrough("解锁");
+        game.TapEach("解锁");
         Assert.Equal("绿灵魂之力不足!", game.Warning);
 
-        game.TapThrough("猎人", "解锁");
+        game.TapEach("猎人", "解锁");
         Assert.Equal((农民, 60), (game.Progress.currentSelectWorldLine, game.Progress.AllGameSouls));
-        game.TapThrough("猎人", "更换出身");
+        game.TapEach("猎人", "更换出身");
         Assert.Empty(Tiles(game));
 
         game.Restart();
@@ -127,20 +127,20 @@ public class BirthTests
         using var game = AtBirth(past => past.Remember(农民, won: true, cruelLevel: 2));
         var life = GameManager.Instance;
         game.Progress.AllGameSouls = 50;
-        game.TapThrough("残酷世界");
+        game.TapEach("残酷世界");
         game.TapBackground();
-        game.TapThrough("下一级", "下一级");
+        game.TapEach("下一级", "下一级");
         Assert.False(game.CanTap("下一级"));
         Assert.Equal((WorldDifficulty.Crue, 3), (life.worldDifficulty, life.worldDifficultyLevel));
 
-        game.TapThrough(taps);
+        game.TapEach(taps);
         Assert.Equal((WorldDifficulty.Normal, 0), (life.worldDifficulty, life.worldDifficultyLevel));
     }
 
     private static TestGame AtBirth(Action<TestGame>? past = null)
     {
         var game = TestGame.AtMenu(past);
-        game.TapThrough("进入转生");
+        game.TapEach("进入转生");
         return game;
     }
 

@@ -70,7 +70,7 @@ public class SoulTests
         using var game = TestGame.AtMenu();
         game.Show<GameResultPanel>(new GameResultPanelContext(game.Remember(农民, won: true, souls: 250)));
 
-        Assert.Equal("播放广告失败！", game.WarningOf(() => game.TapThrough("灵魂翻倍", "放弃奖励")));
+        Assert.Equal("播放广告失败！", game.WarningOf(() => game.TapEach("灵魂翻倍", "放弃奖励")));
         game.Progress.allTimeAdData.CurrentSoulDoubleTime = 10;
         Assert.Equal("超出次数！", game.WarningOf(() => game.Tap("灵魂翻倍")));
         Assert.Equal(0, game.Progress.AllGameSouls);
@@ -87,7 +87,7 @@ public class SoulTests
         var meta = game.Progress;
         (meta.currentSelectWorldLine, meta.AllGameGreenSouls, meta.allTimeAdData.CurrentSoulGainTime) = (猎人, souls, watched);
 
-        game.TapThrough("获得灵魂");
+        game.TapEach("获得灵魂");
         Assert.Contains($"+{offer}", game.Texts);
         game.WatchVideoOf("播放");
         Assert.Equal((souls + offer, $"获得{offer}绿魂！"), (meta.AllGameGreenSouls, game.Warning));
@@ -113,7 +113,7 @@ public class SoulTests
 
         string Open()
         {
-            game.TapThrough("获得灵魂");
+            game.TapEach("获得灵魂");
             return "播放";
         }
     }

@@ -111,7 +111,7 @@ public class RealNameTests
         Uri? opened = null;
         var settings = new GameSettings { Channel = PackageChannel.PlainStoreChannel, PrivacyPolicyAddress = address };
         using var game = new TestGame(settings: settings, adjust: host => host with { OpenInBrowser = page => opened = page });
-        game.TapThrough("《隐私政策》");
+        game.TapEach("《隐私政策》");
 
         Assert.Equal((opens ? address : null, !opens), (opened?.AbsoluteUri, game.Sees("不会保存在本机")));
     }

@@ -13,7 +13,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Taps each control in turn, letting every screen settle.</summary>
-    public void TapThrough(params string[] captions)
+    public void TapEach(params string[] captions)
     {
         foreach (var caption in captions)
         {

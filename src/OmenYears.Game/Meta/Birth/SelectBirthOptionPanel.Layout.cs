@@ -10,7 +10,7 @@ public sealed partial class SelectBirthOptionPanel
     public SelectBirthOptionPanel()
     {
         // The title's soul counters above and its options below stay within reach.
-        (CatchesTaps, Padding) = (false, new Insets(0, 96, 0, 250));
+        (CatchesTaps, Padding) = (false, new Insets(0, 90, 0, 200));
         selectBirthBtns = [.. Origin.All.Select(origin => new SelectBirthBtn(origin, this))];
         Add(Window(title: null,
             Section("出身"),

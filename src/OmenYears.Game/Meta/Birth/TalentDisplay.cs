@@ -1,6 +1,6 @@
 namespace OmenYears.Game.Meta.Birth;
 
-/// <summary>A talent's tile. A tap tells what the talent does.</summary>
+/// <summary>A talent's tile, hidden until it is given one. A tap tells what the talent does.</summary>
 public sealed class TalentDisplay : KxButton
 {
     private readonly KxImage img, lockImg;
@@ -10,7 +10,7 @@ public sealed class TalentDisplay : KxButton
     /// <param name="onLockTapped">Given where talents can be locked.</param>
     public TalentDisplay(Action<TalentDisplay>? onLockTapped = null)
     {
-        Bound = ShowTalentEffect;
+        (Bound, Active) = (ShowTalentEffect, false);
         this.On(Theme.Card).Pad(10);
         var emblem = Layers(
             Picture(null, 108).As(out img),
