@@ -9,7 +9,7 @@ public sealed class PortraitArea : RowLayout
     public PortraitArea()
     {
         Spacing = 14;
-        Add(Layers(Picture().Sized(150, 200).At(0, -28).As(out Portrait)).Sized(100).On(Theme.Cameo).Clipped());
+        Add(Layers(Picture(null, 96).As(out Portrait)).Sized(100).On(Theme.Cameo).Clipped());
         Add(Column(
             Row(new Readout<WorldLine>(() => Life.worldLine, line => $"{line} ·", Theme.Body),
                 new Readout<double>(() => Life.hero.characterAge.Age, age => age.Shortest() + "岁", Theme.Body),
@@ -24,7 +24,7 @@ public sealed class PortraitArea : RowLayout
 
     private static GameManager Life => GameManager.Instance;
 
-    public void UpdatePortrait() => Portrait.Sprite = Life.GetCurrentHeroPortait();
+    public void UpdatePortrait() => Portrait.Sprite = Life.GetCurrentHeroFace();
 
     protected override void Update()
     {

@@ -68,6 +68,11 @@ public sealed partial class GameManager : Manager<GameManager>, IGameProcess
         ? null
         : ResourceManager.Instance.GetSpriteResourceByName($"Portrait_Hero_{worldLine}_{hero.characterAge.ageStage}");
 
+    /// <summary>The portrait cut down to the face, for a small round frame.</summary>
+    public Sprite? GetCurrentHeroFace() => worldLine == WorldLine.通用
+        ? null
+        : ResourceManager.Instance.GetSpriteResourceByName($"{worldLine}_{hero.characterAge.ageStage}_CharacterHeadPortrait");
+
     /// <summary>Whether stories may change the addition of that name, which ends in "Addition".</summary>
     public static bool CanChangeGameConstValue(string fieldName) => typeof(GameConst).GetField(fieldName)?.FieldType == typeof(double);
 

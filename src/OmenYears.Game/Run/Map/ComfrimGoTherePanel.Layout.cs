@@ -4,26 +4,25 @@ public sealed partial class ComfrimGoTherePanel
 {
     private readonly UIAnimation BG;
     private readonly ColumnLayout Normal, BattleEvent;
-    private readonly KxText currentAreaName, targetAreaName, DistanceText, Content, BattleEventNameText, pointsLeft;
+    private readonly KxText currentAreaName, targetAreaName, DistanceText, Content, BattleEventNameText;
     private readonly KxImage currentAreaImg, targetAreaImg, enemyImg;
 
     public ComfrimGoTherePanel()
     {
-        (IsClickExit, Background) = (true, Theme.Scrim);
-        Add(Layers(
+        IsClickExit = true;
+        Add(UnderTopBar(Layers(
             Page(title: null,
                 Row(Stop(out currentAreaImg, out currentAreaName), Trail(), Stop(out targetAreaImg, out targetAreaName)).Gap(24),
                 Flourish(),
                 Label("", Theme.StoryBody).Centered().As(out Content),
-                Column(Label("", Theme.StoryBody).Centered().As(out DistanceText), Label("", Theme.StoryNote).Centered().As(out pointsLeft))
-                    .Gap(0).On(Theme.PaperCard).Pad(10),
+                Label("", Theme.StoryBody).Centered().On(Theme.PaperCard).Pad(12).As(out DistanceText),
                 EvenRow(Button("取消", Close), Button("前往", ComfirmGo, primary: true))).Wide(620).As(out Normal),
             Window("宿命之敌",
                 Picture(null, 280).As(out enemyImg),
                 Label("", Theme.Title.In(Theme.Danger)).Centered().As(out BattleEventNameText),
                 Label("此战没有退路。准备好了吗？", Theme.Note).Centered(),
                 EvenRow(Button("取消", Close), Button("迎战", ComfirmGoBattleEvent, primary: true))).Wide(580).As(out BattleEvent))
-            .Animated(out BG));
+            .Animated(out BG)));
     }
 
     private static ColumnLayout Stop(out KxImage icon, out KxText name) =>

@@ -62,10 +62,8 @@ public sealed partial class ComfrimGoTherePanel : KxPanel
         targetAreaImg.Sprite = Regions.GetMapAreaIcon(destination.MapAreaBtnName);
         Content.SetText(Regions.GetMapAreaAtCurrentRegion(destination.MapAreaBtnName)?.GoThereDiscript ?? "");
 
-        var life = GameManager.Instance;
         var full = RegionDisplay.CaculateTwoMapAreaDistance(from, destination);
-        distance = full - (int)(life.gameConst.区域移动消耗减少Addition * full);
+        distance = full - (int)(GameManager.Instance.gameConst.区域移动消耗减少Addition * full);
         DistanceText.SetText($"需花费<quad name=体力_Icon size=40 width=1/>{distance}点");
-        pointsLeft.SetText($"现有体力 {life.hero.actionPoint.CurrentActionPoint}");
     }
 }

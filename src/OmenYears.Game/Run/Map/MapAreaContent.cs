@@ -18,7 +18,7 @@ public sealed class MapAreaContent : ColumnLayout
             Picture(null, 150).As(out Icon),
             Column(Label("", Theme.StoryTitle).As(out MapAreaNameText), Label("", Theme.StoryNote).As(out Content)).Gap(4).FillWidth()).Gap(18));
         Add(Flourish());
-        Add(Scroll(ColumnList(out layoutDisplay).Spaced(bottom: 4), maxHeight: 700));
+        Add(Scroll(ColumnList(out layoutDisplay).Spaced(bottom: 4), maxHeight: 660));
     }
 
     public MapArea? curremtArea { get; private set; }

@@ -14,7 +14,7 @@ public sealed class MapAreaObjectOption : KxButton
         this.On(Theme.PlainButton).Pad(18, 12).AtLeast(104);
         Bound = ClickMapObject;
         Add(Row(
-            Picture(null, 76).As(out MapObjectIcon),
+            Picture(null, 72).As(out MapObjectIcon),
             Column(Label("", Theme.Caption).As(out ObjectName), Label("", Theme.Note).As(out ObjectDescript)).Gap(0).FillWidth())
             .Gap(16).FillWidth());
     }

@@ -18,8 +18,9 @@ public sealed class MapAreaPanel : KxPanel
 
     public MapAreaPanel()
     {
-        (IsClickExit, Background) = (true, Theme.Scrim);
-        Add(Page(title: null, new MapAreaContent().As(out areaContent), Button("离开", ExitPanel).Wide(300)).Pad(34).Animated(out Bg));
+        IsClickExit = true;
+        Add(UnderTopBar(
+            Page(title: null, new MapAreaContent().As(out areaContent), Button("离开", ExitPanel).Wide(300)).Pad(34).Animated(out Bg)));
     }
 
     public override void OnEnter(BaseContext baseContext)

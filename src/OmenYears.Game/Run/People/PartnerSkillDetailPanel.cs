@@ -12,6 +12,7 @@ public sealed class PartnerSkillDetailPanel : KxPanel
     private readonly UIAnimation BG;
     private readonly KxImage Portrait;
     private readonly KxText PartnerNameText, PartnerLevel, LivingSkillName, BattleSkillName, BattleSkillDiscript;
+    private readonly ColumnLayout livingSkill;
     private readonly DisplayBar FavoriteDigreeBar;
 
     public PartnerSkillDetailPanel()
@@ -22,7 +23,8 @@ public sealed class PartnerSkillDetailPanel : KxPanel
                 Column(
                     Row(Label("", Theme.Title).FillWidth().As(out PartnerNameText), PersonParts.Level(out PartnerLevel)),
                     Bar(Theme.Danger).As(out FavoriteDigreeBar)).FillWidth()).Gap(20),
-            Card(Label("生活技能", Theme.Note), Label("", Theme.Heading).As(out LivingSkillName), Label("平日里的拿手本事，不在战斗中生效。")).Gap(4),
+            Card(Label("生活技能", Theme.Note), Label("", Theme.Heading).As(out LivingSkillName), Label("平日里的拿手本事，不在战斗中生效。"))
+                .Gap(4).As(out livingSkill),
             Card(Label("战斗技能", Theme.Note), Label("", Theme.Heading).As(out BattleSkillName), Label().As(out BattleSkillDiscript)).Gap(4),
             Button("返回", () => uiAnimator.FadeOutAndDestroy()).Wide(300)).Wide(620).Animated(out BG));
     }
@@ -35,6 +37,7 @@ public sealed class PartnerSkillDetailPanel : KxPanel
         PartnerLevel.SetText($"{partner.Level}");
         if (CharacterManager.Instance.GetCharacterByName(partner.PartnerName) is { } character) FavoriteDigreeBar.ShowRelationship(character);
         LivingSkillName.SetText(partner.LivingSkillName + "LV1");
+        livingSkill.Active = !string.IsNullOrEmpty(partner.LivingSkillName);
         BattleSkillName.SetText($"{partner.battleSkillName}LV{partner.Level}");
         BattleSkillDiscript.SetText(partner.GetBattleSkillDiscript() ?? "");
         base.OnEnter(baseContext);

@@ -30,6 +30,7 @@ public sealed class SinglePartnerDisplay : RowLayout
         PartnerPortrait.ShowFace(partner.PartnerName);
         PartnerName.SetText(PersonParts.NameAndAge(partner.PartnerName));
         LivingSkillName.SetText($"{partner.LivingSkillName}LV{partner.Level}");
+        LivingSkillName.Active = !string.IsNullOrEmpty(partner.LivingSkillName);
         BattleSkillName.SetText($"{partner.battleSkillName}LV{partner.Level}");
         LevelText.SetText($"{partner.Level}");
         ShowAs(inLineUp);

@@ -17,17 +17,17 @@ public sealed partial class LoadScene
         Add(Backdrop("Temple").Hidden().As(out OnlyTemple));
         Add(Column(
             Layers(
-                Picture("Logo").Wide(430).Hidden().As(out logo),
-                RowList(out GodnessWordLayoutDisplay).Gap(30).Anchored(Anchor.Top)).Tall(350),
+                Picture("Logo").Wide(420).At(0, 6).Hidden().As(out logo),
+                RowList(out GodnessWordLayoutDisplay).Gap(30).Anchored(Anchor.Top)).Tall(314),
             ColumnList(out OptionLayoutDisplay).Packed(Anchor.Bottom).Wide(480).Tall(240))
             .Gap(4).FillWidth().Anchored(Anchor.Bottom).Spaced(bottom: 28));
         corner = Add(Row(
             Row(Enum.GetValues<SoulType>().OrderBy(type => type != SoulType.White).Select(type => new SoulDisplay(type)))
-                .Gap(18).On(Theme.Pill).Pad(18, 10),
+                .Gap(18).On(Theme.Pill).Pad(18, 0).Tall(64),
             IconButton("视频_Icon", "获得灵魂", ShowGainSoulAdsPanel, size: 64),
             Spacer(),
-            Toggle("声音", _ => MuteSound(), Theme.Small).As(out SoundToggle))
-            .FillWidth().Tall(64).Anchored(Anchor.Top).Spaced(16, 14, 20));
+            Layers(Toggle("声音", _ => MuteSound(), Theme.Small).As(out SoundToggle)).On(Theme.Pill).Pad(16, 0))
+            .FillWidth().Tall(64).Anchored(Anchor.Top).Spaced(16, 14, 16));
         if (GameSettings.Current.Developer) Add(Button("测试广告", AdTest).Anchored(Anchor.TopRight).Spaced(top: 92, right: 16));
         Add(GameScenes.PanelRoot());
         blackCover = Add(new LoadSceanCover());
@@ -42,5 +42,5 @@ public sealed partial class LoadScene
     private static UprightText WordsEntry(string piece, bool lowered) =>
         new UprightText(piece, Theme.Caption) { Alpha = 0 }.Anchored(Anchor.Top).Spaced(top: lowered ? 2 * Theme.Caption.Size : 0);
 
-    private static KxText ProgressEntry() => Label("", Theme.Body.In(Theme.Gold)).Spaced(left: 90).Tall(44);
+    private static KxText ProgressEntry() => Label("", Theme.Body.In(Theme.Gold)).Spaced(left: 90).Tall(34);
 }

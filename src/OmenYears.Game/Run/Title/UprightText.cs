@@ -5,7 +5,7 @@ namespace OmenYears.Game.Run.Title;
 /// <summary>A text written from top to bottom. A long one goes on in further columns to the left.</summary>
 public sealed partial class UprightText : RowLayout
 {
-    private const int ColumnLength = 9;
+    private const int ColumnLength = 8;
     private const string Stops = "，。、", Strokes = "…—“”（）《》";
 
     public UprightText(string text, TextLook look)

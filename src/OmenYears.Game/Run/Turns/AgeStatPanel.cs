@@ -18,13 +18,12 @@ public sealed class AgeStatPanel : KxPanel
 
     public AgeStatPanel()
     {
-        Background = Theme.Scrim;
-        Add(Page(title: null,
+        Add(UnderTopBar(Page(title: null,
             Label("", Theme.StoryTitle).Centered().As(out AgeStatName),
             Flourish(),
             Layers(Picture().Sized(240, 320).As(out Portrait)).Sized(240, 320).On(Theme.PaperCard).Clipped(),
-            ColumnList(out AgeStatContent).AtLeast(280),
-            Layers(Button("继续", Close, primary: true).Wide(300).As(out btn)).Tall(Theme.ControlHeight)).Animated(out BG));
+            ColumnList(out AgeStatContent).AtLeast(310),
+            Layers(Button("继续", Close, primary: true).Wide(300).As(out btn)).Tall(Theme.ControlHeight)).Animated(out BG)));
     }
 
     public override void OnEnter(BaseContext baseContext)
