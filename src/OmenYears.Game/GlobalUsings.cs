@@ -40,6 +40,7 @@ global using OmenYears.Game.Stories.Rules;
 global using OmenYears.Game.Stories.State;
 global using OmenYears.Game.Stories.Widgets;
 global using OmenYears.Game.Trade.Market;
+global using OmenYears.Game.Trade.Screens;
 global using OmenYears.Game.Trade.Stores;
 global using OmenYears.Game.Meta.Achievements;
 global using OmenYears.Game.Meta.Auras;

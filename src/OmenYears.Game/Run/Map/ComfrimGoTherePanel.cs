@@ -29,11 +29,7 @@ public sealed partial class ComfrimGoTherePanel : KxPanel
 
     public void ComfirmGo()
     {
-        if (GameManager.Instance.TryConsumActionPoint(distance) is { result: false } refusal)
-        {
-            UIManager.Instance.ShowWarning(refusal.message);
-            return;
-        }
+        if (!GameManager.Instance.TryConsumActionPoint(distance).OrWarn()) return;
         Close();
         Regions.currentRegionDisplay?.GoToArea(destination.MapAreaBtnName);
         destination.ClickThis();

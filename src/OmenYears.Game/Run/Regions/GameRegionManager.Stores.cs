@@ -62,18 +62,10 @@ public sealed partial class GameRegionManager
     {
         var registry = AdventrueManager.Instance;
         return registry.GetRelicByName(commody.RelicName) is { } relic
-            && Granted(registry.CanGainRelic(relic))
+            && registry.CanGainRelic(relic).OrWarn()
             && Pay(commody)
             && registry.GainRelics(relic).result;
     }
 
-    private static bool Pay(Commody commody) => Granted(GameManager.Instance.TryConsumMoney(commody.GetPrice()));
-
-    private static bool Granted(BoolMessage outcome)
-    {
-        if (outcome.result) return true;
-        Log.Trace(outcome.message);
-        UIManager.Instance.ShowWarning(outcome.message);
-        return false;
-    }
+    private static bool Pay(Commody commody) => GameManager.Instance.TryConsumMoney(commody.GetPrice()).OrWarn();
 }
