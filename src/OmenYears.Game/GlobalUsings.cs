@@ -1,5 +1,7 @@
 global using static OmenYears.Game.UI.Widgets.Kit;
 global using OmenYears.Game;
+global using OmenYears.Game.Adventure.Areas;
+global using OmenYears.Game.Adventure.Screen;
 global using OmenYears.Game.Core;
 global using OmenYears.Game.Core.Saving;
 global using OmenYears.Game.Core.Utilities;

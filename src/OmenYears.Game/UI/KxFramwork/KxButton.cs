@@ -4,6 +4,7 @@ namespace OmenYears.Game.UI.KxFramwork;
 public class KxButton : Control
 {
     private Action? added;
+    private bool pressWasTheAct;
 
     /// <param name="content">What the button shows; its first text is the caption.</param>
     public KxButton(params IEnumerable<Node> content)
@@ -38,12 +39,14 @@ public class KxButton : Control
     public override void Press(Vector2 local)
     {
         base.Press(local);
-        if (ActsOnPress && interactable) Act();
+        // Remembered, because the action may switch the button back to acting on release.
+        pressWasTheAct = ActsOnPress;
+        if (pressWasTheAct && interactable) Act();
     }
 
     protected override void Click()
     {
-        if (!ActsOnPress) Act();
+        if (!pressWasTheAct) Act();
     }
 
     private void Act()
