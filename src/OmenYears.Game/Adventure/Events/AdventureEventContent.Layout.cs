@@ -1,0 +1,31 @@
+namespace OmenYears.Game.Adventure.Events;
+
+public sealed partial class AdventureEventContent
+{
+    private readonly KxText title, content;
+    private readonly KxImage landscape, EventImg;
+    private readonly OptionAreas optionAreas;
+    private readonly Node ContinueBtn;
+    private readonly KxToggle IsSkipBattleEventToggle;
+
+    public AdventureEventContent(AdventruePanel panel)
+    {
+        adventruePanel = panel;
+        Add(Page(title: null,
+            Row(Label("", Theme.StoryTitle).Shrinking().FillWidth().As(out title),
+                Toggle("快速快进", ChangeSkipStat, Theme.StoryNote).As(out IsSkipBattleEventToggle)),
+            AdventureKit.Vignette(Backdrop().As(out landscape), height: 260, Picture().Sized(184, 230).As(out EventImg)),
+            Scroll(Label("", Theme.Story).As(out content)),
+            optionAreas = new OptionAreas(),
+            ContinueBtn = Layers(Button("继续", () => pageTurned = true).FillWidth())).AsView());
+
+        // A tap that closes a tip above the page does not skip the text as well.
+        var taps = AddComponent(new ReadingTaps());
+        content.SkipsOn = () => taps.IsHeld;
+    }
+
+    private static EventOptionDisplay OptionButton(string caption, KxFramworkEvent click) =>
+        new EventOptionDisplay().With(option => option.ShowEventOptionDisplay(caption, false, "", click));
+
+    private static RowLayout RewardLine(string text) => Row(Picture("经验_Icon", 36), Label(text, Theme.StoryBody)).Gap(8);
+}

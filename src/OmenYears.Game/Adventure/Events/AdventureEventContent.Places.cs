@@ -1,0 +1,59 @@
+namespace OmenYears.Game.Adventure.Events;
+
+// The campfire, the spring, and the places that trade stamina for a gift.
+public sealed partial class AdventureEventContent
+{
+    private void restEvent(RestEvent campfire)
+    {
+        Option heal = new("疗伤", 疗伤);
+        Offer(campfire.Content, Reveal.Quick, adventruePanel.IsMaze ? [heal, new("休息", 休息), new("撤离", 撤离)] : [heal]);
+    }
+
+    private void 疗伤()
+    {
+        var amount = Hero.GetMaxHealth * Life.gameConst.篝火回血效率Total;
+        Hero.Recover(amount);
+        Conclude($"你趁着这片刻的安宁，好好治疗了一路上所受的伤，生命值回复了{amount.Fixed(1)}。");
+    }
+
+    private void 休息()
+    {
+        var stamina = Life.gameConst.篝火体力回复Total;
+        adventruePanel.AdventureActionPoint += stamina;
+        Conclude($"你休息了一会，回复了{stamina}点体力。");
+    }
+
+    private void 撤离() => UIManager.Instance.ShowPanel("CommonComfirmPanel", new CommonComfirmPanelContext("确定撤离迷宫吗？", () =>
+    {
+        ClearOptions();
+        adventruePanel.ShowNormalLeave();
+    }), isOnlyPanel: true);
+
+    private void springWaterEvent() =>
+        Offer("你在森林中找到一处清澈的泉水，泉水似乎拥有某种魔力。", Reveal.Quick, new Option("喝泉水", drinkSpringWaterEvent));
+
+    private void drinkSpringWaterEvent()
+    {
+        var health = Hero.GetMaxHealth * Life.gameConst.疗伤回复Total * 0.5;
+        var stamina = (int)Life.gameConst.休息体力回复Total / 2;
+        Hero.Recover(health);
+        adventruePanel.AdventureActionPoint += stamina;
+        Conclude("你喝了几口泉水，你感觉身体暖洋洋的，身上了伤疤开始急速愈合，浑身充满力气。" +
+            $"生命值回复{health.Fixed(1)}点，体力回复{stamina}点。", Reveal.Quick);
+    }
+
+    private void Visit(PlaceOfWonder place) => Offer(place.Text, Reveal.Quick,
+        new Option($"{place.Deed}（冒险体力-{PlaceOfWonder.Cost}）", () => Pay(place)),
+        new Option("离开", adventruePanel.ContinueAdventure));
+
+    private void Pay(PlaceOfWonder place)
+    {
+        if (adventruePanel.AdventureActionPoint < PlaceOfWonder.Cost)
+        {
+            UIManager.Instance.ShowWarning("冒险体力不足！");
+            return;
+        }
+        adventruePanel.AdventureActionPoint -= PlaceOfWonder.Cost;
+        Conclude(place.Gifts.GetRandomOne()(adventruePanel));
+    }
+}

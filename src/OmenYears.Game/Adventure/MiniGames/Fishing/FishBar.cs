@@ -1,0 +1,41 @@
+namespace OmenYears.Game.Adventure.MiniGames.Fishing;
+
+/// <summary>The fishing bar: a zone for each colour that the life has unlocked, and the hook that sweeps over them.</summary>
+public sealed class FishBar(FishField fishField, KxButton button) : SweepBar(button, Hook(), height: 116)
+{
+    /// <summary>Kept free of zones, half at each end.</summary>
+    private const float Banks = 50;
+
+    public List<FishArea> CurrentFishAreas { get; } = [];
+
+    public static float getFishAreaWidth(FishAreaRank rank) =>
+        rank switch { FishAreaRank.red => 35, FishAreaRank.yellow => 50, _ => 100 }
+        * (1 + (float)GameManager.Instance.gameConst.钓鱼难度降低Total);
+
+    public void SetFishBar()
+    {
+        foreach (var rank in Enum.GetValues<FishAreaRank>().Where(GameRegionManager.Instance.CheckHasFishRank))
+        {
+            var width = getFishAreaWidth(rank);
+            var reach = (Length - width - Banks) / 2;
+            CurrentFishAreas.Add(Targets.Add(new FishArea(rank, width).At(Dice.Range(-reach, reach), 0)));
+        }
+        Sweep("停止！", hookStop);
+    }
+
+    /// <summary>The line runs through the very point that is tested.</summary>
+    private static Node Hook() => Layers(
+        new Node().Sized(4, 190).On(new BoxStyle(Theme.Cream, 2, Theme.Ink, 0.8f)).Catching(false).Floating().At(0, 37),
+        Picture("FishHook", 76).Floating().At(-11, 0));
+
+    private void hookStop()
+    {
+        if (CurrentFishAreas.Where(zone => zone.Covers(HookX)).MaxBy(zone => zone.areaRank) is not { } best)
+        {
+            Halt("额，啥也没钓到。", isSuccess: false, fishField.NoFish);
+            return;
+        }
+        best.Bite(HookX);
+        Halt($"钓到了{best.Grade}鱼！", isSuccess: true, () => fishField.FishEnd(best));
+    }
+}

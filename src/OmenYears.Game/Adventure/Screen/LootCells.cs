@@ -1,0 +1,16 @@
+namespace OmenYears.Game.Adventure.Screen;
+
+/// <summary>Item cells that open the item's window when tapped, with one button in it.</summary>
+internal static class LootCells
+{
+    private static AdventrueManager Registry => AdventrueManager.Instance;
+
+    public static EquipmentGrid For(Equipment piece, string caption, KxFramworkEvent pressed) =>
+        new EquipmentGrid().With(cell => cell.ShowEquipment(piece, () => Registry.ShowEquipmentDisplay(cell, caption, pressed)));
+
+    public static EquipmentGrid For(Relic relic, string caption, KxFramworkEvent pressed) =>
+        new EquipmentGrid().With(cell => cell.ShowRelic(relic, () => Registry.ShowRelicDisplay(cell, caption, pressed)));
+
+    /// <summary>An item window must not outlive the choice that its button belongs to.</summary>
+    public static void CloseWindow() => UIManager.Instance.getActivePanelByName("ItemDisplayWindow")?.DestroySelf();
+}
