@@ -22,7 +22,9 @@ public static class HeroSnapshot
             $"base health {hero.maxHealth}",
             $"escapes {escape.DeathEsecapeTime}/{escape.DeathEscapeMaxTime} at {escape.DeathEscapeRecoverRate}",
             .. lists.SelectMany((hooks, list) => hooks.Select(hook => $"hook {list} {hook.key} {hook.order}")),
-            .. hero.buffManager.buffs.Select(buff => $"buff {buff.buffName} {buff.CurrentLayers} {string.Join(' ', buff.BuffFixEffects)}"),
+            .. from buff in hero.buffManager.buffs
+               orderby buff.buffName
+               select $"buff {buff.buffName} {buff.CurrentLayers} {string.Join(' ', buff.BuffFixEffects)}",
         ];
     }
 

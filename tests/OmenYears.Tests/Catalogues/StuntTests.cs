@@ -148,8 +148,26 @@ public sealed class StuntTests : IDisposable
 
         game.Step(2);
 
-        Assert.Equal(Enumerable.Repeat(part, count), game.Battle.RightTeam.GetAllAliveCreature().Select(left => left.creatureName));
+        var living = game.Battle.RightTeam.GetAllAliveCreature();
+        Assert.Equal(Enumerable.Repeat(part, count), living.Select(left => left.creatureName));
         Assert.Equal(BattleStat.Running, game.Battle.battleStat);
+    }
+
+    [Theory]
+    [InlineData("卡拉·堕落的精灵女王", 10, "小精灵", 3, 5)]
+    [InlineData("罗丝丽丝", 8, "女郎蜘蛛", 1, 30)]
+    [InlineData("骷髅王", 10, "骷髅长枪兵", 1, 30)]
+    [InlineData("龙人召唤师", 6, "亚龙", 1, 30)]
+    [InlineData("大主教", 10, "巨大触须", 5, 30)]
+    public void SummonersCallOnTime(string name, double seconds, string called, int count, int level)
+    {
+        game.Fight(name + ":30");
+        game.Idle(seconds - 0.1);
+        Assert.Single(game.Enemies);
+
+        game.Idle(0.2);
+
+        Assert.Equal(Enumerable.Repeat((called, level), count), game.Enemies.Skip(1).Select(m => (m.creatureName, m.Level)));
     }
 
     [Fact]

@@ -6,5 +6,6 @@ public sealed record LastingBuff(CustomBuff Recipe) : BattleEffect
     public override void AttachTo(Creature bearer, string entryName) =>
         bearer.AddCustomBuff(Recipe.Build(new(entryName, bearer), BuffDuration.AllTime), 1);
 
-    public override void DetachFrom(Creature bearer, string entryName) => bearer.buffManager.RemoveBuff(Recipe.NameUnder(entryName));
+    public override void DetachFrom(Creature bearer, string entryName) =>
+        bearer.buffManager.RemoveBuff(Recipe.NameUnder(entryName));
 }

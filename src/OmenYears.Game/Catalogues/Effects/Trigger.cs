@@ -37,7 +37,8 @@ public sealed record Trigger(Occasion Occasion, Deed[] Deeds, float Interval = 0
                 bearer.AfterAttactEvents.AddAttackStatEvent(key, order, hit => Fire(new(key, hit.attacker, hit.victim, hit)));
                 break;
             case Occasion.Attacked:
-                bearer.AfterUnderAttactEvents.AddAttackStatEvent(key, order, hit => Fire(new(key, hit.victim, hit.attacker, hit)));
+                bearer.AfterUnderAttactEvents.AddAttackStatEvent(
+                    key, order, hit => Fire(new(key, hit.victim, hit.attacker, hit)));
                 break;
             case Occasion.Kill:
                 bearer.OnKillCreatrues.AddAttackStatEvent(key, order, hit => Fire(new(key, hit.attacker, hit.victim, hit)));

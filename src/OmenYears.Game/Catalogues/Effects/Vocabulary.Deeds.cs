@@ -2,7 +2,8 @@ namespace OmenYears.Game.Catalogues.Effects;
 
 public static partial class Vocabulary
 {
-    public static Deed Give(Target who, BuffName buff, int layers = 1) => Each(who, creature => creature.AddBasicBuff(buff, layers));
+    public static Deed Give(Target who, BuffName buff, int layers = 1) =>
+        Each(who, creature => creature.AddBasicBuff(buff, layers));
 
     public static Deed Give(Target who, BuffName buff, Func<Moment, int> layers) => m => Give(who, buff, layers(m))(m);
 
@@ -32,7 +33,8 @@ public static partial class Vocabulary
     /// <summary>One of them, drawn afresh each time.</summary>
     public static Deed OneOf(params Deed[] deeds) => m => deeds.GetRandomOne()(m);
 
-    public static Deed When(Criterion criterion, Deed then, Deed? otherwise = null) => m => (criterion(m) ? then : otherwise)?.Invoke(m);
+    public static Deed When(Criterion criterion, Deed then, Deed? otherwise = null) =>
+        m => (criterion(m) ? then : otherwise)?.Invoke(m);
 
     public static Deed Each(Target who, Action<Creature> act) => m =>
     {

@@ -17,7 +17,7 @@ public static partial class Vocabulary
 
     public static Deed SetDamage(Amount damage) => m => m.Hit.Damage = damage(m);
 
-    /// <summary>Of the damage above a share of the victim's maximum health, only the part <paramref name="kept"/> counts.</summary>
+    /// <summary>Of the damage above a share of the victim's maximum health, only the part kept counts.</summary>
     public static Deed SoftenDamage(double above, double kept) => m =>
     {
         var threshold = above * m.Hit.victim.GetMaxHealth;
@@ -29,6 +29,7 @@ public static partial class Vocabulary
     /// <summary>Hurts the foe, unless it is a ghost.</summary>
     public static Deed Reflect(Amount amount, string label) => Hurt(Foe.ExceptGhosts(), amount, label);
 
-    /// <summary>The ghosts have a handful of health and shrug off blows, so direct damage would undo them: it spares them.</summary>
-    public static Target ExceptGhosts(this Target group) => group.Where(creature => creature.creatureName is not ("大幽灵" or "王室怨灵"));
+    /// <summary>Ghosts shrug off blows but have only a handful of health, so direct damage spares them.</summary>
+    public static Target ExceptGhosts(this Target group) =>
+        group.Where(creature => creature.creatureName is not ("大幽灵" or "王室怨灵"));
 }

@@ -7,7 +7,7 @@ public static partial class Vocabulary
     public static Deed Summon(string name, int count = 1, int? level = null, string? saying = null) =>
         m => m.Self.Call(Enumerable.Repeat(name, count), level ?? m.Self.Level, saying);
 
-    /// <summary>A creature whose health and attack are so many times the hero's summon value. It sets off <see cref="OnSummon"/>.</summary>
+    /// <summary>Its health and attack are so many times the hero's summon value. It sets off <see cref="OnSummon"/>.</summary>
     public static Deed SummonBound(string name, double health, double attack, string? saying = null) => m =>
     {
         foreach (var (index, summoned) in m.Self.Call([name], 1, saying).Index())

@@ -33,7 +33,8 @@ public static partial class Vocabulary
 
     public static Target Where(this Target group, Func<Creature, bool> test) => m => group(m).Where(test);
 
-    public static Target OneAtRandom(this Target group) => m => group(m).ToList() is { Count: > 0 } all ? [all.GetRandomOne()] : [];
+    public static Target OneAtRandom(this Target group) => m =>
+        group(m).ToList() is { Count: > 0 } all ? [all.GetRandomOne()] : [];
 
     /// <summary>By share of health; the first of equals.</summary>
     public static Target MostWounded(this Target group) => m =>

@@ -27,7 +27,7 @@ public static partial class Vocabulary
     /// <summary>A creature of either side has died; see <see cref="Fallen"/>.</summary>
     public static Trigger OnAnyDeath(params Deed[] deeds) => new(Occasion.AnyDeath, deeds);
 
-    /// <summary>The hero has summoned a creature of its own strength; see <see cref="SummonBound"/> and <see cref="Summoned"/>.</summary>
+    /// <summary>The hero has made a <see cref="SummonBound"/>; see <see cref="Summoned"/>.</summary>
     public static Trigger OnSummon(params Deed[] deeds) => new(Occasion.Summon, deeds);
 
     /// <summary>Each creature that the hero summons bears the effect.</summary>
@@ -35,7 +35,7 @@ public static partial class Vocabulary
 
     public static LastingBuff Lasting(CustomBuff buff) => new(buff);
 
-    /// <summary>A custom buff, to <see cref="Give(Target, CustomBuff)"/> for one battle or to make <see cref="Lasting"/>.</summary>
+    /// <summary>A custom buff, to give for one battle or to make <see cref="Lasting"/>.</summary>
     public static CustomBuff Bonus(BuffFixEffectName change, double value) => new CustomBuff().And(change, value);
 
     /// <inheritdoc cref="Bonus(BuffFixEffectName, double)"/>

@@ -5,7 +5,8 @@ public sealed partial class Monster
     /// <summary>Builds one template. Its hooks serve every copy, so they must keep no state of their own.</summary>
     public sealed class Builder : CreatureBuilder<Builder, Monster>
     {
-        public Builder SetMonsterBaseInfo(string name, CreatureSpecies side, MonsterSpecies species, MonsterRank rank) => Step(monster =>
+        public Builder SetMonsterBaseInfo(
+            string name, CreatureSpecies side, MonsterSpecies species, MonsterRank rank) => Step(monster =>
         {
             (monster.creatureName, monster.creatureSpecies) = (name, side);
             (monster.monsterSpecies, monster.monsterRank) = (species, rank);
@@ -16,7 +17,8 @@ public sealed partial class Monster
         public Builder AddMonsterStuntDiscript(string text) => Step(monster => monster.StuntDiscriptList.Add(text));
 
         /// <summary>The ranges from which each copy is rolled, and the number of victims of one attack.</summary>
-        public Builder SetMonsterBaseBattleInfo(string attack, string defence, string health, string speed, int targets) => Step(monster =>
+        public Builder SetMonsterBaseBattleInfo(
+            string attack, string defence, string health, string speed, int targets) => Step(monster =>
         {
             (monster.attackRange, monster.defenceRange) = (attack, defence);
             (monster.healthRange, monster.attackeIntervalRange) = (health, speed);

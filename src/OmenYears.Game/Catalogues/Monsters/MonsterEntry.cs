@@ -4,7 +4,7 @@ using static OmenYears.Game.Combat.Buffs.BuffName;
 
 namespace OmenYears.Game.Catalogues.Monsters;
 
-/// <summary>A template as the catalogue writes it: its name, its values, its description, then each stunt with its effects.</summary>
+/// <summary>A template as the catalogue writes it: name, values, description, then each stunt with its effects.</summary>
 internal static class MonsterEntry
 {
     public static Monster.Builder Template(string name, MonsterRank rank, MonsterSpecies species = MonsterSpecies.Beast) =>

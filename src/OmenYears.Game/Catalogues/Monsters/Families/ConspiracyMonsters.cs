@@ -17,7 +17,7 @@ internal static class ConspiracyMonsters
 
         Template("暗影", Normal)
             .Stats(attack: "40~45", health: "550~575", speed: "0.6~0.7")
-            .Describes("刺客们的首领，代号“暗影”，见过他真容的人都很守口如瓶。")
+            .Describes("刺客们的首领，代号“暗影”，见过他真容的人都再没开过口。")
             .Stunt("隐身术。获得10层隐形。", AtBattleStart(Give(Self, 隐形, 10)))
             .Stunt("暗杀术。在隐形状态下攻击造成的伤害提高50%。", OnAttack(ScaleDamage(1.5)).If(Has(Self, 隐形))),
 
