@@ -1,0 +1,119 @@
+using static OmenYears.Game.Combat.Creatures.CreatureBattleProperty;
+
+namespace OmenYears.Tools.Shots;
+
+/// <summary>The battle, its screens and the item windows.</summary>
+internal static class CombatShots
+{
+    [Shot]
+    private static GameDriver Skirmish()
+    {
+        var game = Arena(WorldLine.农民);
+        game.PrepareFight("史莱姆:4", "无", "哥布林:4", "无", "哥布林国王:4").SetGround("迷雾森林");
+        return AtBlow(game, after: 3, GameManager.Instance.hero);
+    }
+
+    [Shot]
+    private static GameDriver Crowded()
+    {
+        var game = Arena(WorldLine.猎人);
+        var hero = GameManager.Instance.hero;
+        (hero.hemophagia, hero.splashDamage, hero.critical) = (0.1, 0.2, 1);
+        hero.deathEsecape.isActive = true;
+        hero.deathEsecape.AddDeathEscapeTime(2);
+        CharacterManager.Instance.currentEffectivePartner.AddRange(
+            new BattleFiledPartnerGenerator().battleFiledPartners.Skip(1).Take(3));
+        CharacterManager.Instance.currentEffectivePartner.ForEach(partner => partner.Level = 2);
+        var battle = game.PrepareFight("兽人战士:8", "牛头将军:8", "蜥蜴战士:8", "地精火枪手:8", "吸血鬼:8", "吸血蝙蝠:8");
+        hero.Summon(Enumerable.Repeat(("白狼", 8), 5));
+        foreach (var buff in (BuffName[])[BuffName.强化, BuffName.急速, BuffName.抵御]) hero.AddBasicBuff(buff, 10);
+        battle.RightTeam.AllCreature[0].AddBasicBuff(BuffName.中毒, 12);
+        battle.RightTeam.AllCreature[1].AddBasicBuff(BuffName.眩晕, 9);
+        return AtBlow(game, after: 2, hero);
+    }
+
+    [Shot]
+    private static GameDriver Combo()
+    {
+        var game = Arena(WorldLine.贵族);
+        var hero = GameManager.Instance.hero;
+        (hero.batterRate, hero.critical) = (2, 0.4);
+        game.PrepareFight("无", "土龙:12").SetGround("王室废墟");
+        game.Battle.RightTeam.AllCreature[0].dodge = 0.2;
+        return AtBlow(game, after: 0, hero);
+    }
+
+    [Shot]
+    private static GameDriver NewMonster()
+    {
+        var game = Arena(WorldLine.农民);
+        var wordiest = AdventrueManager.Instance.GetAllMonsterModel().MaxBy(monster => monster.StuntDiscriptList.Sum(text => text.Length))!;
+        game.PrepareFight("史莱姆", wordiest.creatureName).BattleBegin();
+        game.Run(0.5);
+        game.Tap("下一个");
+        game.Run(0.5);
+        return game;
+    }
+
+    [Shot]
+    private static GameDriver FinalBattle()
+    {
+        var game = Arena(WorldLine.贵族);
+        game.PrepareFight("无", "女神").finalBattleBeggin();
+        game.Run(0.5);
+        return game;
+    }
+
+    [Shot]
+    private static GameDriver MemoryBattle()
+    {
+        var game = Arena(WorldLine.贵族);
+        game.PrepareFight("无", "女神(记忆体)").MemeryBattleBeggin();
+        game.Run(0.5);
+        return game;
+    }
+
+    [Shot]
+    private static GameDriver BuffHelp()
+    {
+        var game = Arena(WorldLine.农民);
+        game.Show<BuffInfoPanel>();
+        return game;
+    }
+
+    [Shot]
+    private static GameDriver ItemDescription()
+    {
+        var game = Arena(WorldLine.农民);
+        List<Equipment> items = [.. Enum.GetValues<EquipmentRarity>().Skip(1).Select(rarity => new EquipmentBuilder()
+            .SetEquipmentBaseInfo(EquipmentType.武器, "铁剑", 12).SetRarility(rarity).SetMainProperty(攻击, 0.325).SetSubProperty(防御, 18)
+            .AddRandomProperty([new(暴击, 0.052), new(攻速, 0.118), new(生命, 0.2), new(溅伤, 0.125), new(回复, 3.5)]).Build())];
+        var gains = new ItemGainDisplay();
+        UIManager.Instance.getCurrentPanelRoot!.Add(Page("战利品", gains));
+        gains.ShowItemGain(items);
+        game.Tap(gains.FindAll<EquipmentGrid>()[0].Btn);
+        game.Run(0.5);
+        return game;
+    }
+
+    private static GameDriver Arena(WorldLine line)
+    {
+        var game = new GameDriver(seed: 3);
+        game.EnterArena(line);
+        game.Run(1);Tmp.Fill();
+        var hero = GameManager.Instance.hero;
+        (hero.Power, hero.Constitution, hero.Agile, hero.Wisdom) = (60, 80, 40, 20);
+        hero.RecoverAllHealth();
+        return game;
+    }
+
+    /// <summary>Fights for some seconds, then stops in the middle of the attacker's next blow.</summary>
+    private static GameDriver AtBlow(GameDriver game, double after, Creature attacker)
+    {
+        game.BeginFight();
+        game.RunUntil(() => game.Battle.BattelTime >= after);
+        game.RunUntil(() => attacker.View!.Stance.Offset.X != 0);
+        game.Step(6);
+        return game;
+    }
+}
