@@ -22,7 +22,8 @@ public sealed class EquipmentGrid : Node
                 Layers(
                     Picture(null, 102).As(out RarityBg),
                     Picture(null, 78).As(out EquipmentImg),
-                    Label("", Theme.Tiny).Outlined().Floating(Anchor.BottomLeft).At(10, 5).As(out LevelText)).Sized(102),
+                    Label("", Theme.ItemLevel).On(Theme.BattleTextGround).Catching(false).Pad(6, 0)
+                        .Floating(Anchor.BottomLeft).As(out LevelText)).Sized(102),
                 Label("", Theme.ItemName).Centered().Shrinking().Sized(104, 32).As(out EquipmentNameText)).Gap(2).Spaced(top: 4),
             Layers().Fill().On(Theme.ChosenCell).Catching(false).Hidden().As(out SelectThisBg)).Sized(110, 144).As(out Btn));
         ShowEmpty();
@@ -70,7 +71,7 @@ public sealed class EquipmentGrid : Node
     {
         displayType = type;
         Btn.Background = type == GridDisplayType.Relic ? Theme.RelicCell : Theme.EquipmentCell;
-        (EquipmentNameText.Text, LevelText.Text) = (name, level);
+        (EquipmentNameText.Text, LevelText.Text, LevelText.Active) = (name, level, level != "");
         RarityBg.Show(rarity + "_Frame");
         RarityBg.Alpha = DisplayEquipment is null && DisplayRelic is null ? 0.3f : 1;
         if (onTap != null) Btn.Bound = onTap.Invoke;

@@ -23,11 +23,12 @@ public sealed partial class FinalBossPanel
                 Bonus("农民与猎人的主角光环全部生效").With(toggle1 => toggle1.isOn = true),
                 Bonus("农民通关残酷世界4：防御翻倍").As(out toggle2),
                 Bonus("猎人通关残酷世界4：白狼每15秒前来助战").As(out toggle3),
-                Label("残酷世界每高一级，勇猛、灵巧、体质、智力提升5%。", Theme.Note)).Gap(0).As(out firstTimeEffet),
-            Label("残酷世界每高一级，勇猛、灵巧、体质、智力、魅力提升5%。", Theme.Small).As(out menmeryEffect),
-            Label("生命与死里逃生的次数已全部恢复。", Theme.Note)).Gap(6),
+                Label("每级残酷世界：勇猛、灵巧、体质、智力+5%", Theme.Note)).Gap(0).As(out firstTimeEffet),
+            Label("每级残酷世界：勇猛、灵巧、体质、智力、魅力+5%", Theme.Small).As(out menmeryEffect),
+            Label("生命与死里逃生的次数已全部恢复", Theme.Note)).Gap(6),
         EvenRow(Button("更换装备", ChangeEquipment), Button("开始战斗", CloseThis, primary: true))).Gap(14).Animated(out bg));
 
     /// <summary>A switch that only tells whether a bonus applies.</summary>
-    private static KxToggle Bonus(string text) => Toggle(text, look: Theme.Small).Tall(52).With(toggle => toggle.Interactable = false);
+    private static KxToggle Bonus(string text) =>
+        Toggle(text, look: Theme.Small).Anchored(Anchor.Left).Tall(52).With(toggle => toggle.Interactable = false);
 }

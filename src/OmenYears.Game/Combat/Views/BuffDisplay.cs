@@ -13,10 +13,10 @@ public sealed class BuffDisplay : Node
     public BuffDisplay(Buff buff)
     {
         thisBuff = buff;
-        this.Sized(Side);
+        this.Sized(Side).On(Theme.BattleTextGround).Catching(false);
         Add(Picture(buff.buffName + "_BuffIcon", Side));
         LayerText = Add(Label("", Theme.ComboHit).Outlined().Shrinking().Aligned(Anchor.BottomRight).Sized(Side, 22)
-            .Floating(Anchor.BottomRight).At(2, -6));
+            .Floating(Anchor.BottomRight).At(1, -3));
         ShowLayers();
     }
 

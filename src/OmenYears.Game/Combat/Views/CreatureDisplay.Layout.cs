@@ -24,8 +24,9 @@ public sealed partial class CreatureDisplay
         Add(Column(
             Bar(Theme.Danger, height: 24).As(out HealthBar),
             Bar(Theme.Gold, height: 10).As(out ActionPointBar),
-            Label("", Theme.Tiny).Centered().Outlined().Shrinking().Sized(PlateWidth, 26).As(out creatureNameText),
-            Grid(columns: 4).Gap(3).As(out GridDisplay)).Gap(0).Wide(PlateWidth).Floating(Anchor.Top).At(0, -8));
+            Label("", Theme.Tiny).Centered().Outlined().Shrinking().Sized(PlateWidth, 26).As(out creatureNameText))
+            .Gap(0).Wide(PlateWidth).Floating(Anchor.Top).At(0, -8));
+        Add(Grid(columns: 4).Gap(3).Wide(PlateWidth).Floating(Anchor.Bottom).At(0, -6).As(out GridDisplay));
         Add(Picture("TargetIcon", 34).Floating().As(out TargetIcon));
         Add(Tile(SelectThisTarget).Sized(150, 190).Floating().At(0, 40).Named("指定目标").As(out tapArea));
         SetCreatrueDisplay(creature, teamType);
@@ -44,11 +45,14 @@ public sealed partial class CreatureDisplay
         _ => 160,
     };
 
+    /// <summary>Damage shows over the head, but never so high that it seems to belong to the creature above.</summary>
+    private float DamageHeight => Math.Min(FigureSide * 0.78f, 150);
+
     private KxImage StandFigure(Sprite? sprite)
     {
         var side = FigureSide;
         shadow.Sized(side * 0.62f, side * 0.15f);
-        TargetIcon.At(0, side * 0.92f);
+        TargetIcon.At(0, Math.Min(side * 0.92f, 190));
         return Body.Insert(0, new KxImage { Sprite = sprite }.Sized(side).Floating().At(0, side * FeetToCentre));
     }
 

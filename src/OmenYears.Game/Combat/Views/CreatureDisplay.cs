@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace OmenYears.Game.Combat.Views;
 
 /// <summary>One combatant on the battlefield: its picture, bars, name and buffs. Its origin is between its feet.</summary>
@@ -18,9 +20,9 @@ public sealed partial class CreatureDisplay : Node
     public UIAnimation AllElement => this.uiAnimator;
 
     /// <summary>The middle of the figure, on the canvas.</summary>
-    public Vector2 Heart => PointUp(0.4f);
+    public Vector2 Heart => PointUp(FigureSide * 0.4f);
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(currentDisplayCreature), nameof(currentImg))]
+    [MemberNotNull(nameof(currentDisplayCreature), nameof(currentImg))]
     public void SetCreatrueDisplay(Creature creature, TeamType teamType)
     {
         (currentDisplayCreature, Name, IsShowDie) = (creature, creature.CreatureID, false);
@@ -70,16 +72,16 @@ public sealed partial class CreatureDisplay : Node
     }
 
     public void GenerateDamageImage(string content, bool isMutiplayCritical) =>
-        Float(new DamageLabel(content, currentDisplayCreature.creatureSpecies, isMutiplayCritical), damageLane, height: 0.5f);
+        Float(new DamageLabel(content, currentDisplayCreature.creatureSpecies, isMutiplayCritical), damageLane, DamageHeight);
 
     public void GenerateMutiplyDamageImage(List<AttackData> attackDatas) =>
-        Float(new mutiplyDamageLabel(attackDatas), damageLane, height: 0.5f);
+        Float(new mutiplyDamageLabel(attackDatas), damageLane, DamageHeight);
 
     public void GenerateBattleTextInfo(string content, TextColor textColor) =>
-        Float(new BattleTextInfo(content, textColor), textLane, height: 0.02f);
+        Float(new BattleTextInfo(content, textColor), textLane, BuffDisplay.Side);
 
     /// <summary>Even the fallen may speak.</summary>
-    public void SayWord(string word) => speechLane.Say(word, this, PointUp(0.9f));
+    public void SayWord(string word) => speechLane.Say(word, this, PointUp(FigureSide * 0.9f));
 
     public void SelectThisTarget() => Enclosing<BattleCommander>()?.ChangeSelectTarget(this);
 
@@ -132,7 +134,7 @@ public sealed partial class CreatureDisplay : Node
         if (stunAnimation != null) currentImg.Add(stunAnimation);
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(currentImg))]
+    [MemberNotNull(nameof(currentImg))]
     private void TakeNewPicture()
     {
         var creature = currentDisplayCreature;
@@ -153,6 +155,6 @@ public sealed partial class CreatureDisplay : Node
         lane.Show(label, this, PointUp(height));
     }
 
-    /// <summary>The point of the canvas at a share of the figure's height.</summary>
-    private Vector2 PointUp(float share) => ToCanvas(new Vector2(0, FigureSide * share));
+    /// <summary>The point of the canvas so far above the feet.</summary>
+    private Vector2 PointUp(float height) => ToCanvas(new Vector2(0, height));
 }

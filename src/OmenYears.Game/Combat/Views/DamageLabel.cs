@@ -19,7 +19,8 @@ public sealed class DamageLabel : FloatingLabel
     internal static KxText Figure(string content, CreatureSpecies victim, bool isMultiplyCritical) => Label(content,
         content == Miss ? Theme.DamageMissed :
         isMultiplyCritical ? Theme.DamageSupercritical :
-        victim == CreatureSpecies.Hero ? Theme.DamageTaken : Theme.DamageDealt).Centered().Outlined();
+        victim == CreatureSpecies.Hero ? Theme.DamageTaken : Theme.DamageDealt)
+        .Centered().Outlined().With(figure => figure.TextOutlineHandler.EffectDistance = new Vector2(2.5f));
 
     protected override void OnEnable()
     {

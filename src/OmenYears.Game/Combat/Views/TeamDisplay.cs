@@ -14,9 +14,9 @@ public sealed class TeamPosDisplay(Vector2 place) : Node
 /// <summary>The views of one team, in two columns of three places; the front row is the column nearer the enemy.</summary>
 public sealed class TeamDisplay : Node
 {
-    private const float NearColumn = 0.125f, FarColumn = 0.36f, Bulge = 0.015f;
+    private const float NearColumn = 0.12f, FarColumn = 0.35f;
 
-    private static readonly float[] Lines = [0.19f, -0.075f, -0.34f];
+    private static readonly float[] Lines = [0.175f, -0.1f, -0.375f];
 
     private Team currentDisplayTeam = new();
 
@@ -84,6 +84,6 @@ public sealed class TeamDisplay : Node
     private List<TeamPosDisplay> Slots(float x)
     {
         int[] order = teamType == TeamType.LeftTeam ? [1, 0, 2] : [0, 1, 2];
-        return [.. order.Select(line => new TeamPosDisplay(new Vector2(x + (line == 1 ? Bulge : 0), Lines[line])))];
+        return [.. order.Select(line => new TeamPosDisplay(new Vector2(x, Lines[line])))];
     }
 }

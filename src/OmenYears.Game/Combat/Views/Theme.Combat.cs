@@ -9,6 +9,7 @@ public static partial class Theme
     public static TextLook DamageMissed => Look(32, Cream) with { Bold = true };
     public static TextLook ComboHit => Look(20, Cream) with { Bold = true, LineHeight = 1.05f };
     public static TextLook Speech => Look(22, Ink);
+    public static TextLook ItemLevel => Look(18, Cream);
     public static TextLook ItemName => Look(20, new Color(0.81f, 0.78f, 0.80f));
 
     public static Color GroundShadow => Color.Black.WithAlpha(0.24f);

@@ -1,0 +1,75 @@
+namespace OmenYears.Tests.Combat;
+
+public class BattleViewTests
+{
+    private const string D = TestGame.Dummy;
+
+    [Theory]
+    [InlineData("---", "Miss", "", "")]
+    [InlineData("-+-", "Miss|Miss|连击！\n100.0", "+10.0", "溅伤20.0")]
+    [InlineData("+-+", "-100.0|连击！\n100.0|Miss", "+20.0", "溅伤40.0")]
+    public void AComboShowsWhatEachOfItsHitsDid(string landing, string overVictim, string overAttacker, string overMate)
+    {
+        using var game = TestGame.Arena();
+        var (hero, enemy, next) = (game.Hero, game.Fight(D, "无", "无", D), 0);
+        (hero.attack, hero.batterRate, hero.batterTime, hero.batterDamageChange) = (95, 9, 2, 1);
+        (hero.hemophagia, hero.splashDamage, hero.SpeedCount) = (0.1, 0.2, 2);
+        hero.AfterAttactEvents.AddFixAttackStatEvent(hit => hit.IsHit = landing[next++] == '+');
+        game.Step();
+        Assert.Equal([overVictim, overAttacker, overMate],
+            new Creature[] { enemy, hero, game.Enemies[1] }.Select(creature => string.Join('|', game.TextsOver(creature))));
+        game.Idle(1.2);
+        Assert.Empty(game.Battle.Effects.Children);
+    }
+
+    [Fact]
+    public void IconsFollowTheBasicBuffsThatHaveLayers()
+    {
+        using var game = TestGame.Arena();
+        var hero = game.Hero;
+        game.PrepareFight(D);
+        hero.AddBasicBuff(BuffName.强袭, 1);
+        hero.AddBasicBuff(BuffName.强化, 2);
+        hero.AddCustomBuff(new Buff.Builder().SetCommonInfo("自创", BuffType.Buff, BuffDuration.AllTime, 1, BuffEffectType.FixEffect).Build(), 1);
+        Assert.Equal("强袭1强化2", Icons());
+        hero.buffManager.TrySpendLayer(BuffName.强袭);
+        Assert.Equal("强化2", Icons());
+        hero.AddBasicBuff(BuffName.强袭, 3);
+        hero.buffManager.RemoveBuff(BuffName.强化);
+        Assert.Equal("强袭3", Icons());
+
+        string Icons()
+        {
+            game.Step();
+            return string.Concat(hero.View!.FindAll<BuffDisplay>().Select(icon => icon.thisBuff.buffName + icon.LayerText.Text));
+        }
+    }
+
+    [Fact]
+    public void AStunIsSeenOnABossAndThroughATransformation()
+    {
+        using var game = TestGame.Arena();
+        game.DefineMonster("王", rank: MonsterRank.Boss);
+        var view = game.Fight("王").View!;
+        game.Enemy.AddBasicBuff(BuffName.眩晕, 2);
+        game.Idle(0.1);
+        Assert.Single(view.FindAll<StunStars>());
+        view.TansformCreatureImg();
+        game.Idle(0.5);
+        Assert.Single(view.FindAll<StunStars>());
+        game.Idle(1.6);
+        Assert.Empty(view.FindAll<StunStars>());
+    }
+
+    [Fact]
+    public void ASummonThatFallsWhileAppearingStillFreesItsPlace()
+    {
+        using var game = TestGame.Arena();
+        var summoned = game.Fight(D).Summon([(D, 1)])[0];
+        summoned.health = 0;
+        game.Idle(0.5);
+        summoned.ShowText("迟到", TextColor.黄);
+        Assert.False(summoned.View!.Active);
+        Assert.Empty(game.TextsOver(summoned));
+    }
+}
