@@ -72,3 +72,4 @@ global using OmenYears.Game.Run.Turns;
 global using OmenYears.Game.Services;
 global using OmenYears.Game.Activities;
 global using OmenYears.Game.Activities.Forms;
+global using OmenYears.Game.Combat.Sandbox;

@@ -10,14 +10,14 @@ internal static class CombatShots
     {
         var game = Arena(WorldLine.农民);
         game.PrepareFight("史莱姆:4", "无", "哥布林:4", "无", "哥布林国王:4").SetGround("迷雾森林");
-        return AtBlow(game, after: 3, GameManager.Instance.hero);
+        return AtBlow(game, after: 3, game.Hero);
     }
 
     [Shot]
     private static GameDriver Crowded()
     {
         var game = Arena(WorldLine.猎人);
-        var hero = GameManager.Instance.hero;
+        var hero = game.Hero;
         (hero.hemophagia, hero.splashDamage, hero.critical) = (0.1, 0.2, 1);
         hero.deathEsecape.isActive = true;
         hero.deathEsecape.AddDeathEscapeTime(2);
@@ -36,7 +36,7 @@ internal static class CombatShots
     private static GameDriver Combo()
     {
         var game = Arena(WorldLine.贵族);
-        var hero = GameManager.Instance.hero;
+        var hero = game.Hero;
         (hero.batterRate, hero.critical) = (2, 0.4);
         game.PrepareFight("无", "土龙:12").SetGround("王室废墟");
         game.Battle.RightTeam.AllCreature[0].dodge = 0.2;
@@ -96,12 +96,32 @@ internal static class CombatShots
         return game;
     }
 
+    [Shot]
+    private static GameDriver TestFight()
+    {
+        var game = Arena(WorldLine.农民);
+        game.Show<BattleFightPanel>(new BattleFightPanelContext(["史莱姆:1", "史莱姆:1", "史莱姆:1"]));
+        return game;
+    }
+
+    [Shot]
+    private static GameDriver Sandbox()
+    {
+        var game = TestFight();
+        game.Tap("沙盒");
+        game.Tap("请选择");
+        game.Tap("哥布林国王");
+        var sandbox = game.Find<BattleTest>()!;
+        sandbox.EquipEquipment(AdventrueManager.Instance.GenerateEquipmentAllRandom(10, 2)!);
+        return game;
+    }
+
     private static GameDriver Arena(WorldLine line)
     {
         var game = new GameDriver(seed: 3);
         game.EnterArena(line);
-        game.Run(1);Tmp.Fill();
-        var hero = GameManager.Instance.hero;
+        game.Run(1);
+        var hero = game.Hero;
         (hero.Power, hero.Constitution, hero.Agile, hero.Wisdom) = (60, 80, 40, 20);
         hero.RecoverAllHealth();
         return game;

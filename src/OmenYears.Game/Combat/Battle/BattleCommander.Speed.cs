@@ -19,15 +19,12 @@ public sealed partial class BattleCommander
     public void ChangeBattleSpeedToSix() => ChangeBattleSpeed();
 
     /// <summary>Offers a video for six-fold speed, which then serves for the rest of the life.</summary>
-    public void WatchBattleSpeedAds() => ADManager.instance.PlayVideoAd("加速战斗", watched =>
+    public void WatchBattleSpeedAds() => ADManager.instance.PlayFor("加速战斗", () =>
     {
-        if (watched)
-        {
-            GameManager.Instance.IsWatchSpeedAds = true;
-            GameManager.Instance.OpenQuickSpeed();
-            ShowBattleToggleDisplay();
-        }
-        UIManager.Instance.ShowWarning(watched ? "开启6倍速成功！" : "播放广告失败！");
+        GameManager.Instance.IsWatchSpeedAds = true;
+        GameManager.Instance.OpenQuickSpeed();
+        ShowBattleToggleDisplay();
+        UIManager.Instance.ShowWarning("开启6倍速成功！");
     });
 
     public void ShowBattleToggleDisplay()
