@@ -17,7 +17,7 @@ public class WholeFightTests
         {
             using var game = TestGame.Arena(line, seed);
             var hero = game.Hero;
-            (hero.Power, hero.Constitution, hero.Agile, hero.Wisdom, game.Life.BattleSpeed) = (90, 120, 80, 40, speed);
+            (hero.Power, hero.Constitution, hero.Agile, hero.Wisdom, game.Life.BattleSpeed) = (400, 900, 80, 40, speed);
             hero.WearEquipment(AdventrueManager.Instance.GenerateEquipmentAllRandom(8, 2)!);
             hero.RecoverAllHealth();
             foreach (var name in new[] { "阿可妮", "莉莉安", "拉布" }) PartnerTests.Field(name, 3);
