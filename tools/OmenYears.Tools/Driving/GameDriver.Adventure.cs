@@ -13,7 +13,7 @@ public partial class GameDriver
     public List<EventCardDisplay> OpenCards => [.. Find<EventCardArea>()?.CurrentRootNode.NextEvents.Where(CanReach) ?? []];
 
     /// <summary>Taps the map's adventure button.</summary>
-    public void OpenMazeList() => Visit("冒险");
+    public void OpenMazeList() => Visit(Life.worldLine switch { WorldLine.猎人 => "远行", WorldLine.贵族 => "远征", _ => "村口" });
 
     /// <summary>Opens a maze at no cost, as a player who has read its tips, and goes on to the card map.</summary>
     public AdventruePanel EnterMaze(string name, int stamina = 50)

@@ -61,7 +61,7 @@ public partial class GameDriver
     /// <summary>Reads on and takes each first option until the map lies open.</summary>
     public void ReturnToMap() => TapThrough(() => IsOnMap);
 
-    /// <summary>Taps the top screen's first button, or else the screen itself, until the condition holds.</summary>
+    /// <summary>Taps the top screen's first button or card, or else the screen itself, until the condition holds.</summary>
     /// <param name="choose">Picks among the buttons that can be reached, which are in reading order.</param>
     public void TapThrough(Func<bool> done, Func<List<KxButton>, KxButton>? choose = null, double limit = 900)
     {
@@ -71,9 +71,11 @@ public partial class GameDriver
             if (Steps > deadline) throw new GameFault($"Tapped for {limit} s without getting through. {Describe()}");
             var panel = TopPanel;
             var fighting = panel?.FindAll<BattleCommander>().Count > 0;
-            var buttons = fighting ? [] : panel?.FindAll<KxButton>().FindAll(LeadsOn);
+            var onCards = panel?.FindAll<EventCardArea>().Count > 0;
+            var buttons = fighting || onCards ? [] : panel?.FindAll<KxButton>().FindAll(LeadsOn);
             if (buttons is [var first, ..]) TapAt((choose?.Invoke(buttons) ?? first).CanvasPosition);
-            else if (panel is EventDisplayPanel or GameTipsPanel or { IsClickExit: true }) TapBackground();
+            else if (onCards && OpenCards is [var card, ..]) TapAt(card.CanvasPosition);
+            else if (panel is EventDisplayPanel or AdventruePanel or GameTipsPanel or { IsClickExit: true }) TapBackground();
             else Step();
         }
     }
