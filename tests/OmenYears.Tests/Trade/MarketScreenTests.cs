@@ -25,7 +25,7 @@ public sealed class MarketScreenTests : IDisposable
         var earned = Life.TotalMoneyGain;
         game.OpenMarket("领地");
         var cost = game.SelectGood("小麦").price;
-        game.Taps("购买", "最大", "确定购买");
+        game.TapAndRead("购买", "最大", "确定购买");
 
         Assert.Equal((100_000 - 4 * cost, 0), (game.Hero.Money, WheatOnSale.amout));
         Assert.True(game.Sees("仓库容量：12/30") && game.Sees($"成本：{cost}"));
@@ -39,7 +39,7 @@ public sealed class MarketScreenTests : IDisposable
         game.OpenMarket("王城");
         var price = game.SelectGood("小麦", InventoryType.MyGood).price;
         Assert.True(game.Sees($"赚{price - cost}"));
-        game.Taps("出售", "最大");
+        game.TapAndRead("出售", "最大");
         Assert.True(game.Sees($"赚{4 * (price - cost)}"));
         game.Tap("确定售出");
         game.TapAt(game.Host.Input.Point);
@@ -62,7 +62,7 @@ public sealed class MarketScreenTests : IDisposable
         game.OpenMarket("领地");
         game.Hero.Money = game.SelectGood("小麦").price * affordable + 1;
 
-        game.Taps("购买", "最大", "确定购买");
+        game.TapAndRead("购买", "最大", "确定购买");
 
         Assert.Equal((most, stock - most), (House.Inventorise.Sum(line => line.amout), WheatOnSale.amout));
         Assert.Equal(most == 0, game.CanTap("取消"));
@@ -117,9 +117,9 @@ public sealed class MarketScreenTests : IDisposable
         game.OpenMarket("领地");
         game.SelectGood("小麦");
 
-        game.Taps("投资", "投资");
+        game.TapAndRead("投资", "投资");
         AssertSees("你投资了小麦在本地的生产");
-        game.Taps("离开", "投资", "投资");
+        game.TapAndRead("离开", "投资", "投资");
         AssertSees("已经投资过了此商品，等一段时间再来吧。");
 
         Assert.Equal((99_795, 12), (game.Hero.Money, Fief.CommodityInfos[0].Yield));
@@ -134,20 +134,20 @@ public sealed class MarketScreenTests : IDisposable
         game.OpenMarket("领地");
         game.SelectGood("小麦");
 
-        game.Taps("询问行情", "打探消息");
+        game.TapAndRead("询问行情", "打探消息");
         foreach (var word in words)
         {
             AssertSees(word);
-            game.Taps("继续打探");
+            game.TapAndRead("继续打探");
         }
         AssertSees("对于这件商品，市场里已经没有其它小道消息了。");
-        game.Taps("离开");
+        game.TapAndRead("离开");
         Assert.False(game.CanTap("全部行情"));
 
         game.SelectGood("羊毛");
-        game.Taps("询问行情", "打探消息", "继续打探");
+        game.TapAndRead("询问行情", "打探消息", "继续打探");
         AssertSees("你解锁一次性打探本市场所有商品价格走势的功能。");
-        game.Taps("离开", "全部行情");
+        game.TapAndRead("离开", "全部行情");
         var row = game.Host.Stage.FindAll<ShowAllPriceSingleItem>()[0];
         Assert.Equal(["小麦"], GameDriver.TextsOf(row));
         game.Tap("打探消息");
@@ -167,12 +167,12 @@ public sealed class MarketScreenTests : IDisposable
         DismissTip();
 
         hero.FamilyWealth = 150;
-        game.Taps("营销");
+        game.TapAndRead("营销");
         game.Tap("发动营销");
         Assert.Equal(("金币不足！", 20), (game.Warning, hero.actionPoint.CurrentActionPoint));
 
         hero.Money = 300;
-        game.Taps("发动营销", "离开", "营销");
+        game.TapAndRead("发动营销", "离开", "营销");
         AssertSees("你已经发动了自己的背景和财力");
         Assert.False(game.CanTap("发动营销"));
         Assert.Equal((200, 15), (hero.Money, hero.actionPoint.CurrentActionPoint));
@@ -184,11 +184,42 @@ public sealed class MarketScreenTests : IDisposable
     {
         game.Hero.Money = 4499;
         game.OpenMarket("领地");
-        game.Taps("扩充仓库", "确定", "扩充仓库", "确定", "扩充仓库");
+        game.TapAndRead("扩充仓库", "确定", "扩充仓库", "确定", "扩充仓库");
         game.Tap("确定");
 
         Assert.Equal(("金币不足！", 1999), (game.Warning, game.Hero.Money));
         Assert.True(game.Sees("仓库容量：0/50"));
+    }
+
+    [Fact]
+    public void NoFlurryOfTapsMakesOrLosesGoldOrGoods()
+    {
+        game.OpenMarket("领地");
+        var stocked = Fief.AreaInventories.ToDictionary(line => line.TradeCommodityName, line => line.amout);
+        string[] elsewhere = ["关闭", "投资", "询问行情", "营销", "扩充仓库"];
+        var chance = new Random(1);
+        int worth = Worth(), purchases = 0, sales = 0;
+
+        for (var tap = 0; tap < 1500; tap++)
+        {
+            var gold = game.Hero.Money;
+            // Covered and closing controls are aimed at too, as by a hasty finger.
+            var targets = game.Controls.Where(control => control.Enclosing<KxPanel>() is TradeAreaPanel or ComfirmBuyAdnSellPanel).ToList();
+            var point = targets[chance.Next(targets.Count)].CanvasPosition;
+            for (var times = chance.Next(1, 3); times > 0 && !LeadsElsewhere(point); times--) game.TapAt(point);
+            game.Step(chance.Next(20));
+
+            if (game.Hero.Money < gold) purchases++;
+            if (game.Hero.Money > gold) sales++;
+            Assert.Equal(worth, Worth());
+            Assert.InRange(House.GetLeftSpace(), 0, House.capacity);
+            Assert.All(Fief.AreaInventories, line => Assert.InRange(line.amout, 0, stocked[line.TradeCommodityName] - Held(line)));
+        }
+        Assert.True(purchases > 2 && sales > 2, $"{purchases} purchases and {sales} sales prove little");
+
+        bool LeadsElsewhere(Vector2 point) => game.Host.Input.TargetAt(point) is { } hit && GameDriver.CaptionsOf(hit).Exists(elsewhere.Contains);
+        int Worth() => game.Hero.Money + House.Inventorise.Sum(line => line.amout * Fief.GetCommodityPriceInThisArea(line.TradeCommodityName));
+        static int Held(Inventory good) => House.Inventorise.Find(line => line.TradeCommodityName == good.TradeCommodityName)?.amout ?? 0;
     }
 
     [Fact]

@@ -193,6 +193,19 @@ public sealed class StoreTests
         game.RunUntil(() => game.Find<EventDisplayPanel>() is null);
     }
 
+    [Fact]
+    public void ARelicThatCanBeOwnedOnceIsNotSoldAgain()
+    {
+        using var game = TestGame.NewLife(WorldLine.农民);
+        game.Hero.Money = 10_000;
+        World.BuyCommody(Named<Store>("杂货店").commodies[1]);
+        var (gold, second) = (game.Hero.Money, Named<Store>("猎人杂货店").commodies[1]);
+
+        World.BuyCommody(second);
+
+        Assert.Equal(("已经拥有此遗物！", gold, 1), (game.Warning, game.Hero.Money, second.Amount));
+    }
+
     [Theory]
     [InlineData("拍卖行")]
     [InlineData("武器店")]

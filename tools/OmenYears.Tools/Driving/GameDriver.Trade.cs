@@ -24,7 +24,7 @@ public partial class GameDriver
     }
 
     /// <summary>Taps one caption after another, letting the screens settle and reading to the next options after each.</summary>
-    public void Taps(params string[] captions)
+    public void TapAndRead(params string[] captions)
     {
         foreach (var caption in captions)
         {

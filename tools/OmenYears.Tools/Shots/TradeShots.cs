@@ -76,7 +76,7 @@ internal static class TradeShots
         game.OpenMarket("领地赶集日");
         game.SelectGood("羊毛");
         game.SelectGood("宝石", InventoryType.MyGood);
-        game.Taps(taps);
+        game.TapAndRead(taps);
         return game;
     }
 }
