@@ -11,11 +11,13 @@ public class AttackTests
     [InlineData(100, -1e6, false, false, 175)]
     [InlineData(100, 0, true, true, 120)]
     [InlineData(1, 100, false, true, 0.6)]
-    public void DamageFollowsDefenceThenCriticalThenTheFloorThenBlock(double attack, double defence, bool critical, bool block, double damage)
+    public void DamageFollowsDefenceThenCriticalThenTheFloorThenBlock(
+        double attack, double defence, bool critical, bool block, double damage)
     {
         using var game = TestGame.Arena();
         var enemy = game.Fight(TestGame.Dummy);
-        (enemy.attack, enemy.critical, game.Hero.defence, game.Hero.blockingRate) = (attack, critical ? 1 : 0, defence, block ? 1 : 0);
+        (enemy.attack, enemy.critical, game.Hero.defence, game.Hero.blockingRate) =
+            (attack, critical ? 1 : 0, defence, block ? 1 : 0);
         Assert.Equal(damage, game.Strike(enemy, game.Hero).Damage, 3);
     }
 

@@ -122,4 +122,14 @@ public class BattleTests
         game.Tap(caption);
         Assert.Equal(1, game.Battle.timeSpeed);
     }
+
+    [Fact]
+    public void TheVideoUnlocksSixFoldSpeedAtOnce()
+    {
+        using var game = TestGame.Arena();
+        game.Fight(D);
+        game.WatchVideoOf("看视频加速");
+        Assert.Equal((6, "开启6倍速成功！"), (game.Battle.timeSpeed, game.Warning));
+        Assert.True(game.Life.IsWatchSpeedAds && game.Sees("六倍速"));
+    }
 }

@@ -30,7 +30,8 @@ public class BattleViewTests
         game.PrepareFight(D);
         hero.AddBasicBuff(BuffName.强袭, 1);
         hero.AddBasicBuff(BuffName.强化, 2);
-        hero.AddCustomBuff(new Buff.Builder().SetCommonInfo("自创", BuffType.Buff, BuffDuration.AllTime, 1, BuffEffectType.FixEffect).Build(), 1);
+        hero.AddCustomBuff(new Buff.Builder()
+            .SetCommonInfo("自创", BuffType.Buff, BuffDuration.AllTime, 1, BuffEffectType.FixEffect).Build(), 1);
         Assert.Equal("强袭1强化2", Icons());
         hero.buffManager.TrySpendLayer(BuffName.强袭);
         Assert.Equal("强化2", Icons());

@@ -68,6 +68,7 @@ public class BuffTests
         game.Hero.heroTalents.Add(owned);
         Creature[] all = [game.Hero, game.Fight(TestGame.Dummy), .. game.Hero.Summon([(TestGame.Dummy, 1)])];
         foreach (var creature in all) creature.AddBasicBuff(buff, 2);
-        Assert.Equal([onHero, onMonster, onMonster], all.Select(creature => creature.buffManager.buffs.SingleOrDefault()?.buffName));
+        Assert.Equal([onHero, onMonster, onMonster],
+            all.Select(creature => creature.buffManager.buffs.SingleOrDefault()?.buffName));
     }
 }

@@ -54,7 +54,8 @@ public class HeroSaverTests
         Assert.Equal((1, 1), (hero.OnAttactEvents.Entries.Count, hero.OnKillCreatrues.Entries.Count));
 
         static void Talent(string name, EffectType type, KxFramworkEvent effect) => AchivementManager.Instance.HeroTalentList.Add(
-            new HeroTalent.Builder().SetHeroTalentBaseInfo(HeroProfession.通用, name, "", type, default).AddHeroTalentEvent(effect).Build());
+            new HeroTalent.Builder().SetHeroTalentBaseInfo(HeroProfession.通用, name, "", type, default)
+                .AddHeroTalentEvent(effect).Build());
     }
 
     [Fact]
@@ -65,7 +66,8 @@ public class HeroSaverTests
         var (usable, escapes, talents) = (hero.ActiveCreatureBattleProperty, hero.deathEsecape, hero.heroTalents);
         hero.LoadHero(RecordJson.Read<HeroSaver>(
             """{"MaxExp":100,"power":9,"Equipments":null,"LearnedSkill":[{"SkillName":"失传","currentLevel":1}]}"""));
-        Assert.Equal((9, usable, escapes, talents), (hero.Power, hero.ActiveCreatureBattleProperty, hero.deathEsecape, hero.heroTalents));
+        Assert.Equal((9, usable, escapes, talents),
+            (hero.Power, hero.ActiveCreatureBattleProperty, hero.deathEsecape, hero.heroTalents));
         Assert.True(hero.GetSkillByName("失传")!.CheckIsMaxLevel());
     }
 }

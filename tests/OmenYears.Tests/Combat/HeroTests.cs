@@ -43,7 +43,8 @@ public class HeroTests
         using var game = TestGame.Arena();
         var hero = game.Hero;
         foreach (var (index, name) in Hero.GetPropertyArray().Index()) hero.CorePropertyChange(name, index + 1);
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7], [hero.Constitution, hero.Power, hero.Wisdom, hero.Agile, hero.Money, hero.Charm, hero.FamilyWealth]);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7],
+            [hero.Constitution, hero.Power, hero.Wisdom, hero.Agile, hero.Money, hero.Charm, hero.FamilyWealth]);
 
         hero.CorePropertyChange("金币", -50);
         hero.CorePropertyChange("体质", PropertyChangeRange.增加);
@@ -92,7 +93,8 @@ public class HeroTests
         Assert.Equal([(1, AgeStage.幼年期), (5, AgeStage.童年期), (10, AgeStage.少年期), (15, AgeStage.成年期)], changes);
     }
 
-    internal static Equipment Item(int level, EquipmentRarity rarity = EquipmentRarity.普通, List<PropertyAndValue>? extras = null) =>
+    internal static Equipment Item(int level, EquipmentRarity rarity = EquipmentRarity.普通,
+        List<PropertyAndValue>? extras = null) =>
         new EquipmentBuilder().SetEquipmentBaseInfo(EquipmentType.武器, "剑盾", level).SetRarility(rarity)
             .SetMainProperty(防御, 12).SetSubProperty(暴击, 0.05).AddRandomProperty(extras ?? []).Build();
 }

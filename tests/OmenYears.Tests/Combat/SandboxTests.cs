@@ -37,7 +37,8 @@ public class SandboxTests
         using var game = Open();
         game.Tap("沙盒");
         var sandbox = game.Find<BattleTest>()!;
-        (sandbox.RandomRarityInputField.Text, sandbox.EquipmentLevelInptuField.Text, sandbox.getArtifactName.Text) = ("3", "25", "无此物");
+        (sandbox.RandomRarityInputField.Text, sandbox.EquipmentLevelInptuField.Text, sandbox.getArtifactName.Text) =
+            ("3", "25", "无此物");
         Assert.Equal("找不到神器：无此物", Refusal(game, "获得神器"));
         Assert.Equal("请在RandomRarityInputField输入0~2的整数！", Refusal(game, "随机装备"));
         Assert.Equal("请先选择一个装备", Refusal(game, "穿上"));

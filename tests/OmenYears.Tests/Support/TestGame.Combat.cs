@@ -3,7 +3,7 @@ namespace OmenYears.Tests.Support;
 // Fights. For one hook: Arena(), Fight("哥布林"), Strike(enemy, hero). For timed things: Idle(seconds).
 public sealed partial class TestGame
 {
-    /// <summary>A template that every arena knows: 10 attack and 1000 health at any level, no stunts, and it never acts.</summary>
+    /// <summary>Known to every arena. In a line-up it has 10 attack and 1000 health; it never acts.</summary>
     public const string Dummy = "木桩";
 
     /// <summary>The first enemy of the fight.</summary>
@@ -25,7 +25,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Adds a template ahead of the catalogue's.</summary>
-    public void DefineMonster(string name, Func<Monster.Builder, Monster.Builder>? stunts = null, MonsterRank rank = MonsterRank.Normal)
+    public void DefineMonster(
+        string name, Func<Monster.Builder, Monster.Builder>? stunts = null, MonsterRank rank = MonsterRank.Normal)
     {
         var builder = new Monster.Builder()
             .SetMonsterBaseInfo(name, CreatureSpecies.Moster, MonsterSpecies.Beast, rank)
@@ -33,7 +34,7 @@ public sealed partial class TestGame
         AdventrueManager.Instance.GetAllMonsterModel().Insert(0, (stunts?.Invoke(builder) ?? builder).Build());
     }
 
-    /// <summary>Prepares and begins a fight, so the start hooks have run, and returns the first enemy. No time has passed.</summary>
+    /// <summary>Begins a fight and returns the first enemy. The start hooks have run, but no time has passed.</summary>
     public Monster Fight(params string[] lineUp)
     {
         PrepareFight(lineUp);
@@ -45,7 +46,7 @@ public sealed partial class TestGame
         return Enemy;
     }
 
-    /// <summary>One whole attack at once, with its hooks, combo hits and deaths, but no counterattack. Returns the main hit.</summary>
+    /// <summary>A whole attack at once (hooks, combos, deaths, but no counterattack). Returns the main hit.</summary>
     public AttackData Strike(Creature attacker, Creature victim, AttactType type = AttactType.普通攻击)
     {
         var hits = Battle.ResolveAttack(attacker, [victim], type);

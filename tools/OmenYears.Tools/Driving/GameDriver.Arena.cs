@@ -20,7 +20,8 @@ public partial class GameDriver
             _ => HeroProfession.通用,
         };
         var usable = Hero.ActiveCreatureBattleProperty;
-        Life.hero = new Hero.Builder().SetBaseProperty(0, 0, 0, 0, 0, 0).SetBaseInfo("英雄", 1).SetProfession(profession, usable).Build();
+        Life.hero = new Hero.Builder().SetBaseProperty(0, 0, 0, 0, 0, 0)
+            .SetBaseInfo("英雄", 1).SetProfession(profession, usable).Build();
     }
 
     /// <summary>Prepares a fight, as a story would, and leaves it waiting. A bare name means level 1.</summary>

@@ -47,7 +47,8 @@ internal static class CombatShots
     private static GameDriver NewMonster()
     {
         var game = Arena(WorldLine.农民);
-        var wordiest = AdventrueManager.Instance.GetAllMonsterModel().MaxBy(monster => monster.StuntDiscriptList.Sum(text => text.Length))!;
+        var wordiest = AdventrueManager.Instance.GetAllMonsterModel()
+            .MaxBy(monster => monster.StuntDiscriptList.Sum(text => text.Length))!;
         game.PrepareFight("哥布林", wordiest.creatureName).BattleBegin();
         game.Run(0.5);
         game.Tap("下一个");
@@ -86,7 +87,8 @@ internal static class CombatShots
     {
         var game = Arena(WorldLine.农民);
         List<Equipment> items = [.. Enum.GetValues<EquipmentRarity>().Skip(1).Select(rarity => new EquipmentBuilder()
-            .SetEquipmentBaseInfo(EquipmentType.武器, "剑盾", 12).SetRarility(rarity).SetMainProperty(攻击, 0.325).SetSubProperty(防御, 18)
+            .SetEquipmentBaseInfo(EquipmentType.武器, "剑盾", 12).SetRarility(rarity)
+                .SetMainProperty(攻击, 0.325).SetSubProperty(防御, 18)
             .AddRandomProperty([new(暴击, 0.052), new(攻速, 0.118), new(生命, 0.2), new(溅伤, 0.125), new(回复, 3.5)]).Build())];
         var gains = new ItemGainDisplay();
         UIManager.Instance.getCurrentPanelRoot!.Add(Page("战利品", gains));

@@ -24,7 +24,10 @@ public sealed partial class BattleCommander
         foreach (var victim in victims)
         {
             if (victim.creatureSpecies == CreatureSpecies.Hero) GameManager.Instance.KillBy = attacker.creatureName;
-            for (var combo = 0; checkIsBatter(attacker, combo); combo++) hits.Add(Hit(attacker, victim, AttactType.连击, combo + 1));
+            for (var combo = 0; checkIsBatter(attacker, combo); combo++)
+            {
+                hits.Add(Hit(attacker, victim, AttactType.连击, combo + 1));
+            }
             var main = Hit(attacker, victim, type, 0);
             hits.Add(main);
 

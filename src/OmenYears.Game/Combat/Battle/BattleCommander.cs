@@ -54,7 +54,8 @@ public sealed partial class BattleCommander : Node
     }
 
     /// <summary>Exactly one of the two is called, shortly after the fight ends.</summary>
-    public void BattleEventPrepare(KxFramworkEvent? win, KxFramworkEvent? lose) => (battleSucceseEvent, battleLoseEvent) = (win, lose);
+    public void BattleEventPrepare(KxFramworkEvent? win, KxFramworkEvent? lose) =>
+        (battleSucceseEvent, battleLoseEvent) = (win, lose);
 
     /// <summary>Runs the start hooks and starts the clock, once the player has seen any monsters new to this life.</summary>
     public void BattleBegin()

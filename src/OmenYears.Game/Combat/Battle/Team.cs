@@ -137,7 +137,10 @@ public sealed class Team
     {
         var parts = text.Split(':');
         if (parts[0] is "无" or "") return null;
-        if (parts.Length > 1 && int.TryParse(parts[1], out var level)) return AdventrueManager.Instance.GetMonster(parts[0], level);
+        if (parts is [var name, var number, ..] && int.TryParse(number, out var level))
+        {
+            return AdventrueManager.Instance.GetMonster(name, level);
+        }
         Log.Warning("阵容缺少有效的等级：" + text);
         return null;
     }

@@ -3,7 +3,7 @@ using static OmenYears.Game.Combat.Buffs.BuffName;
 
 namespace OmenYears.Game.Combat.Buffs;
 
-/// <summary>The buffs that anything may ask for by <see cref="BuffName"/>. The registry keeps them and hands out copies.</summary>
+/// <summary>The buffs that anything may ask for by <see cref="BuffName"/>. The registry hands out copies.</summary>
 public static class BasicBuffCatalogue
 {
     private const string PoisonText = "中毒将使生物每秒损失相当于中毒层数的生命值。";
@@ -54,5 +54,6 @@ public static class BasicBuffCatalogue
         Basic(name, BuffType.Debuff, maxLayers, BuffEffectType.ChangeOverTime, text);
 
     private static Buff.Builder Basic(BuffName name, BuffType type, int maxLayers, BuffEffectType effect, string text) =>
-        new Buff.Builder().SetCommonInfo(name.ToString(), type, BuffDuration.BattleTime, maxLayers, effect).AddBuffDescription(text);
+        new Buff.Builder().SetCommonInfo(name.ToString(), type, BuffDuration.BattleTime, maxLayers, effect)
+            .AddBuffDescription(text);
 }

@@ -58,7 +58,8 @@ public sealed partial class Buff
     /// <summary>One frame of battle.</summary>
     public void TimeFlow(double battleTime)
     {
-        if (effectType != BuffEffectType.FixEffect && BattleCommander.Elapses(ref OverTimeEffectTimer, OverTimeEffectTime)) Tick();
+        var ticks = effectType != BuffEffectType.FixEffect;
+        if (ticks && BattleCommander.Elapses(ref OverTimeEffectTimer, OverTimeEffectTime)) Tick();
         if (isTimeDecrease && BattleCommander.Elapses(ref DecreaseTimer, DecreaseTime)) CurrentLayers--;
     }
 

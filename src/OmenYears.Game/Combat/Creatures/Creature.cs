@@ -77,8 +77,9 @@ public partial class Creature
     public Creature() => InitBattleEvent();
 
     public Creature(
-        string name, CreatureSpecies species, double attack, double defence, double accuracy, double critical, double splashDamage,
-        double criticalDegree, double health, double dodge, double damageReflect, double attackSpeed, double counterAttackRate)
+        string name, CreatureSpecies species, double attack, double defence, double accuracy, double critical,
+        double splashDamage, double criticalDegree, double health, double dodge, double damageReflect, double attackSpeed,
+        double counterAttackRate)
         : this()
     {
         (creatureName, creatureSpecies, maxHealth, this.health) = (name, species, health, health);

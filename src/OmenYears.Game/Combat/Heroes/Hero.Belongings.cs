@@ -83,7 +83,7 @@ public sealed partial class Hero
     public void AddSkill(Skill skill) => LearnedSkill.Add(skill);
 
     private List<Relic> OwnedRelics(RelicType type) =>
-        [.. RelicBackpack.Select(AdventrueManager.Instance.GetRelicByName).OfType<Relic>().Where(relic => relic.relicType == type)];
+        [.. RelicBackpack.Select(AdventrueManager.Instance.GetRelicByName).OfType<Relic>().Where(r => r.relicType == type)];
 
     private void RunTalents(EffectType type)
     {

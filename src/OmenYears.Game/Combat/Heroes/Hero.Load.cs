@@ -20,7 +20,8 @@ public sealed partial class Hero
 
         heroTalents = saved.heroTalents ?? heroTalents;
         deathEsecape = saved.deathEsecape ?? deathEsecape;
-        (batterTime, batterRateDecrease, batterDamageChange) = (saved.batterTime, saved.batterRateDecrease, saved.batterDamageChange);
+        batterTime = saved.batterTime;
+        (batterRateDecrease, batterDamageChange) = (saved.batterRateDecrease, saved.batterDamageChange);
         LoadAllTalentsEffect();
         RecoverAllHealth();
         AchivementManager.Instance.DoAllEventTypeHeroAeroSkillEffect(GameManager.Instance.worldLine);

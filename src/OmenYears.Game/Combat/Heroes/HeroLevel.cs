@@ -30,7 +30,8 @@ public sealed class HeroLevel
             CurrentExp -= MaxExp;
             CaculateNewMaxExp();
         }
-        if (CurrentLevel > before) UIManager.Instance.ShowPanel("UpgradePanel", new UpgradePanelContext(before, CurrentLevel), false);
+        if (CurrentLevel == before) return;
+        UIManager.Instance.ShowPanel("UpgradePanel", new UpgradePanelContext(before, CurrentLevel), false);
     }
 
     public void CaculateNewMaxExp() => MaxExp = (int)(MathF.Pow(CurrentLevel, 1.25f) * 100);

@@ -50,15 +50,16 @@ public sealed class HeroSaver
     public HeroSaver(Hero hero)
     {
         maxActionPoint = hero.actionPoint.MaxActionPoint;
-        (Age, CurrentAgeStat, LastTurnAgeStat) = (hero.characterAge.Age, hero.characterAge.ageStage, hero.characterAge.LastTurnAgeStat);
+        Age = hero.characterAge.Age;
+        (CurrentAgeStat, LastTurnAgeStat) = (hero.characterAge.ageStage, hero.characterAge.LastTurnAgeStat);
         (CurrentLevel, CurrentExp, MaxExp) = (hero.heroLevel.CurrentLevel, hero.heroLevel.CurrentExp, hero.heroLevel.MaxExp);
 
         (MaxHealth, attack, defence, attackSpeed) = (hero.maxHealth, hero.attack, hero.defence, hero.attackSpeed);
         (critical, criticalDegree, splashDamage) = (hero.critical, hero.criticalDegree, hero.splashDamage);
         (dodge, blockingRate, counterAttackerRate) = (hero.dodge, hero.blockingRate, hero.counterAttackerRate);
         (healthRecover, healthRevoverRate) = (hero.healthRecover, hero.healthRecoverRate);
-        (sommonvalue, toxin, batterRate) = (hero.summonValue, hero.toxin, hero.batterRate);
-        (batterTime, batterRateDecrease, batterDamageChange) = (hero.batterTime, hero.batterRateDecrease, hero.batterDamageChange);
+        (sommonvalue, toxin, batterRate, batterTime) = (hero.summonValue, hero.toxin, hero.batterRate, hero.batterTime);
+        (batterRateDecrease, batterDamageChange) = (hero.batterRateDecrease, hero.batterDamageChange);
 
         (power, constitution, wisdom, agile) = (hero.Power, hero.Constitution, hero.Wisdom, hero.Agile);
         (money, charm, familyWealth) = (hero.Money, hero.Charm, hero.FamilyWealth);

@@ -28,7 +28,8 @@ public sealed class HeroTalent
         public Builder SetHeroTalentBaseInfo(
             HeroProfession heroProfession, string heroTalentName, string HeroTalentDiscript, EffectType effectType,
             EquipmentRarity rarity, WorldDifficulty worldDifficulty = WorldDifficulty.Normal, int cruelLevel = 0) =>
-            SetHeroTalentBaseInfo([heroProfession], heroTalentName, HeroTalentDiscript, effectType, rarity, worldDifficulty, cruelLevel);
+            SetHeroTalentBaseInfo(
+                [heroProfession], heroTalentName, HeroTalentDiscript, effectType, rarity, worldDifficulty, cruelLevel);
 
         public Builder SetHeroTalentBaseInfo(
             IEnumerable<HeroProfession> heroProfessions, string heroTalentName, string HeroTalentDiscript, EffectType effectType,

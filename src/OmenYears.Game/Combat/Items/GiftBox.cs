@@ -7,7 +7,8 @@ public sealed class GiftBox : Node
     private readonly KxButton fdBtn;
 
     public GiftBox() =>
-        Add(Window("礼物", Scroll(GridList(out layoutDisplay, columns: 5), maxHeight: 480), Button("", primary: true).As(out fdBtn)));
+        Add(Window("礼物", Scroll(GridList(out layoutDisplay, columns: 5), maxHeight: 480),
+            Button("", primary: true).As(out fdBtn)));
 
     public void InitGiftBox(string caption, KxFramworkEvent confirm)
     {

@@ -4,7 +4,7 @@ public sealed partial class ItemDiscriptWindow
 {
     private const float TailLength = 18, ScreenMargin = 14;
 
-    /// <summary>From the cell to the window's last line, in world units; sideways it is towards the middle of the screen.</summary>
+    /// <summary>From the cell to the window's last line, in world units; sideways, towards the middle of the screen.</summary>
     private static readonly Vector2 gap = new(0.53f, 1.1f);
 
     private readonly KxText MainContentText, SubContentText;

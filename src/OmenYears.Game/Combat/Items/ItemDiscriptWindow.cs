@@ -25,19 +25,21 @@ public sealed partial class ItemDiscriptWindow : KxPanel
     {
         grid.ShowEquipment(item);
         MainContentText.SetText($"主要属性：\n{item.MainProperty.GetPropertyValueStr()}\n{item.SubProperty.GetPropertyValueStr()}");
-        SubContentText.SetText("次要属性：\n" + string.Concat(
-            item.RandomProperty.Select((extra, index) => extra.GetPropertyValueStr() + (index % 2 == 0 ? "    " : "\n"))).TrimEnd('\n'));
+        var extras = item.RandomProperty.Select((extra, i) => extra.GetPropertyValueStr() + (i % 2 == 0 ? "    " : "\n"));
+        SubContentText.SetText("次要属性：\n" + string.Concat(extras).TrimEnd('\n'));
         PlaceBeside(new Vector2(x, y));
     }
 
     public void ShowRelic(Relic relic, float x, float y)
     {
         grid.ShowRelic(relic);
-        MainContentText.SetText($"<size=35><b>{relic.RelicName}</b></size>\n<size=30><color=red>{relic.relicType}</color></size>");
+        MainContentText.SetText(
+            $"<size=35><b>{relic.RelicName}</b></size>\n<size=30><color=red>{relic.relicType}</color></size>");
         SubContentText.SetText(relic.relicType switch
         {
             RelicType.神器 => $"{relic.RelicDiscript}\n{relic.RelicEffect.Tinted("red")}",
-            RelicType.遗物 => $"{relic.RelicDiscript}\n{AdventrueManager.Instance.DoRelicEffect(relic, true).TrimEnd().Tinted("red")}",
+            RelicType.遗物 =>
+                $"{relic.RelicDiscript}\n{AdventrueManager.Instance.DoRelicEffect(relic, true).TrimEnd().Tinted("red")}",
             _ => "",
         });
         PlaceBeside(new Vector2(x, y));

@@ -1,5 +1,4 @@
 using static OmenYears.Game.Combat.Buffs.BuffName;
-using PartnerAction = OmenYears.Game.UI.KxFramwork.KxFramworkEvent<System.Collections.Generic.List<OmenYears.Game.Combat.Creatures.Creature>>;
 
 namespace OmenYears.Game.Combat.Partners;
 
@@ -74,17 +73,17 @@ public sealed class BattleFiledPartnerGenerator
             hero.AddBasicBuff(抵御, 1);
         });
 
-    private static PartnerAction Each(Action<Creature> act) => targets => targets.ForEach(act);
+    private static KxFramworkEvent<List<Creature>> Each(Action<Creature> act) => targets => targets.ForEach(act);
 
     private static void Heal(Creature target, int amount) => target.ShowHealing(target.Recover(amount));
 
-    private static PartnerAction HealAll(int amount, int alone) => Each(hero =>
+    private static KxFramworkEvent<List<Creature>> HealAll(int amount, int alone) => Each(hero =>
     {
         var mates = BattleCommander.Instance.GetCreatureTeamMate(hero);
         foreach (var member in mates.Prepend(hero)) Heal(member, mates.Count > 0 ? amount : alone);
     });
 
-    private static PartnerAction Strike(int least, int most, BuffName? buff = null, int layers = 0) => Each(enemy =>
+    private static KxFramworkEvent<List<Creature>> Strike(int least, int most, BuffName? buff = null, int layers = 0) => Each(enemy =>
     {
         double damage = Dice.Range(least, most + 1);
         // Blades pass through these two.
@@ -94,9 +93,9 @@ public sealed class BattleFiledPartnerGenerator
         enemy.View?.GenerateDamageImage($"-{damage.Fixed(1)}!", false);
     });
 
-    private static PartnerAction Sing(int layers) => Each(hero => hero.AddBasicBuff(Songs.GetRandomOne(), layers));
+    private static KxFramworkEvent<List<Creature>> Sing(int layers) => Each(hero => hero.AddBasicBuff(Songs.GetRandomOne(), layers));
 
-    private static PartnerAction SummonSlime(int health) => Each(hero =>
+    private static KxFramworkEvent<List<Creature>> SummonSlime(int health) => Each(hero =>
     {
         foreach (var slime in hero.Summon([(Slime, 1)])) slime.health = slime.maxHealth = health;
     });

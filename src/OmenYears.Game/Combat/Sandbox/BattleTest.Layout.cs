@@ -31,7 +31,7 @@ public sealed partial class BattleTest
                     TextField("装备等级").As(out EquipmentLevelInptuField),
                     Button("随机装备", AddRandomEquipment)),
                 Row(Label("", Theme.Small).FillWidth().As(out EquipmentDescript), Button("穿上", EquipBtn)),
-                GridList(out layoutDisplay, columns: 5))),
+                GridList(out layoutDisplay, columns: 4)).Spaced(right: 10)),
             Button("返回", () => Active = false).Wide(240)).Tall(1230));
         Add(monsterPanel.Hidden());
     }

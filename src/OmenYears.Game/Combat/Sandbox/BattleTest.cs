@@ -11,7 +11,8 @@ public sealed partial class BattleTest : Node
 
     private static Hero Hero => GameManager.Instance.hero;
     private static AdventrueManager Registry => AdventrueManager.Instance;
-    private static IEnumerable<SkillSetting> Skills => Registry.skillSettings.Where(skill => skill.heroProfession == Hero.Profession);
+    private static IEnumerable<SkillSetting> Skills =>
+        Registry.skillSettings.Where(skill => skill.heroProfession == Hero.Profession);
 
     private static IEnumerable<Relic> Artifacts =>
         Registry.AllRelics.Where(relic => relic.relicType == RelicType.神器 && relic.Admits(Hero.Profession));
@@ -33,7 +34,10 @@ public sealed partial class BattleTest : Node
     public void UpdateHeroEquipmentGridsDisplay()
     {
         horizontalLayoutDisplay.ClearItem();
-        foreach (var item in Hero.Equipments) horizontalLayoutDisplay.AddItem(new EquipmentGrid()).ShowEquipment(item, () => Describe(item));
+        foreach (var item in Hero.Equipments)
+        {
+            horizontalLayoutDisplay.AddItem(new EquipmentGrid()).ShowEquipment(item, () => Describe(item));
+        }
     }
 
     public void UpdateEquipmentDisplay()
@@ -113,7 +117,7 @@ public sealed partial class BattleTest : Node
 
     public void GetArtifactByName()
     {
-        if (Artifacts.FirstOrDefault(artifact => artifact.RelicName == getArtifactName.Text) is { } found) Registry.GainRelics(found);
+        if (Artifacts.FirstOrDefault(relic => relic.RelicName == getArtifactName.Text) is { } found) Registry.GainRelics(found);
         else Warn("找不到神器：" + getArtifactName.Text);
     }
 

@@ -15,9 +15,9 @@ public sealed partial class ShowNewMonsterPanel
         Label("", Theme.Heading).Centered().As(out CreatureNameText),
         Scroll(Column(
             Label("", Theme.Note).Centered().As(out CreatureDiscript),
-            Label("", Theme.Body with { LineHeight = 1.45f }).As(out CreatureSkillStunt)).Gap(18)),
+            Label("", Theme.Small with { LineHeight = 1.5f }).Pad(10, 0).As(out CreatureSkillStunt)).Gap(18)),
         Layers(
             Button("上一个", lastOne).Wide(170).Anchored(Anchor.Left).As(out LeftBtn),
             Button("开始战斗", CloseThis, primary: true).Wide(220).Hidden().As(out CenterBtn),
-            Button("下一个", NextOne).Wide(170).Anchored(Anchor.Right).As(out RightBtn))).Tall(880).Animated(out Bg));
+            Button("下一个", NextOne).Wide(170).Anchored(Anchor.Right).As(out RightBtn))).Tall(900).Animated(out Bg));
 }

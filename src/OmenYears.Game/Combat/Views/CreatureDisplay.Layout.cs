@@ -2,9 +2,9 @@ namespace OmenYears.Game.Combat.Views;
 
 public sealed partial class CreatureDisplay
 {
-    private const float PlateWidth = 140;
+    private const float PlateWidth = 140, CommonSide = 160;
 
-    /// <summary>How far above the centre of a creature's square picture its middle stands from its feet.</summary>
+    /// <summary>How far the centre of a creature's square picture lies above its feet, as a share of its side.</summary>
     private const float FeetToCentre = 0.42f;
 
     private readonly KxButton tapArea;
@@ -42,17 +42,17 @@ public sealed partial class CreatureDisplay
     {
         Monster { monsterRank: MonsterRank.Boss } => 230,
         Hero => 190,
-        _ => 160,
+        _ => CommonSide,
     };
 
     /// <summary>Damage shows over the head, but never so high that it seems to belong to the creature above.</summary>
-    private float DamageHeight => Math.Min(FigureSide * 0.78f, 150);
+    private float DamageHeight => FigureSide > CommonSide ? 135 : 92;
 
     private KxImage StandFigure(Sprite? sprite)
     {
         var side = FigureSide;
         shadow.Sized(side * 0.62f, side * 0.15f);
-        TargetIcon.At(0, Math.Min(side * 0.92f, 190));
+        TargetIcon.At(0, Math.Min(side * 0.98f, 205));
         return Body.Insert(0, new KxImage { Sprite = sprite }.Sized(side).Floating().At(0, side * FeetToCentre));
     }
 

@@ -49,7 +49,7 @@ public sealed class TeamDisplay : Node
         }
     }
 
-    /// <summary>Shows a creature that has just joined. The hidden view of one who fell there stays, to be found by hooks.</summary>
+    /// <summary>Shows a creature that has just joined. The hidden view of one who fell there stays, for hooks to find.</summary>
     public void AddCreatureDisplay((bool Placed, TeamPos Pos, int Index, Creature Creature) joined) =>
         Show(joined.Pos, joined.Index)?.CreatureFadeIn();
 

@@ -10,7 +10,8 @@ public sealed class mutiplyDamageLabel : FloatingLabel
         var parts = Add(Column().Gap(2));
         if (hits.FindLast(hit => hit.attactType != AttactType.连击) is { } main)
         {
-            parts.Add(DamageLabel.Figure(DamageLabel.TextOf(main), main.victim.creatureSpecies, main.IsCritical && main.IsMutiplyCritical));
+            parts.Add(DamageLabel.Figure(
+                DamageLabel.TextOf(main), main.victim.creatureSpecies, main.IsCritical && main.IsMutiplyCritical));
         }
         foreach (var row in hits.Where(hit => hit.attactType == AttactType.连击).Chunk(CombosPerRow))
         {
