@@ -6,7 +6,8 @@ namespace OmenYears.Tools;
 public static class Program
 {
     private const string Usage = """
-        usage: ./tool.sh shots DIR [NAME]
+        usage: ./tool.sh check
+               ./tool.sh shots DIR [NAME]
         """;
 
     public static int Main(string[] args)
@@ -15,6 +16,7 @@ public static class Program
         {
             return args switch
             {
+                ["check"] => CheckTool.Run(),
                 ["shots", var folder] => ShotsTool.Run(folder, ""),
                 ["shots", var folder, var name] => ShotsTool.Run(folder, name),
                 _ => throw new UsageException(),

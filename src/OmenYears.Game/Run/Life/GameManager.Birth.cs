@@ -60,7 +60,7 @@ public sealed partial class GameManager
         }
     }
 
-    private static Hero.Builder Newborn(WorldLine line) => line switch
+    public static Hero.Builder Newborn(WorldLine line) => line switch
     {
         WorldLine.猎人 => new Hero.Builder()
             .SetBaseProperty(power: 3, constitution: 1, widom: 3, agile: 3, charm: 5, wealth: 0)

@@ -15,9 +15,6 @@ public sealed partial class EventDisplayPanel
     /// <summary>The paragraph that is being told.</summary>
     public KxText? Content => Paragraphs.Newest;
 
-    /// <summary>Raised with each paragraph as it begins.</summary>
-    public event Action<string>? ParagraphShown;
-
     public string transferStr(string text) => StoryText.Fill(text);
 
     public void ShowContent(string text, KxFramworkEvent? then) => ShowContent(text, null, then);
@@ -30,7 +27,6 @@ public sealed partial class EventDisplayPanel
         ClearText();
         foreach (var paragraph in transferStr(text).Split(StoryText.Separator))
         {
-            ParagraphShown?.Invoke(paragraph);
             if (skips) Paragraphs.AddParagraph(paragraph);
             else yield return Wait.For(TypeAndAwaitTap(paragraph));
             if (panelContext.displayType == EventDisplayType.Story) Record(paragraph);

@@ -1,0 +1,30 @@
+namespace OmenYears.Tools.Checking;
+
+/// <summary>The faults that a check found, and how much it read.</summary>
+/// <param name="StoryCharacters">Chinese characters in the texts and options of stories.</param>
+public sealed record CheckReport(List<Fault> Faults, int StoryLines = 0, int StoryCharacters = 0, int Mazes = 0, int MapBattles = 0, int Sprites = 0);
+
+/// <summary>Checks content against the game's own loaders and catalogues. docs/content.md gives the rules.</summary>
+public static class ContentCheck
+{
+    public static CheckReport Run(AssetLibrary library)
+    {
+        // What a malformed file defines is unknown, and every use of it would be reported too. So those come first, alone.
+        var faults = new Findings();
+        var content = new ContentSet(library, faults);
+        if (faults.Any) return new CheckReport(faults.InOrder());
+
+        using var game = new GameDriver(adjust: options => options with { Assets = library });
+        RuleSet[] rules =
+        [
+            new StoryShapeRules(content, faults), new ArgumentRules(content, faults), new PlotRules(content, faults),
+            new CharacterRules(content, faults), new RegionRules(content, faults), new MazeRules(content, faults),
+            new TableRules(content, faults), new MediaRules(content, faults), new ReachRules(content, faults),
+        ];
+        foreach (var set in rules) set.Check();
+
+        var lines = content.Lines.DistinctBy(line => line.Root.Source).ToList();
+        var hanzi = lines.SelectMany(line => line.Steps).SelectMany(step => step.Texts).Sum(text => text.Count(char.IsHanzi));
+        return new CheckReport(faults.InOrder(), lines.Count, hanzi, content.Mazes.Count, content.MapBattles.Count, library.Sprites.All.Count);
+    }
+}
