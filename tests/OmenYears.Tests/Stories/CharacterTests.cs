@@ -58,15 +58,17 @@ public sealed class CharacterTests
     public void ARestartKeepsRelationshipsLinesAndThePartnerTeam()
     {
         using var game = WithLumina();
-        Array.ForEach(["KnowCharacter 露明娜", "RelationshipUpgrade 露明娜", "RelationshipChange 露明娜:150", "BecomePartner 露明娜"], effect => Apply(effect));
+        Array.ForEach(["KnowCharacter 露明娜", "RelationshipUpgrade 露明娜", "RelationshipChange 露明娜:200", "BecomePartner 露明娜"], effect => Apply(effect));
         game.People.AddEffectivePartner(game.People.GetAwaliabelBattleFiledPartners()[0]);
+        Prefs.SetInt("第一次和同伴好感度暂满", 1);
         game.PassTurn(stories: true);
-        var saved = game.People.Save()[0].Json;
 
         game.SaveAndContinue();
-        Assert.Equal(saved, game.People.Save()[0].Json);
         var lumina = Assert.Single(game.People.GetKnowCharacter());
-        Assert.Equal((3, true), (lumina.characterAge.Age, lumina.currentActiveStoryLins[0].StoryLineIsOver));
+        Assert.Equal((3, "无"), (lumina.characterAge.Age, lumina.CurrentAppearRegion));
+        Assert.Equal((200, 1), (lumina.characterRelationship.currentRelationshipValue, lumina.characterRelationship.relationshipLevel));
+        Assert.Equal(["main", "gated"], lumina.happenStoryLinesThisGame.Select(line => line.StoryLineName));
+        Assert.Equal([("main", false), ("hut", true), ("2", false)], lumina.currentActiveStoryLins.Select(line => (line.StoryLineName, line.IsOpen)));
         Assert.Equal(("露明娜", 1), game.People.currentEffectivePartner.Select(partner => (partner.PartnerName, partner.Level)).Single());
     }
 

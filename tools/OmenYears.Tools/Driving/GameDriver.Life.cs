@@ -73,6 +73,8 @@ public partial class GameDriver
             var fighting = panel?.FindAll<BattleCommander>().Count > 0;
             var onCards = panel?.FindAll<EventCardArea>().Count > 0;
             var buttons = fighting || onCards ? [] : panel?.FindAll<KxButton>().FindAll(LeadsOn);
+            // Its first button turns back a page.
+            if (panel is ShowNewMonsterPanel && buttons is [_, _, ..]) buttons.RemoveAt(0);
             if (buttons is [var first, ..]) TapAt((choose?.Invoke(buttons) ?? first).CanvasPosition);
             else if (onCards && OpenCards is [var card, ..]) TapAt(card.CanvasPosition);
             else if (panel is EventDisplayPanel or AdventruePanel or GameTipsPanel or { IsClickExit: true }) TapBackground();

@@ -6,7 +6,7 @@ internal static class StoryShots
     [Shot]
     private static GameDriver Typing()
     {
-        var game = Telling(_ => true);
+        var game = Telling();
         game.TapThrough(() => game.Told.Contains(StoryText.Separator));
         game.RunUntil(() => game.EventPanel.isWaitForClick);
         return game;
@@ -46,7 +46,9 @@ internal static class StoryShots
     private static GameDriver Visit()
     {
         var game = Born();
+        game.People.KnowCharacter("露明娜");
         game.People.GainRelationship("露明娜", 45);
+        game.People.TimeFlow();
         EventDisplayPanel.Open(new EventDisplayPanelContext("露明娜正在后院晾床单，看见你，把夹子从嘴里拿了下来。", true, "露明娜",
         [
             new OptionInfo("帮她拧床单", () => { }).AddConsumRequire("体力:15"),
@@ -61,7 +63,7 @@ internal static class StoryShots
     private static GameDriver Tips()
     {
         var game = Born();
-        game.People.GetCharacterByName("贝拉")!.GainRelationshipText(300);
+        game.People.GetCharacterByName("露明娜")!.GainRelationshipText(300);
         game.RunUntil(() => game.Find<GameTipsPanel>() is { isReadyToClick: true });
         return game;
     }
@@ -74,10 +76,10 @@ internal static class StoryShots
         return game;
     }
 
-    private static GameDriver Telling(Func<StoryLine, bool> wanted)
+    private static GameDriver Telling()
     {
         var game = Born();
-        var lines = game.Stories.activeStoryLinesThisGame.Where(wanted).Take(3).ToList();
+        var lines = game.Stories.activeStoryLinesThisGame.Take(3).ToList();
         lines.ForEach(line => line.InitStoryLine());
         game.Tell([.. lines]);
         return game;
@@ -86,7 +88,7 @@ internal static class StoryShots
     /// <summary>Plays the farmer's element that scores highest.</summary>
     private static GameDriver Playing<T>(Func<T, int> score) where T : StoryEventElement
     {
-        var game = Telling(_ => true);
+        var game = Telling();
         game.Run(0.5);
         game.EventPanel.DisplayEvent(game.Stories.AllStory
             .Where(story => story.storyLines.TrueForAll(line => line.worldLine == WorldLine.农民))

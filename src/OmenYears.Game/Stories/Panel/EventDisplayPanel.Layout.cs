@@ -6,7 +6,7 @@ public sealed partial class EventDisplayPanel
     private readonly UIAnimation BG;
     private readonly SwitchUI switchUI;
     private readonly Node EventDisplayTransform, heroPortait, YearLabel;
-    private readonly KxImage Portrait;
+    private readonly KxImage Portrait, Vignette;
     private readonly CharacterPortrait characterPortrait;
     private readonly KxText AgeText, Title, PositionLabel, EventNumText, LineName, Writer, EventHappenTimeDisplay;
     private readonly ContinueMarker ClickContinue;
@@ -30,6 +30,7 @@ public sealed partial class EventDisplayPanel
         var page = Page(title: null,
             header,
             Flourish(),
+            Picture(null, 170).Hidden().As(out Vignette),
             Label("", Theme.StoryHeading).Centered().Hidden().As(out LineName),
             Paragraphs.Fill(),
             Layers(

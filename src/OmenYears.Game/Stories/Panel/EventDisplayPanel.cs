@@ -74,12 +74,21 @@ public sealed partial class EventDisplayPanel : KxPanel
         {
             (heroPortait.Active, characterPortrait.Active) = (false, true);
             characterPortrait.SetCharacterPortrait(panelContext.ObjectName);
+            Illustrate(CharacterManager.Instance.GetCharacterByName(panelContext.ObjectName)?.CurrentAppearRegion);
         }
         else if (!isStory)
         {
             PositionLabel.Active = true;
             PositionLabel.SetText(mode == EventDisplayType.MapAreaStory ? panelContext.PositionName : panelContext.ObjectName);
+            Illustrate(PositionLabel.Text);
         }
+    }
+
+    /// <summary>Heads the page with the picture of an area or a map object, if it has one.</summary>
+    private void Illustrate(string? place)
+    {
+        Vignette.Sprite = Host.Assets.Sprites.Find(place + "_MapAreaIcon") ?? Host.Assets.Sprites.Find(place + "_MapAreaOptionIcon");
+        Vignette.Active = Vignette.Sprite != null;
     }
 
     private void RollIn(Action then)

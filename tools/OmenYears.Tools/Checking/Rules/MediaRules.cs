@@ -20,7 +20,11 @@ internal sealed partial class MediaRules(ContentSet content, Findings faults) : 
         }
         CheckCatalogues();
         CheckWorld();
-        foreach (var literal in GameSource.Literals.Where(literal => SpriteName().IsMatch(literal.Text))) RequireSprite(literal.Text, literal.At);
+        foreach (var literal in GameSource.Literals.Where(literal => SpriteName().IsMatch(literal.Text)))
+        {
+            // After a "+" it is only the end of a name.
+            if (!literal.Before.EndsWith("+ ")) RequireSprite(literal.Text, literal.At);
+        }
     }
 
     [GeneratedRegex(@"^\w+_(Icon|PropertyIcon|EventOptionIcon|BuffIcon|Relic|Frame|BG|BattleGround)$")]

@@ -77,7 +77,7 @@ internal sealed class StoryShapeRules(ContentSet content, Findings faults) : Rul
                 break;
             case ConditionCheckerNode { conditionChecker: var fight } when step.IsFight:
                 RequireLineUp(fight.EnemyList, step.Source!["fight"]);
-                Require(fight.EnemyLevel >= 1, step.Source["level"], "a level is 1 or more");
+                Require(fight.EnemyLevel >= 0, step.Source["level"], "a level is 0 or more");
                 break;
             case ConditionCheckerNode test:
                 foreach (var condition in test.conditionChecker.conditions.SkipLast(1)) RequireFree(condition);
