@@ -41,6 +41,8 @@ public class BirthTests
         using var game = AtBirth();
         Assert.False(game.CanTap("免费重摇"));
         game.Tap("Roll");
+        game.Tap("ReRoll");
+        Assert.Equal("白灵魂之力不足!", game.Warning);
         game.WatchVideoOf("免费重摇");
         Assert.Equal(("成功免费ReRoll！", 2), (game.Warning, game.Progress.RollTime));
 

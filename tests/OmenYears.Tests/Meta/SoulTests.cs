@@ -86,6 +86,7 @@ public class SoulTests
         for (var i = 0; i < 4; i++) game.Remember(农民, won: false);
         var meta = game.Progress;
         (meta.currentSelectWorldLine, meta.AllGameGreenSouls, meta.allTimeAdData.CurrentSoulGainTime) = (猎人, souls, watched);
+        game.Step();
 
         game.TapEach("获得灵魂");
         Assert.Contains($"+{offer}", game.Texts);

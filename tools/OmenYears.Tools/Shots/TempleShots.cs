@@ -47,16 +47,16 @@ internal static class TempleShots
     {
         var game = Veteran();
         foreach (var achievement in game.Progress.achivements.Skip(32).Take(7)) achievement.AddAchivementCount();
-        game.Show<GameResultPanel>(new GameResultPanelContext(game.Remember(WorldLine.猎人, won: true, souls: 1286)));
-        return game;
+        game.Remember(WorldLine.猎人, won: true, souls: 1286);
+        return Result(game);
     }
 
     [Shot]
     private static GameDriver Defeat()
     {
         var game = Veteran();
-        game.Show<GameResultPanel>(new GameResultPanelContext(game.Remember(WorldLine.农民, won: false, souls: 86)));
-        return game;
+        game.Remember(WorldLine.农民, won: false, souls: 86);
+        return Result(game);
     }
 
     [Shot]
@@ -94,6 +94,15 @@ internal static class TempleShots
         foreach (var (index, aura) in meta.heroAeroSkills.Index()) aura.currentLevel = index * 7 % 13;
         (meta.AllGameSouls, meta.AllGameGreenSouls) = (1260, 240);
         game.AwaitMenu();
+        return game;
+    }
+
+    /// <summary>Comes back to the title as from the life that was remembered last.</summary>
+    private static GameDriver Result(GameDriver game)
+    {
+        game.Progress.hasGameRecoudsThisGame = true;
+        game.Host.Stage.LoadScene(GameScenes.Title);
+        game.Run(1.5);
         return game;
     }
 

@@ -45,8 +45,7 @@ public sealed partial class AchivementDisplayPanel : KxPanel
 
     private void MarkPage(Node page)
     {
-        SwitchGameRecordBtn.interactable = page != recordPage;
-        SwitchAchivementBtn.interactable = page == recordPage;
-        heading.SetText(page == recordPage ? "轮回记录" : "成就");
+        SwitchGameRecordBtn.IsChosen = page == recordPage;
+        SwitchAchivementBtn.IsChosen = page != recordPage;
     }
 }

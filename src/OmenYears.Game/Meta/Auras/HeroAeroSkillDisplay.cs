@@ -12,7 +12,7 @@ public sealed class HeroAeroSkillDisplay : RowLayout
         Name = DisplayHeroAeroName;
         skill = AchivementManager.Instance.GetHeroAeroSkillByName(DisplayHeroAeroName)
             ?? throw new ArgumentException("There is no aura skill " + DisplayHeroAeroName);
-        this.Gap(10).On(Theme.Well).Pad(10, 8);
+        this.Gap(10).On(Theme.Well).Pad(10, 6);
         Add(Picture(skill.GetEffect().Icon, 52));
         effect = Add(Label().Shrinking().FillWidth());
         level = Add(Label("", Theme.Note).Shrinking().Wide(72));

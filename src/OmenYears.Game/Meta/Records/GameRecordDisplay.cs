@@ -10,7 +10,7 @@ public sealed class GameRecordDisplay : RowLayout
         var kind = SoulKind.ShownFor(record.worldLine);
         var cruelty = record.IsCruelWorld ? $"（残酷{record.CruelWorldLevel})" : "";
         this.Gap(16).On(record.IsVictory ? Theme.Medal : Theme.Card).Pad(16, 12);
-        Add(Picture($"Portrait_Hero_{kind.Line}_{AgeStage.成年期}", 96));
+        Add(Picture($"{kind.Line}_{new CharacterAge(record.DeadAge).ageStage}_CharacterHeadPortrait", 96));
         Add(Column(
             Row(Label($"轮回：{record.ReincarnationTime}", Theme.Heading), Spacer(), IconLabel(kind.Icon, out var SoulGainText)),
             Label($"{record.worldLine}线 目标世界：{record.WorldID}{cruelty}", Theme.Note).Shrinking(),

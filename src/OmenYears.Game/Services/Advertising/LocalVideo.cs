@@ -7,7 +7,16 @@ public sealed partial class LocalVideo : Node
 
     private readonly Action<VideoEvent> report;
 
-    protected override void Awake() => Host.HoldAllBut(this);
+    protected override void Awake()
+    {
+        // A warning held beneath the card would outlast it, and keep out the one that tells the reward.
+        if (UIManager.Instance.getActivePanelByName("WarningMessagePanel") is { } warning)
+        {
+            UIManager.Instance.panelExit(warning);
+            warning.DestroySelf();
+        }
+        Host.HoldAllBut(this);
+    }
 
     protected override void Start()
     {

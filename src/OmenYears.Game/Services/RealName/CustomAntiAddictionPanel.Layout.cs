@@ -11,7 +11,7 @@ public sealed partial class CustomAntiAddictionPanel
     {
         Background = Theme.Scrim;
         Add(Window("实名认证",
-            Label("进入游戏前需要核实你的身份。未满18岁者无法进入。"),
+            Label("进入游戏前需要核实你的身份。\n未满18岁者无法进入。").Centered(),
             TextField("姓名").As(out NameInputField),
             TextField("身份证号").As(out IDCardInputField),
             Row(Toggle("我已阅读并同意").As(out ComfirmToggle),
