@@ -8,7 +8,7 @@ public sealed class TextFlow
 {
     private const string NeverFirst = "，。、；：？！）》」』】”’…—～·,.;:?!)]}%~ ";
     private const string NeverLast = "（《「『【“‘([{";
-    private const float Slack = 0.01f;
+    internal const float Slack = 0.01f;
 
     // Where the baseline lies in a square character.
     internal const float Ascent = 0.86f;

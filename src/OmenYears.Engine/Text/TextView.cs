@@ -90,7 +90,7 @@ public class TextView(string text, TextLook look) : Node
         if (flow != null && (width == flowWidth || (width < flowWidth && width >= flow.Size.X))) return flow;
         flowWidth = width;
         var natural = Shrinks ? new TextFlow(Markup, Look, float.MaxValue).Size.X : 0;
-        if (natural <= width) return flow = new TextFlow(Markup, Look, width);
+        if (natural <= width + TextFlow.Slack) return flow = new TextFlow(Markup, Look, width);
         var smaller = Look with { Size = MathF.Floor(Look.Size * Math.Max(SmallestShare, width / natural)) };
         return flow = new TextFlow(new Markup(Text, smaller), smaller, width);
     }

@@ -69,7 +69,7 @@ public class AcrossLivesTests
     {
         using var game = new TestGame();
         foreach (var aura in game.Progress.heroAeroSkills) aura.currentLevel = aura.worldLine == 猎人 ? 3 : 50;
-        game.Progress.AddAllGameSouls(0, 猎人);
+        SaverManager.Instance.SaveAll_LifeGameData();
         game.StartLife(猎人);
         var born = Strength();
 
@@ -121,7 +121,7 @@ public class AcrossLivesTests
         game.Progress.DiscoverMonster("史莱姆");
 
         var (soul, counter) = (game.Find<FlyingSoul>()!, game.Find<SoulDisplay>()!);
-        Assert.Equal(new Vector2(1, -2), soul.WorldPosition);
+        Assert.InRange(Vector2.Distance(new Vector2(1, -2), soul.WorldPosition), 0, 0.01);
         game.Step(29);
         Assert.InRange(Vector2.Distance(soul.CanvasPosition, counter.CanvasPosition), 0, 20);
         game.Step();

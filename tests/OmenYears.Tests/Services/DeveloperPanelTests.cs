@@ -62,8 +62,8 @@ public class DeveloperPanelTests
         game.TapEach(commands);
         Assert.IsNotType<GmCommanderPanel>(game.TopPanel);
 
-        game.TapThrough(() => game.TopPanel is GmCommanderPanel,
-            buttons => buttons.Find(button => TestGame.CaptionsOf(button).Contains("关闭")) ?? buttons[0], limit: 10);
+        game.TapEach("关闭");
+        Assert.IsType<GmCommanderPanel>(game.TopPanel);
     }
 
     private static TestGame AtPanel()

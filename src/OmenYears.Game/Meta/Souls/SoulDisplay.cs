@@ -29,8 +29,6 @@ public sealed class SoulDisplay : RowLayout
     public static SoulType TypeOf(WorldLine line) =>
         line switch { WorldLine.猎人 => SoulType.Green, WorldLine.贵族 => SoulType.Red, _ => SoulType.White };
 
-    protected override void OnEnable() => Update();
-
     protected override void Update()
     {
         var meta = AchivementManager.Instance;
