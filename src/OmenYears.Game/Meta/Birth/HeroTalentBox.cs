@@ -7,7 +7,7 @@ public sealed partial class HeroTalentBox : ColumnLayout
 
     public void InitHeroTalentBox()
     {
-        soulDisplay.Show(SoulKind.ShownFor(Meta.currentSelectWorldLine).Icon);
+        ChangeSoulDisplay(Meta.currentSelectWorldLine);
         foreach (var (index, tile) in talentDisplays.Index())
         {
             tile.Clear();
@@ -16,6 +16,8 @@ public sealed partial class HeroTalentBox : ColumnLayout
         }
         ShowRollState(promisedPercent: 5 * Meta.CaculateGameOverTime() + 10 * Meta.RollTime);
     }
+
+    public void ChangeSoulDisplay(WorldLine line) => soulDisplay.Show(SoulKind.ShownFor(line).Icon);
 
     public static int getConsumSoulNum() => TalentOdds.Cost(Meta.RollTime);
 
