@@ -27,7 +27,7 @@ public sealed partial class MapAreaActivity
     public void 对象_女神像() => Place("女神像",
         "女神像立在教堂正中，头顶几乎碰到房梁。拄拐的和吃奶的都在她脚下祷告。你仰头看着那张脸，总觉得在哪里见过，而且当时不太愉快。",
         Prayer("今天已经做过祷告了，你觉得还是下次再来吧。").Then(() =>
-            CharacterManager.Instance.CheckKnowCharacter("露明娜") ? Draw((3, PrayAlone), (1, PrayBeforeLumina)) : PrayAlone()));
+            CharacterManager.Instance.CheckKnowCharacter(露明娜.Name) ? Draw((3, PrayAlone), (1, PrayBeforeLumina)) : PrayAlone()));
 
     public void 对象_降临日女神像() => Place("女神像",
         "今天是女神降临日，据说这一天的祷告最灵，一句顶平日一百句。信徒的队伍望不到头，排在末尾的已经铺开了被褥。",
@@ -78,7 +78,7 @@ public sealed partial class MapAreaActivity
 
     private static Outcome PrayBeforeLumina() =>
         Result("你跪下来合起双手，一股热流从胸口涌到指尖。露明娜抱着一捆蜡烛经过，放慢了脚步，冲你笑了笑。你跪得更直了。",
-            $"{GoddessBlessing(Math.Max(1, (int)Age - 2))}，和露明娜的好感度提高了{Bond("露明娜", 5)}");
+            $"{GoddessBlessing(Math.Max(1, (int)Age - 2))}，和露明娜的好感度提高了{Bond(露明娜.Name, 5)}");
 
     private static string GoddessBlessing(int attack)
     {
