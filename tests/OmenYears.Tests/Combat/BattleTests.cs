@@ -126,8 +126,8 @@ public class BattleTests
     [Fact]
     public void TheVideoUnlocksSixFoldSpeedAtOnce()
     {
-        using var game = TestGame.Arena();
-        game.Fight(D);
+        using var game = TestGame.NewLife(WorldLine.农民);
+        game.Fight("史莱姆");
         game.WatchVideoOf("看视频加速");
         Assert.Equal((6, "开启6倍速成功！"), (game.Battle.timeSpeed, game.Warning));
         Assert.True(game.Life.IsWatchSpeedAds && game.Sees("六倍速"));

@@ -43,6 +43,28 @@ public class PartnerTests
         Assert.Empty(game.Hero.buffManager.buffs);
     }
 
+    [Fact]
+    public void ThePlayerFieldsPartnersUpToTheLimit()
+    {
+        using var game = TestGame.NewLife(WorldLine.农民);
+        var characters = CharacterManager.Instance;
+        foreach (var name in new[] { "露明娜", "夏洛蒂", "阿可妮" })
+        {
+            characters.KnowCharacter(name);
+            characters.SetCharacterPartner(name);
+            var character = characters.GetCharacterByName(name)!;
+            (character.CanBePartner, character.characterRelationship.relationshipLevel) = (true, 1);
+        }
+        game.Tap("人际");
+        game.Tap("同伴");
+        game.Run(1);
+        for (var row = 0; row < 3; row++) game.Tap("上阵");
+        Assert.Equal(("可上阵同伴已满！", 2), (game.Warning, characters.currentEffectivePartner.Count));
+        game.Tap("下阵");
+        var fielded = Assert.Single(game.PrepareFight("史莱姆").partnerTeam.currentPartnerDisplays);
+        Assert.Equal([fielded.filedPartner], characters.currentEffectivePartner);
+    }
+
     internal static BattleFiledPartner Field(string name, int level)
     {
         var partner = new BattleFiledPartnerGenerator().battleFiledPartners.Single(partner => partner.PartnerName == name);
