@@ -25,7 +25,8 @@ public sealed partial class AchivementManager
         return completed;
     }
 
-    public bool CheckAchivementIsAchive(int id) => achivements.Exists(achievement => achievement.id == id && achievement.isAchive);
+    public bool CheckAchivementIsAchive(int id) =>
+        achivements.Exists(achievement => achievement.id == id && achievement.isAchive);
 
     public Achivement? GetAchivementByID(int id)
     {

@@ -9,7 +9,8 @@ public sealed partial class AchivementManager
     public List<HeroAeroSkill> AurasOf(WorldLine line) => heroAeroSkills.FindAll(skill => skill.worldLine == line);
 
     /// <summary>The souls that lie in a line's aura skills.</summary>
-    public int GetAllHeroAeroSoul(WorldLine line) => int.CreateSaturating(AurasOf(line).Sum(skill => (long)skill.GetAllSoulConsum()));
+    public int GetAllHeroAeroSoul(WorldLine line) =>
+        int.CreateSaturating(AurasOf(line).Sum(skill => (long)skill.GetAllSoulConsum()));
 
     public void DoAllHeroAeroSkillEffect(WorldLine line) => Apply(skill => skill.worldLine == line);
 

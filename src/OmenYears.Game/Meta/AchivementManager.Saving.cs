@@ -54,7 +54,8 @@ public sealed partial class AchivementManager
         }
         foreach (var skill in heroAeroSkills)
         {
-            skill.currentLevel = saved.heroAeroSkills.Find(stored => stored?.AeroSkillName == skill.AeroSkillName)?.currentLevel ?? 0;
+            skill.currentLevel =
+                saved.heroAeroSkills.Find(stored => stored?.AeroSkillName == skill.AeroSkillName)?.currentLevel ?? 0;
         }
         RollTime = saved.rollTime;
         currentGameTalents = [.. saved.heroTalentName.Select(GetTalentByName).OfType<HeroTalent>()];

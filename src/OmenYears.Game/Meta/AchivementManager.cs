@@ -1,6 +1,6 @@
 namespace OmenYears.Game.Meta;
 
-/// <summary>Everything that outlasts a life: souls, records, aura skills, talents, achievements and the daily video counts.</summary>
+/// <summary>All that outlasts a life: souls, records, auras, talents, achievements and the daily video counts.</summary>
 public sealed partial class AchivementManager : Manager<AchivementManager>, IGameProcess
 {
     public List<StoryLine> GodnessWordStoryLines { get; private set; } = [];

@@ -91,7 +91,10 @@ public class AcrossLivesTests
     public void The_final_battle_borrows_the_farmers_and_the_hunters_auras()
     {
         using var game = TestGame.NewLife(贵族);
-        foreach (var aura in game.Progress.heroAeroSkills) aura.currentLevel = aura.worldLine switch { 农民 => 5, 猎人 => 2, _ => 100 };
+        foreach (var aura in game.Progress.heroAeroSkills)
+        {
+            aura.currentLevel = aura.worldLine switch { 农民 => 5, 猎人 => 2, _ => 100 };
+        }
         var power = game.Hero.Power;
         game.Progress.DoFinalBattleHeroAeroSkillEffect();
 
@@ -102,7 +105,10 @@ public class AcrossLivesTests
     public void Achieved_rewards_come_with_every_life_of_their_line()
     {
         using var game = new TestGame();
-        foreach (var id in new[] { 1, 5, 8, 12, 15, 16, 18, 26, 39, 45 }) game.Progress.GetAchivementByID(id)!.AchiveThisAchivement();
+        foreach (var id in new[] { 1, 5, 8, 12, 15, 16, 18, 26, 39, 45 })
+        {
+            game.Progress.GetAchivementByID(id)!.AchiveThisAchivement();
+        }
         game.StartLife();
 
         var rules = game.Life.gameConst;
@@ -117,7 +123,10 @@ public class AcrossLivesTests
     {
         using var game = TestGame.NewLife();
         (game.Progress.CurrentGameSouls, game.Life.gameConst.额外灵魂获取Addition) = (0, 3);
-        foreach (var rank in new[] { MonsterRank.Boss, MonsterRank.Elite, MonsterRank.Normal }) game.Progress.AddCurrentGameSouls(rank, 1, -2);
+        foreach (var rank in new[] { MonsterRank.Boss, MonsterRank.Elite, MonsterRank.Normal })
+        {
+            game.Progress.AddCurrentGameSouls(rank, 1, -2);
+        }
         game.Progress.DiscoverMonster("史莱姆");
 
         var (soul, counter) = (game.Find<FlyingSoul>()!, game.Find<SoulDisplay>()!);

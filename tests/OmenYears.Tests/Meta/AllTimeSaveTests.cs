@@ -20,7 +20,9 @@ public class AllTimeSaveTests
         Assert.Equal(
             "HappenedGodnessEventID AllGameSouls AllGameGreenSouls AllGameRedSouls gameRecords heroAeroSkills heroTalentName "
             + "rollTime achivementSavers allTimeAdDataSaver CurrentSelectWorldLine", Keys(record));
-        Assert.Equal("AeroSkillName AeroSkillEffect currentLevel begginValue PowerValue effectType worldLine", Keys(record["heroAeroSkills"]![0]));
+        Assert.Equal(
+            "AeroSkillName AeroSkillEffect currentLevel begginValue PowerValue effectType worldLine",
+            Keys(record["heroAeroSkills"]![0]));
         Assert.Equal(
             "ReincarnationTime IsVictory KillBy DeadAge WorldID EnddingName ClassOrigin SoulGain KillDemonKingAtAge IsCruelWorld "
             + "CruelWorldLevel worldLine", Keys(record["gameRecords"]![0]));
@@ -78,19 +80,24 @@ public class AllTimeSaveTests
     public void A_time_host_decides_the_day_instead_of_the_clock(string? answer, bool resets, bool warns)
     {
         var web = new ScriptedWeb(_ => answer);
-        using var game = new TestGame(settings: new GameSettings { TimeHost = "time.example" }, adjust: host => host with { Web = web });
+        using var game = new TestGame(
+            settings: new GameSettings { TimeHost = "time.example" }, adjust: host => host with { Web = web });
         game.RestartWithAllTimeRecord(Yesterday);
         game.Run(0.1);
 
         AssertCounts(game, resets);
         Assert.Equal(warns ? "找不到网络,无法刷新广告。" : null, game.Warning);
-        Assert.Equal(("https://time.example/api/server/_stm", 10), (web.Queries[^1].Address.AbsoluteUri, web.Queries[^1].Timeout.TotalSeconds));
+        Assert.Equal(
+            ("https://time.example/api/server/_stm", 10),
+            (web.Queries[^1].Address.AbsoluteUri, web.Queries[^1].Timeout.TotalSeconds));
     }
 
     private static void AssertCounts(TestGame game, bool reset)
     {
         var counts = game.Progress.allTimeAdData;
-        Assert.Equal(reset ? (0, 0, 0) : (6, 2, 9), (counts.CurrentSoulGainTime, counts.CurrentSoulDoubleTime, counts.ShowAdsTimeCurrentDay));
+        Assert.Equal(
+            reset ? (0, 0, 0) : (6, 2, 9),
+            (counts.CurrentSoulGainTime, counts.CurrentSoulDoubleTime, counts.ShowAdsTimeCurrentDay));
         Assert.True(counts.IsReRollByAds);
     }
 }

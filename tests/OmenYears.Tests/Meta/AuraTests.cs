@@ -52,7 +52,9 @@ public class AuraTests
         void AssertAfterRestart(int level, int souls)
         {
             game.Restart();
-            Assert.Equal((level, souls), (game.Progress.GetHeroAeroSkillByName("爆伤(猎)")!.currentLevel, game.Progress.AllGameGreenSouls));
+            Assert.Equal(
+                (level, souls),
+                (game.Progress.GetHeroAeroSkillByName("爆伤(猎)")!.currentLevel, game.Progress.AllGameGreenSouls));
             OpenPage();
         }
     }

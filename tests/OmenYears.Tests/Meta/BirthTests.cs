@@ -82,8 +82,10 @@ public class BirthTests
         using var game = new TestGame();
         var (meta, life) = (game.Progress, GameManager.Instance);
         meta.HeroTalentList.Clear();
-        meta.HeroTalentList.AddRange([Talent("众", HeroProfession.通用), Talent("猎", HeroProfession.猎人), Talent("酷", HeroProfession.猎人, 6)]);
-        (meta.currentSelectWorldLine, life.worldDifficulty, life.worldDifficultyLevel) = (line, Difficulty(cruelLevel), cruelLevel);
+        meta.HeroTalentList.AddRange(
+            [Talent("众", HeroProfession.通用), Talent("猎", HeroProfession.猎人), Talent("酷", HeroProfession.猎人, 6)]);
+        (meta.currentSelectWorldLine, life.worldDifficulty, life.worldDifficultyLevel) =
+            (line, Difficulty(cruelLevel), cruelLevel);
 
         var drawn = new SortedSet<string>();
         for (var draw = 0; draw < 60; draw++)
@@ -148,5 +150,6 @@ public class BirthTests
 
     private static List<TalentDisplay> Tiles(TestGame game) => game.Host.Stage.FindAll<TalentDisplay>();
 
-    private static List<string> Chosen(TestGame game) => [.. game.Progress.currentGameTalents.Select(talent => talent.HeroTalentName)];
+    private static List<string> Chosen(TestGame game) =>
+        [.. game.Progress.currentGameTalents.Select(talent => talent.HeroTalentName)];
 }

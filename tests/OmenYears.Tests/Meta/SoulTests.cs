@@ -32,7 +32,9 @@ public class SoulTests
         game.Remember(贵族, won: true, cruelLevel: 15).ReincarnationTime = 9;
         game.Remember(猎人, won: false).ReincarnationTime = 4;
 
-        Assert.Equal((1, 10, 贵族), (meta.CaculateGameOverTime(), meta.GetNextReincarnationTime(), meta.GetLastGameRecord()!.worldLine));
+        Assert.Equal(
+            (1, 10, 贵族),
+            (meta.CaculateGameOverTime(), meta.GetNextReincarnationTime(), meta.GetLastGameRecord()!.worldLine));
         Assert.Equal([10, 1, 16], SoulKind.All.Select(kind => meta.GetTargetCruelWorldMaxLevel(kind.Line)));
         Assert.Equal(13, meta.GetCurrentCruelWorldMaxLevel());
         meta.currentSelectWorldLine = 贵族;

@@ -39,7 +39,8 @@ public class ChannelTests
     [Fact]
     public void A_repeated_pass_of_the_service_does_not_show_the_result_again()
     {
-        var settings = new GameSettings { Channel = StoreSdkChannel, StoreGameId = "7", StoreDefaultPassword = "p", StoreContact = "c" };
+        var settings =
+            new GameSettings { Channel = StoreSdkChannel, StoreGameId = "7", StoreDefaultPassword = "p", StoreContact = "c" };
         using var game = new TestGame(settings: settings);
         var service = Waiting(game);
         game.Remember(WorldLine.猎人, won: true, souls: 100);
@@ -71,7 +72,8 @@ public class ChannelTests
     [Fact]
     public void The_standalone_link_has_settings_of_its_own_and_opens_nothing()
     {
-        using var game = new TestGame(settings: new GameSettings { StoreGameId = "7", StandaloneGameId = "8", StandaloneContact = "c" });
+        using var game = new TestGame(
+            settings: new GameSettings { StoreGameId = "7", StandaloneGameId = "8", StandaloneContact = "c" });
         var service = new FakePlatform { HasLauncher = false };
         game.Host.Stage.AddComponent(new Main());
         foreach (var code in new[] { 100, 1001, 2005 }) service.Answer!(code);

@@ -152,7 +152,8 @@ public class RealNameTests
     }
 
     /// <summary>The network runs in real time, so the game's virtual clock must not race ahead of it.</summary>
-    private static void AwaitNetwork(TestGame game, Func<bool> done) => game.RunUntil(() => SpinWait.SpinUntil(done, 5), limit: 120);
+    private static void AwaitNetwork(TestGame game, Func<bool> done) =>
+        game.RunUntil(() => SpinWait.SpinUntil(done, 5), limit: 120);
 
     /// <summary>Notes each time-out in seconds, and waits only a twentieth of it.</summary>
     private sealed class Impatient(IWebClient inner) : IWebClient

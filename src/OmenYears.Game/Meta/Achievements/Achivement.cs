@@ -82,9 +82,11 @@ public sealed class Achivement
         return text;
     }
 
-    public AchivementSaver GetSaver() => new() { AchivementID = id, isAchive = isAchive, achivementCount = achivementCurrentCountNum };
+    public AchivementSaver GetSaver() =>
+        new() { AchivementID = id, isAchive = isAchive, achivementCount = achivementCurrentCountNum };
 
-    public void LoadThis(AchivementSaver saved) => (isAchive, achivementCurrentCountNum) = (saved.isAchive, saved.achivementCount);
+    public void LoadThis(AchivementSaver saved) =>
+        (isAchive, achivementCurrentCountNum) = (saved.isAchive, saved.achivementCount);
 
     private void WarnOfNoEffect() => Log.Warning(Reward.Key + "no Effect!");
 }

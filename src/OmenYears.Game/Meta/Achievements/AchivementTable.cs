@@ -92,7 +92,8 @@ internal static class AchivementTable
     private static Achivement EveryLife(int id, string name, string goal, string reward, bool hidden = false, int lives = 1) =>
         Entry(AchivementEffectType.EveryGame, id, name, goal, reward, hidden, lives);
 
-    private static Achivement Entry(AchivementEffectType paid, int id, string name, string goal, string reward, bool hidden, int lives) =>
+    private static Achivement Entry(
+        AchivementEffectType paid, int id, string name, string goal, string reward, bool hidden, int lives) =>
         new()
         {
             id = id,

@@ -14,7 +14,8 @@ public sealed class singleAchivementDisplay : KxButton
 
     public void ShowAchivementDetail() => UIManager.Instance.ShowTipsWindow(currentDisplayAchivement.IsSecret
         ? "???????"
-        : $"{currentDisplayAchivement.AchivementDiscript}\n<color=red>奖励：{currentDisplayAchivement.GetAchivementEffectStr()}</color>");
+        : currentDisplayAchivement.AchivementDiscript
+            + $"\n<color=red>奖励：{currentDisplayAchivement.GetAchivementEffectStr()}</color>");
 
     private void ShowSingleAchivementDisplay(Achivement achievement)
     {
@@ -22,7 +23,8 @@ public sealed class singleAchivementDisplay : KxButton
         this.On(achieved ? Theme.Medal : Theme.Card.Mix(Color.Black, Theme.UnachievedShade)).Pad(8).Tall(136);
         Add(Column(
             Picture(achievement.IsSecret ? "锁_Icon" : "成就_Icon", 72).With(icon => icon.Alpha = achieved ? 1 : 0.3f),
-            Label(achievement.IsSecret ? "???" : achievement.AchivementName, achieved ? Theme.Small : Theme.Note).Centered().Shrinking())
+            Label(achievement.IsSecret ? "???" : achievement.AchivementName, achieved ? Theme.Small : Theme.Note)
+                .Centered().Shrinking())
             .Gap(4).Fill().Packed(Anchor.Center));
         if (achieved) Add(Picture("确认_Icon", 30).Floating(Anchor.TopRight).Spaced(top: 4, right: 4));
     }

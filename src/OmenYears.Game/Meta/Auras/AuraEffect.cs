@@ -2,7 +2,8 @@ namespace OmenYears.Game.Meta.Auras;
 
 /// <summary>What the points of an aura skill do to a hero.</summary>
 /// <param name="PercentPerPoint">Set for the effects that the player reads as a percentage.</param>
-public sealed record AuraEffect(string Icon, Action<Hero, int> Apply, int? PercentPerPoint = null, EffectType Type = EffectType.Value)
+public sealed record AuraEffect(
+    string Icon, Action<Hero, int> Apply, int? PercentPerPoint = null, EffectType Type = EffectType.Value)
 {
     public static AuraEffect Named(string key) => key switch
     {

@@ -43,7 +43,8 @@ internal static class AuraTable
             ("死里逃生(贵)", "死里逃生:1", 160, 1.65)),
     ];
 
-    private static IEnumerable<HeroAeroSkill> Line(WorldLine line, params (string Name, string Effect, int Price, double Growth)[] rows) =>
+    private static IEnumerable<HeroAeroSkill> Line(
+        WorldLine line, params (string Name, string Effect, int Price, double Growth)[] rows) =>
         rows.Select(row => new HeroAeroSkill
         {
             AeroSkillName = row.Name,

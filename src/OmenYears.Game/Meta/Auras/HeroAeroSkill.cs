@@ -55,7 +55,8 @@ public sealed class HeroAeroSkill
         return GetEffect().PercentPerPoint is { } percent ? $"{key}+{total * percent}%" : $"{key}+{total}";
     }
 
-    public void DoEffect() => GetEffect().Apply(GameManager.Instance.hero, KeyedAmount.Parse(AeroSkillEffect).Amount * currentLevel);
+    public void DoEffect() =>
+        GetEffect().Apply(GameManager.Instance.hero, KeyedAmount.Parse(AeroSkillEffect).Amount * currentLevel);
 
     public AuraEffect GetEffect() => AuraEffect.Named(KeyedAmount.Parse(AeroSkillEffect).Key);
 

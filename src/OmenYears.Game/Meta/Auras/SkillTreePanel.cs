@@ -19,7 +19,10 @@ public sealed partial class SkillTreePanel : KxPanel
         tabs.Mark(line);
         souls.soulType = SoulDisplay.TypeOf(line);
         page.ClearItem();
-        foreach (var skill in AchivementManager.Instance.AurasOf(line)) page.AddItem(new HeroAeroSkillDisplay(skill.AeroSkillName));
+        foreach (var skill in AchivementManager.Instance.AurasOf(line))
+        {
+            page.AddItem(new HeroAeroSkillDisplay(skill.AeroSkillName));
+        }
     }
 
     public void ResetPage()

@@ -19,7 +19,8 @@ public sealed partial class HeroTalentBox
 
         var onGold = Theme.Caption.In(Theme.Ink);
         price = Row(Picture(null, 36).As(out soulDisplay), Label("", onGold).As(out SoulConsumDisplay)).Gap(2);
-        RollBtn = Tile(Roll, Row(Label("", onGold), price).Gap(16).Packed(Anchor.Center)).On(Theme.PrimaryButton).Tall(Theme.ControlHeight);
+        RollBtn = Tile(Roll, Row(Label("", onGold), price).Gap(16).Packed(Anchor.Center))
+            .On(Theme.PrimaryButton).Tall(Theme.ControlHeight);
         Add(EvenRow(VideoButton("免费重摇", RollByAds).As(out FreeRoll), RollBtn));
     }
 

@@ -12,7 +12,10 @@ public sealed partial class HeroTalentBox : ColumnLayout
         {
             tile.Clear();
             tile.OffersLock = Meta.CheckWin();
-            if (Meta.RollTime != 0 && index < Meta.currentGameTalents.Count) tile.SetTalentDisplay(Meta.currentGameTalents[index]);
+            if (Meta.RollTime != 0 && index < Meta.currentGameTalents.Count)
+            {
+                tile.SetTalentDisplay(Meta.currentGameTalents[index]);
+            }
         }
         ShowRollState(promisedPercent: 5 * Meta.CaculateGameOverTime() + 10 * Meta.RollTime);
     }

@@ -3,7 +3,8 @@ namespace OmenYears.Game.Meta.Birth;
 /// <summary>A world line as the birth screen offers it.</summary>
 /// <param name="LockAchievement">The achievement that allows a second talent lock.</param>
 /// <param name="CruelTalentLevels">The cruel levels that bring new talents, as the player reads them.</param>
-public sealed record Origin(WorldLine Line, HeroProfession Profession, int LockAchievement, string Story, string? CruelTalentLevels)
+public sealed record Origin(
+    WorldLine Line, HeroProfession Profession, int LockAchievement, string Story, string? CruelTalentLevels)
 {
     public const int ChangePrice = 50;
     public const int UnlockPrice = 2000;

@@ -13,7 +13,8 @@ public sealed class SelectBirthBtn : KxButton
         (this.origin, selectBirthOptionPanel, Bound) = (origin, panel, ShowThiHeroProfessionText);
         this.Pad(8).Tall(216);
         Add(Column(Picture($"{origin.Line}_Normal", 160).As(out image), Label(origin.Line.ToString()).Centered()).Gap(0).Fill());
-        unlockTips = Add(IconLabel("锁_Icon", out var locked, Theme.Small).On(Theme.Pill).Pad(14, 4).Catching(false).Floating().At(0, -36));
+        unlockTips = Add(IconLabel("锁_Icon", out var locked, Theme.Small)
+            .On(Theme.Pill).Pad(14, 4).Catching(false).Floating().At(0, -36));
         SelectThisCircle = Add(Picture("确认_Icon", 36).Floating(Anchor.TopRight).Spaced(top: 4, right: 4));
         locked.SetText("未解锁");
     }

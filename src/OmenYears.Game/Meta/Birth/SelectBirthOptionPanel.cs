@@ -28,7 +28,8 @@ public sealed partial class SelectBirthOptionPanel : KxPanel
         StartChoosing();
     }
 
-    public void ShowOptoins() => Title?.ShowOptions([new LoadSceneOptionInfo("确定", Confirm), new LoadSceneOptionInfo("还要再想想", Reconsider)]);
+    public void ShowOptoins() =>
+        Title?.ShowOptions([new LoadSceneOptionInfo("确定", Confirm), new LoadSceneOptionInfo("还要再想想", Reconsider)]);
 
     public void Close()
     {

@@ -16,11 +16,13 @@ public sealed class TalentDisplay : KxButton
             Picture(null, 108).As(out img),
             Picture("天赋_Icon", 68),
             Label("", Theme.Tiny).Pad(14, 0).Floating(Anchor.Bottom).At(0, -12).Catching(false).As(out talentRarity));
-        var padlock = Row(Picture(null, 30).As(out lockImg), Label("", Theme.Small).As(out lockText)).Gap(4).Packed(Anchor.Center);
+        var padlock = Row(Picture(null, 30).As(out lockImg), Label("", Theme.Small).As(out lockText))
+            .Gap(4).Packed(Anchor.Center);
         Add(Column(
             emblem.Sized(108).Spaced(bottom: 10),
             Label().Centered().Shrinking().As(out talentText),
-            Tile(() => onLockTapped?.Invoke(this), padlock).Tall(56).Hidden().As(out lockButton)).Gap(6).Fill().Packed(Anchor.Center));
+            Tile(() => onLockTapped?.Invoke(this), padlock).Tall(56).Hidden().As(out lockButton))
+                .Gap(6).Fill().Packed(Anchor.Center));
     }
 
     public HeroTalent? currentDisplayTalent { get; private set; }

@@ -21,7 +21,8 @@ public sealed class SoulDisplay : RowLayout
     }
 
     /// <summary>Counts a currency.</summary>
-    public SoulDisplay(SoulType soulType, TextLook? look = null) : this(look) => (displayType, this.soulType) = (DisplayType.Menu, soulType);
+    public SoulDisplay(SoulType soulType, TextLook? look = null) : this(look) =>
+        (displayType, this.soulType) = (DisplayType.Menu, soulType);
 
     public DisplayType displayType { get; }
     public SoulType soulType { get; set; }

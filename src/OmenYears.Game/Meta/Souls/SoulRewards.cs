@@ -14,7 +14,9 @@ public static class SoulRewards
 
     /// <summary>What the wealth of the line before adds to a life's souls.</summary>
     public static int BonusOn(GameRecord life) =>
-        SoulKind.Before(life.worldLine) is { } before ? (int)(caculateGainSoulBuff(Meta.WealthOf(before.Line)) * life.SoulGain) : 0;
+        SoulKind.Before(life.worldLine) is { } before
+            ? (int)(caculateGainSoulBuff(Meta.WealthOf(before.Line)) * life.SoulGain)
+            : 0;
 
     /// <summary>The percentage of the selected line's wealth that the day's next video adds.</summary>
     public static int VideoWealthPercent => Math.Min(Meta.allTimeAdData.CurrentSoulGainTime + 1, MostWealthPercent);

@@ -25,5 +25,6 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public bool IsReady(string placement) => listener != null;
 
-    public void Show(string placement) => GameHost.Current.Stage.Add(new LocalVideo(happened => listener?.OnVideoEvent(happened, placement)));
+    public void Show(string placement) =>
+        GameHost.Current.Stage.Add(new LocalVideo(happened => listener?.OnVideoEvent(happened, placement)));
 }

@@ -1,6 +1,6 @@
 namespace OmenYears.Game.Services.Advertising;
 
-/// <summary>A card that counts down while the game stands still. Running out earns the reward; closing it early does not.</summary>
+/// <summary>A card that counts down while the game stands still. Only letting it run out earns the reward.</summary>
 public sealed partial class LocalVideo : Node
 {
     public const int Seconds = 3;

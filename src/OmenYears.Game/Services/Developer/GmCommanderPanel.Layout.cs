@@ -20,5 +20,6 @@ public sealed partial class GmCommanderPanel
     }
 
     private static Node Section(string title, params (string Caption, Action Run)[] commands) =>
-        Column(Label(title, Theme.Note), Grid(3, commands.Select(command => Button(command.Caption, command.Run).Pad(10, 8)))).Gap(4);
+        Column(Label(title, Theme.Note), Grid(3, commands.Select(command => Button(command.Caption, command.Run).Pad(10, 8))))
+            .Gap(4);
 }

@@ -68,5 +68,6 @@ public sealed partial class GmCommanderPanel : KxPanel
 
     public static void TestTradeMode() => Life.LoadTradeSystem();
 
-    public static void ShowTestTradePanel() => UIManager.Instance.ShowPanel("TestTradeSystemPanel", new BaseContext(), isOnlyPanel: false);
+    public static void ShowTestTradePanel() =>
+        UIManager.Instance.ShowPanel("TestTradeSystemPanel", new BaseContext(), isOnlyPanel: false);
 }

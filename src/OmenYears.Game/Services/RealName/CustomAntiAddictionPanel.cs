@@ -1,6 +1,6 @@
 namespace OmenYears.Game.Services.RealName;
 
-/// <summary>The real-name and age check, for a store that requires one and brings none. It cannot be closed, only passed.</summary>
+/// <summary>The real-name and age check, for a store that brings none of its own. It cannot be closed, only passed.</summary>
 [Panel("CustomAntiAddictionPanel")]
 public sealed partial class CustomAntiAddictionPanel : KxPanel
 {
@@ -33,7 +33,8 @@ public sealed partial class CustomAntiAddictionPanel : KxPanel
 
     public void Checkyinsixieyi()
     {
-        if (Uri.TryCreate(yinsixieyi, UriKind.Absolute, out var page) && page.OnlyOverTls() != null) Host.Options.OpenInBrowser(page);
+        var isSecure = Uri.TryCreate(yinsixieyi, UriKind.Absolute, out var page) && page.OnlyOverTls() != null;
+        if (isSecure) Host.Options.OpenInBrowser(page!);
         else UIManager.Instance.ShowTipsWindow(LocalPolicy);
     }
 

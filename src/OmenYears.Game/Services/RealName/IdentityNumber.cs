@@ -27,5 +27,6 @@ public static class IdentityNumber
     private static bool IsDate(string digits) => DateOnly.TryParseExact(digits, "yyyyMMdd", null, DateTimeStyles.None, out _);
 
     /// <summary>ISO 7064 MOD 11-2: each digit weighs twice as much as the one after it.</summary>
-    private static char CheckCharacter(string digits) => CheckCharacters[digits.Aggregate(0, (sum, digit) => (sum + digit - '0') * 2 % 11)];
+    private static char CheckCharacter(string digits) =>
+        CheckCharacters[digits.Aggregate(0, (sum, digit) => (sum + digit - '0') * 2 % 11)];
 }

@@ -20,7 +20,8 @@ public static class IdentityService
     private static Uri? TimeURL => WebService.Address(Settings.TimePageHost, "/cgi-bin/gts/time5a.pr?a=1");
 
     private static Uri? token_url => WebService.Address(Settings.TokenHost,
-        $"/s/api/getAccessToken?accessKey=APPID_{Escape(Settings.TokenAccessKey)}&accessSecret={Escape(Settings.TokenAccessSecret)}");
+        $"/s/api/getAccessToken?accessKey=APPID_{Escape(Settings.TokenAccessKey)}"
+        + $"&accessSecret={Escape(Settings.TokenAccessSecret)}");
 
     public static Task<WebReply> RequestToken() => WebService.Get(token_url.OnlyOverTls());
 
