@@ -73,3 +73,4 @@ global using OmenYears.Game.Services;
 global using OmenYears.Game.Activities;
 global using OmenYears.Game.Activities.Forms;
 global using OmenYears.Game.Combat.Sandbox;
+global using OmenYears.Game.Stories.Cards;

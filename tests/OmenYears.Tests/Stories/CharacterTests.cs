@@ -58,9 +58,9 @@ public sealed class CharacterTests
     public void ARestartKeepsRelationshipsLinesAndThePartnerTeam()
     {
         using var game = WithLumina();
+        Prefs.SetInt("第一次和同伴好感度暂满", 1);
         Array.ForEach(["KnowCharacter 露明娜", "RelationshipUpgrade 露明娜", "RelationshipChange 露明娜:200", "BecomePartner 露明娜"], effect => Apply(effect));
         game.People.AddEffectivePartner(game.People.GetAwaliabelBattleFiledPartners()[0]);
-        Prefs.SetInt("第一次和同伴好感度暂满", 1);
         game.PassTurn(stories: true);
 
         game.SaveAndContinue();

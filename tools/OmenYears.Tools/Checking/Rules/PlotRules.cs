@@ -4,7 +4,7 @@ namespace OmenYears.Tools.Checking.Rules;
 internal sealed class PlotRules(ContentSet content, Findings faults) : RuleSet(content, faults)
 {
     private const string Ending = "通关结局", FirstWords = "初次见面";
-    private const int CrystalTurn = 6, AftermathTurns = 7, AdultTurnsPerYear = 2;
+    private const int CrystalTurn = 6, AftermathTurns = 7;
 
     private static readonly Place Stories = new("content/stories");
 
@@ -49,14 +49,8 @@ internal sealed class PlotRules(ContentSet content, Findings faults) : RuleSet(c
     private static bool Always(EventLineElementNode start, Func<EventLineElementNode, bool> wanted) =>
         start.Onwards(through: step => !wanted(step)).TrueForAll(step => wanted(step) || step.Successors.Count > 0);
 
-    private static int TurnsAfter(EventLineElementNode step) => step switch
-    {
-        _ when !step.EndsSitting || step.Successors.Count == 0 => 0,
-        EventResultNode { eventResult: { storyWaitTimeType: StoryWaitTimeType.Year, StoryWaitTime: > 0 and var years } } =>
-            years * AdultTurnsPerYear,
-        EventResultNode result => result.eventResult.StoryWaitTime + 1,
-        _ => 1,
-    };
+    /// <summary>The crystal queues its line in every turn, whatever wait a result asks for.</summary>
+    private static int TurnsAfter(EventLineElementNode step) => step.EndsSitting && step.Successors.Count > 0 ? 1 : 0;
 
     private void CheckOpening(WorldLine world)
     {
