@@ -1,6 +1,15 @@
 namespace OmenYears.Game.Stories.Elements;
 
-public enum StoryEventElementType { MainEvent, StoryOption, SubEvent, OptionResult, ConditionChecker, EventRusult, ConditionSwich }
+public enum StoryEventElementType
+{
+    MainEvent,
+    StoryOption,
+    SubEvent,
+    OptionResult,
+    ConditionChecker,
+    EventRusult,
+    ConditionSwich,
+}
 
 public enum EventPriority { Low = 1, Normal, High, VeryHigh }
 

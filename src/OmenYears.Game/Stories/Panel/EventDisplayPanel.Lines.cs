@@ -39,7 +39,7 @@ public sealed partial class EventDisplayPanel
             element = option.GetNextElement();
         }
         HideOptions();
-        for (var steps = 0; element is ConditionSwich or ConditionChecker { checkerType: ConditionCheckerType.Condition }; steps++)
+        for (var steps = 0; element != null && IsFork(element); steps++)
         {
             element = steps < Story.MaxSteps ? element.GetNextElement() : null;
         }
@@ -73,6 +73,9 @@ public sealed partial class EventDisplayPanel
         yield return Wait.Until(() => optionAreas.Interactable);
     }
 
+    private static bool IsFork(StoryEventElement element) =>
+        element is ConditionSwich or ConditionChecker { checkerType: ConditionCheckerType.Condition };
+
     private OptionInfo Offer(StoryOption option)
     {
         var info = new OptionInfo(option.OptionName, () => DisplayEvent(option));
@@ -87,7 +90,7 @@ public sealed partial class EventDisplayPanel
         ShowLineNumber();
 
         // A level-up line is named by its number.
-        var isLevelUp = storyLine is { storyLineType: StoryLineType.CharacterStoryLine, characterStoryType: CharacterStoryType.RelationshipUpgrade };
+        var isLevelUp = storyLine is { characterName: not "", characterStoryType: CharacterStoryType.RelationshipUpgrade };
         LineName.SetText(isLevelUp ? storyLine.characterName : storyLine.StoryLineName);
         LineName.Active = true;
         DisplayEvent(storyLine.GetNextMainEvent());

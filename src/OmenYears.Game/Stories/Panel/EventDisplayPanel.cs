@@ -65,7 +65,7 @@ public sealed partial class EventDisplayPanel : KxPanel
     {
         var mode = panelContext.displayType;
         var isStory = mode == EventDisplayType.Story;
-        (YearLabel.Active, EventNumText.Active, SkipEventToggle.Active, EventHappenTimeDisplay.Active) = (isStory, isStory, isStory, isStory);
+        YearLabel.Active = SkipEventToggle.Active = EventHappenTimeDisplay.Active = isStory;
         Portrait.Sprite = GameManager.Instance.GetCurrentHeroFace();
         AgeText.SetText(Hero.characterAge.Age.Shortest() + "岁");
         Title.SetText(isStory ? GameManager.Instance.timeSystem.GetCurrentYearDisplayStr() : " ");

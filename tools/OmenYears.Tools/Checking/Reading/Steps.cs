@@ -45,7 +45,7 @@ internal static class Steps
         public bool Does(EventEffectType kind, object? argument = null) =>
             step.Effects.Exists(effect => effect.effectType == kind && (argument is null || effect.EventEffectStr == argument.ToString()));
 
-        /// <summary>This step and all that can follow it, going on only from the steps that <paramref name="through"/> admits.</summary>
+        /// <summary>This step and all that can follow it by way of steps that <paramref name="through"/> admits.</summary>
         public List<EventLineElementNode> Onwards(Func<EventLineElementNode, bool>? through = null)
         {
             List<EventLineElementNode> found = [step];
@@ -58,9 +58,6 @@ internal static class Steps
 
         /// <summary>The steps on which a sitting that begins here can end.</summary>
         public List<EventLineElementNode> SittingEnds => step.Onwards(through: at => !at.EndsSitting).FindAll(at => at.EndsSitting);
-
-        /// <summary>The steps on which the line can close.</summary>
-        public List<EventLineElementNode> LineEnds => step.Onwards().FindAll(at => at.Successors.Count == 0);
 
         /// <summary>The step can follow itself by way of steps that <paramref name="through"/> admits.</summary>
         public bool Loops(Func<EventLineElementNode, bool>? through = null) =>

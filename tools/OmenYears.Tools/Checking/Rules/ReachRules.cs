@@ -20,8 +20,12 @@ internal sealed class ReachRules(ContentSet content, Findings faults) : RuleSet(
 
     private static bool InActivities(string name) => GameSource.Uses(name).Any(use => use.IsIn("Activities"));
 
-    /// <summary>The code spells a catalogue entry's name once to define it; a second time, it uses it.</summary>
-    private static bool IsUsedByCode(string name) => GameSource.Uses(name).Count() > 1;
+    private static bool IsSummoned(string monster) => InActivities(monster) || GameSource.Uses(monster).Any(use =>
+        use.IsIn("Combat") || use.IsIn("Skills") || use.Before.Contains("Summon") || use.Before.Contains("Hatch("));
+
+    /// <summary>Its own catalogue spells an artifact's name for keys and buffs too, which give nothing.</summary>
+    private static bool IsGiven(string artifact) =>
+        GameSource.Uses(artifact).Any(use => use.IsIn("Activities") || use.IsIn("Talents") || use.IsIn("Meta"));
 
     private HashSet<string> Arguments(EventEffectType kind) => [.. Content.Effects(kind).Select(use => use.Effect.EventEffectStr)];
 
@@ -49,14 +53,14 @@ internal sealed class ReachRules(ContentSet content, Findings faults) : RuleSet(
             .Concat(Content.Lines.SelectMany(line => line.Steps).OfType<ConditionCheckerNode>().SelectMany(step => step.conditionChecker.EnemyList));
         foreach (var name in Registry.GetAllMonsterModel().Select(monster => monster.creatureName).Except(fought.Append(PracticeDummy)))
         {
-            RequireReach(IsUsedByCode(name), GameSource.PlaceOf(name, "Monsters"), $"the monster {name} is never fought or summoned");
+            RequireReach(IsSummoned(name), GameSource.PlaceOf(name, "Monsters"), $"the monster {name} is never fought or summoned");
         }
 
         var given = Arguments(ItemGain).Concat(AllMazes.SelectMany(maze => maze.Prizes).Select(prize => prize.Text));
         var special = Registry.AllRelics.Where(relic => relic is Artifact { acquisitionMethod: AcquisitionMethod.Special });
         foreach (var name in special.Select(relic => relic.RelicName).Except(given))
         {
-            RequireReach(IsUsedByCode(name), GameSource.PlaceOf(name, "Artifacts"), $"nothing gives the artifact {name}");
+            RequireReach(IsGiven(name), GameSource.PlaceOf(name, "Artifacts"), $"nothing gives the artifact {name}");
         }
 
         foreach (var name in Registry.skillSettings.Where(skill => !skill.CanLearn).Select(skill => skill.SkillName).Except(Arguments(LearnSkill)))
