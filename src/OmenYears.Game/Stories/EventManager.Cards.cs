@@ -16,5 +16,6 @@ public sealed partial class EventManager
     ];
 
     public List<EventRate> GenerateDefaultEventRateList() =>
-        eventRateDefaultSettings.ConvertAll(setting => new EventRate(setting.eventCardType, setting.EventRandomValue, IsZero: false));
+        eventRateDefaultSettings.ConvertAll(setting =>
+            new EventRate(setting.eventCardType, setting.EventRandomValue, IsZero: false));
 }

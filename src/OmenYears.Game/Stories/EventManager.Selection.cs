@@ -36,7 +36,8 @@ public sealed partial class EventManager
 
         // Conditions in the areas of another world would ask for turning points that this life does not have.
         var home = Geography.RegionsOf(GameManager.Instance.worldLine);
-        var reachable = map.AllRegion.Where(region => home.Contains(region.RegionName)).SelectMany(region => region.mapAreas).ToHashSet();
+        var reachable = map.AllRegion.Where(region => home.Contains(region.RegionName)).SelectMany(region => region.mapAreas)
+            .ToHashSet();
         foreach (var story in MapAreaStoryList)
         {
             foreach (var area in map.GetMapAreasAtAllRegion(story.StoryName))

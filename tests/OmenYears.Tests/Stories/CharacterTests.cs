@@ -59,17 +59,21 @@ public sealed class CharacterTests
     {
         using var game = WithLumina();
         Prefs.SetInt("第一次和同伴好感度暂满", 1);
-        Array.ForEach(["KnowCharacter 露明娜", "RelationshipUpgrade 露明娜", "RelationshipChange 露明娜:200", "BecomePartner 露明娜"], effect => Apply(effect));
+        Array.ForEach(["KnowCharacter 露明娜", "RelationshipUpgrade 露明娜", "RelationshipChange 露明娜:200", "BecomePartner 露明娜"],
+            effect => Apply(effect));
         game.People.AddEffectivePartner(game.People.GetAwaliabelBattleFiledPartners()[0]);
         game.PassTurn(stories: true);
 
         game.SaveAndContinue();
         var lumina = Assert.Single(game.People.GetKnowCharacter());
         Assert.Equal((3, "无"), (lumina.characterAge.Age, lumina.CurrentAppearRegion));
-        Assert.Equal((200, 1), (lumina.characterRelationship.currentRelationshipValue, lumina.characterRelationship.relationshipLevel));
+        Assert.Equal((200, 1),
+            (lumina.characterRelationship.currentRelationshipValue, lumina.characterRelationship.relationshipLevel));
         Assert.Equal(["main", "gated"], lumina.happenStoryLinesThisGame.Select(line => line.StoryLineName));
-        Assert.Equal([("main", false), ("hut", true), ("2", false)], lumina.currentActiveStoryLins.Select(line => (line.StoryLineName, line.IsOpen)));
-        Assert.Equal(("露明娜", 1), game.People.currentEffectivePartner.Select(partner => (partner.PartnerName, partner.Level)).Single());
+        Assert.Equal([("main", false), ("hut", true), ("2", false)],
+            lumina.currentActiveStoryLins.Select(line => (line.StoryLineName, line.IsOpen)));
+        Assert.Equal(("露明娜", 1),
+            game.People.currentEffectivePartner.Select(partner => (partner.PartnerName, partner.Level)).Single());
     }
 
     [Theory]
@@ -79,8 +83,29 @@ public sealed class CharacterTests
     [InlineData(WorldLine.贵族, "爱德华_CharacterSetting", "父亲和莫丽莎@1岁")]
     public void EachHeroIsToldOfHisOwnParents(WorldLine line, string missing, string told)
     {
-        using var game = NewLife(line, adjust: options => options with { Assets = GameDriver.Content.Without(file => Path.GetFileNameWithoutExtension(file) == missing) });
+        using var game = NewLife(line, adjust: options =>
+            options with { Assets = GameDriver.Content.Without(file => Path.GetFileNameWithoutExtension(file) == missing) });
         Assert.Equal(told, StoryText.Fill("[父亲名]和[母亲名][段落][年龄]"));
+    }
+
+    [Fact]
+    public void ACharactersEntryShowsTheRelationshipAndPaysAVisit()
+    {
+        using var game = NewLife();
+        game.People.KnowCharacter("贝拉");
+        game.People.GetCharacterByName("贝拉")!.characterRelationship = new CharacterRelationship(150, 1);
+        game.Random.Pinned = 0;
+        game.People.TimeFlow();
+
+        game.Visit("小屋");
+        var entry = game.Await<CharacterObjectOption>();
+        Assert.Equal(["贝拉", "1", "好感度:150"], GameDriver.TextsOf(entry));
+        Assert.Equal(0.75, entry.FindAll<DisplayBar>()[0].Share);
+
+        game.Tap(entry);
+        game.ReadOn();
+        Assert.True(entry.IsDestroyed);
+        Assert.Contains("贝拉", GameDriver.TextsOf(game.Find<CharacterPortrait>()!));
     }
 
     [Fact]

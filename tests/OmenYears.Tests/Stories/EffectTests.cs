@@ -43,7 +43,8 @@ public sealed class EffectTests
         Assert.Equal(("", 1), (Apply("ChangeBoolPlayerPrefabs 剧情.见过"), Prefs.GetInt("剧情.见过")));
 
         bool IsOpen(string area) => home.activeMapAreas.Contains(home.GetMapArea(area)!);
-        MapObject Angler() => home.GetMapArea("农田")!.mapAreaStats.SelectMany(state => state.mapObjects).First(thing => thing.ObjectName == "钓鱼狂人");
+        MapObject Angler() =>
+            home.GetMapArea("农田")!.mapAreaStats.SelectMany(state => state.mapObjects).First(thing => thing.ObjectName == "钓鱼狂人");
     }
 
     [Fact]
@@ -71,7 +72,8 @@ public sealed class EffectTests
         game.People.AddEffectivePartner(partner);
         game.People.AddEffectivePartner("夏洛蒂");
         Assert.Equal("露明娜已移出人际", Apply("RelationshipOver 露明娜"));
-        Assert.Equal((false, 0, 0), (partner.IsAvalable, game.People.currentEffectivePartner.Count, game.People.GetKnowCharacter().Count));
+        Assert.Equal((false, 0, 0),
+            (partner.IsAvalable, game.People.currentEffectivePartner.Count, game.People.GetKnowCharacter().Count));
     }
 
     [Fact]
@@ -81,9 +83,10 @@ public sealed class EffectTests
         var before = Saved();
         Assert.All(
             [
-                "TurningPointChange 通关结局", "PropertyChange 运气:1", "GainMoney 很多", "ItemGain 圣杯", "EquipmentGain 剑盾:1", "EquipmentGain 剑盾:1:9",
-                "EquipmentGain 光剑:1:1", "LearnSkill 飞行", "GameConstChange 额外灵魂获取:1", "KnowCharacter 路人", "RelationshipChange 路人:5",
-                "NewMapAreaUnlock 月球", "NewMapObjectUnlock 农田:飞碟", "AdventureAreaFind 月球", "EvilCrystalEventShow 无名氏", "DiplayEndEvent 9",
+                "TurningPointChange 通关结局", "PropertyChange 运气:1", "GainMoney 很多", "ItemGain 圣杯", "LearnSkill 飞行",
+                "EquipmentGain 剑盾:1", "EquipmentGain 剑盾:1:9", "EquipmentGain 光剑:1:1", "GameConstChange 额外灵魂获取:1",
+                "KnowCharacter 路人", "RelationshipChange 路人:5", "NewMapAreaUnlock 月球", "NewMapObjectUnlock 农田:飞碟",
+                "AdventureAreaFind 月球", "EvilCrystalEventShow 无名氏", "DiplayEndEvent 9",
             ],
             (string effect) => Assert.NotEmpty(game.ErrorsOf(() => Assert.Equal("", Apply(effect)))));
         Assert.Equal(before, Saved());

@@ -139,7 +139,10 @@ public sealed class EventPanelTests
     {
         using var game = NewLife();
         game.Hero.Power = level == 1 ? 100_000 : 1;
-        game.Tell(LineOf($"start: {{say: 来, options: [{{pick: 打, then: {{fight: [无, 野猪], level: {level}, pass: {{tell: 赢了}}, fail: {{tell: 输了}}}}}}]}}"));
+        game.Tell(LineOf($$"""
+            start: {say: 来, options: [{pick: 打, then: boar}]}
+            boar: {fight: [无, 野猪], pass: {tell: 赢了}, fail: {tell: 输了}, level: {{level}} }
+            """));
         game.Pick("打");
         game.RunUntil(() => game.Find<BattleCommander>() is null, limit: 300);
         game.ReadOn();
@@ -171,7 +174,8 @@ public sealed class EventPanelTests
         EventDisplayPanel.Open(new EventDisplayPanelContext("母亲在纺线。", true, "贝拉",
         [
             new OptionInfo("问问[对话]", () => asked++).AddConsumRequire("金币:250").AddPropertyRequire("运气:3"),
-            new OptionInfo("帮忙", () => game.EventPanel.ShowIdieEventResult("线缠住了。", game.People.GetCharacterByName("贝拉")!.GainRelationshipText(-5)))
+            new OptionInfo("帮忙", () =>
+                game.EventPanel.ShowIdieEventResult("线缠住了。", game.People.GetCharacterByName("贝拉")!.GainRelationshipText(-5)))
                 .AddPropertyRequire("地下室钥匙"),
         ], () => ended++));
 
@@ -180,7 +184,8 @@ public sealed class EventPanelTests
         var options = game.EventPanel.FindAll<EventOptionDisplay>();
         Assert.Equal(2, asked);
         Assert.Equal(["问问", "运气", "3", "250", "帮忙"], options.SelectMany(GameDriver.TextsOf));
-        Assert.Equal(["金币_Icon", "对话_EventOptionIcon"], options.SelectMany(option => option.FindAll<KxImage>()).Select(icon => icon.Sprite!.Name));
+        Assert.Equal(["金币_Icon", "对话_EventOptionIcon"],
+            options.SelectMany(option => option.FindAll<KxImage>()).Select(icon => icon.Sprite!.Name));
 
         game.Pick("帮忙");
         Assert.Equal(["线缠住了。", "和贝拉的好感度减少了-5", "离开"], [game.Told, .. game.Results, .. game.Choices]);

@@ -36,7 +36,8 @@ public sealed class StoryGraphTests
         var story = Read(Well).GetStory();
 
         var line = Assert.Single(story.storyLines);
-        Assert.Equal(("8M3HIEH4RT1J", StoryLineType.RandomStoryLine, 0.35f), (line.BegginEventID, line.storyLineType, line.HappenRate));
+        Assert.Equal(("8M3HIEH4RT1J", StoryLineType.RandomStoryLine, 0.35f),
+            (line.BegginEventID, line.storyLineType, line.HappenRate));
         Assert.Equal([2, 2, 5], story.AllEventElements.CountBy(element => element.type).Select(kind => kind.Value));
 
         var start = Assert.IsType<MainEvent>(story.GetElementById(line.BegginEventID));
@@ -44,7 +45,8 @@ public sealed class StoryGraphTests
         var test = Assert.IsType<ConditionChecker>(start.storyOptions[0].GetNextElement());
         Assert.False(Assert.IsType<EventResult>(test.GetFalseEvent()).HasContent);
         var rescue = Assert.IsType<EventResult>(test.GetTrueEvent());
-        Assert.Equal((StoryWaitTimeType.Year, 3, "E6OPSPG79S4J"), (rescue.storyWaitTimeType, rescue.StoryWaitTime, rescue.OutputElements));
+        Assert.Equal((StoryWaitTimeType.Year, 3, "E6OPSPG79S4J"),
+            (rescue.storyWaitTimeType, rescue.StoryWaitTime, rescue.OutputElements));
         var fight = Assert.IsType<ConditionChecker>(story.GetNextMainEvent(rescue)!.storyOptions[0].GetNextElement());
         Assert.Equal(["无", "野猪", "无", "无", "无", "无"], fight.EnemyList);
     }
@@ -52,7 +54,8 @@ public sealed class StoryGraphTests
     [Fact]
     public void WasKeepsIdsThroughARenameAndEachWorldGetsItsOwn()
     {
-        var renamed = Well.Replace("  well:", "  fox:\n    was: well").Replace("next: later", "next: boar").Replace("later:", "boar:\n        was: later");
+        var renamed = Well.Replace("  well:", "  fox:\n    was: well").Replace("next: later", "next: boar")
+            .Replace("later:", "boar:\n        was: later");
         Assert.Equal(Read(Well).nodes.Select(node => node.NodeId), Read(renamed).nodes.Select(node => node.NodeId));
 
         var roots = Read(Well.Replace("world: 农民", "world: [农民, 贵族]")).nodes.OfType<StoryLineNode>().ToList();

@@ -37,8 +37,10 @@ public sealed class ContentCheckTests
     public void EveryEffectOfAWorldsStoriesApplies(WorldLine world)
     {
         using var game = TestGame.NewLife(world);
-        var effects = game.Stories.allStoryLine.Concat(game.Stories.EvilCrystalCrisisStorise).Concat(game.People.characters.SelectMany(person => person.CharactorStoryLines))
-            .Select(line => line.BelongStory).Distinct().Where(story => story.storyLines.TrueForAll(line => line.worldLine == world))
+        var effects = game.Stories.allStoryLine.Concat(game.Stories.EvilCrystalCrisisStorise)
+            .Concat(game.People.characters.SelectMany(person => person.CharactorStoryLines))
+            .Select(line => line.BelongStory).Distinct()
+            .Where(story => story.storyLines.TrueForAll(line => line.worldLine == world))
             .SelectMany(story => story.AllEventElements).OfType<EventResult>().ToList();
         Assert.NotEmpty(effects);
         Assert.Empty(game.ErrorsOf(() => effects.ForEach(result => result.DoEventEffects())));
@@ -125,5 +127,6 @@ public sealed class ContentCheckTests
     [InlineData("拉布_CharacterSetting", "no character is the partner 拉布")]
     [InlineData("王城_MapAreasSetting", "the region 王城 is missing")]
     public void AMissingFileIsReported(string file, string message) => Assert.Contains(
-        ContentCheck.Run(GameDriver.Content.Without(name => name.Contains(file))).Faults, fault => fault.Message.Contains(message));
+        ContentCheck.Run(GameDriver.Content.Without(name => name.Contains(file))).Faults, fault =>
+            fault.Message.Contains(message));
 }

@@ -2,7 +2,8 @@ namespace OmenYears.Tools.Checking;
 
 /// <summary>The faults that a check found, and how much it read.</summary>
 /// <param name="StoryCharacters">Chinese characters in the texts and options of stories.</param>
-public sealed record CheckReport(List<Fault> Faults, int StoryLines = 0, int StoryCharacters = 0, int Mazes = 0, int MapBattles = 0, int Sprites = 0);
+public sealed record CheckReport(List<Fault> Faults, int StoryLines = 0, int StoryCharacters = 0, int Mazes = 0,
+    int MapBattles = 0, int Sprites = 0);
 
 /// <summary>Checks content against the game's own loaders and catalogues. docs/content.md gives the rules.</summary>
 public static class ContentCheck
@@ -25,6 +26,7 @@ public static class ContentCheck
 
         var lines = content.Lines.DistinctBy(line => line.Root.Source).ToList();
         var hanzi = lines.SelectMany(line => line.Steps).SelectMany(step => step.Texts).Sum(text => text.Count(char.IsHanzi));
-        return new CheckReport(faults.InOrder(), lines.Count, hanzi, content.Mazes.Count, content.MapBattles.Count, library.Sprites.All.Count);
+        return new CheckReport(faults.InOrder(), lines.Count, hanzi, content.Mazes.Count, content.MapBattles.Count,
+            library.Sprites.All.Count);
     }
 }

@@ -5,7 +5,8 @@ public enum FaultKind { Mistake, MissingSprite, Unreachable }
 /// <summary>A place in a content or source file.</summary>
 public readonly record struct Place(string File, int Line = 1)
 {
-    public static implicit operator Place(ContentNode? node) => node is null ? new Place("content") : new Place(node.File, node.Line);
+    public static implicit operator Place(ContentNode? node) =>
+        node is null ? new Place("content") : new Place(node.File, node.Line);
 }
 
 public sealed record Fault(Place At, string Message, FaultKind Kind)
@@ -37,5 +38,6 @@ internal sealed class Findings
     }
 
     public List<Fault> InOrder() => [.. faults
-        .OrderBy(fault => fault.At.File, StringComparer.Ordinal).ThenBy(fault => fault.At.Line).ThenBy(fault => fault.Message, StringComparer.Ordinal)];
+        .OrderBy(fault => fault.At.File, StringComparer.Ordinal).ThenBy(fault => fault.At.Line)
+        .ThenBy(fault => fault.Message, StringComparer.Ordinal)];
 }

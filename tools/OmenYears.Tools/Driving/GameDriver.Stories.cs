@@ -6,7 +6,8 @@ public partial class GameDriver
     public EventManager Stories => EventManager.Instance;
     public CharacterManager People => CharacterManager.Instance;
 
-    public EventDisplayPanel EventPanel => EventDisplayPanel.Current ?? throw new GameFault($"No event panel is open. {Describe()}");
+    public EventDisplayPanel EventPanel =>
+        EventDisplayPanel.Current ?? throw new GameFault($"No event panel is open. {Describe()}");
 
     /// <summary>The paragraphs on the page so far, joined by "@".</summary>
     public string Told => string.Join(StoryText.Separator, TextsOf(EventPanel.Paragraphs));
@@ -15,10 +16,12 @@ public partial class GameDriver
     public List<string> Choices => EventPanel.FindAll<EventOptionDisplay>().ConvertAll(option => option.text.PlainText);
 
     /// <summary>The result lines under the text.</summary>
-    public List<string> Results => [.. EventPanel.FindAll<OptionAreas>().SelectMany(area => area.items).OfType<KxText>().Select(line => line.PlainText)];
+    public List<string> Results =>
+        [.. EventPanel.FindAll<OptionAreas>().SelectMany(area => area.items).OfType<KxText>().Select(line => line.PlainText)];
 
     /// <summary>Taps through the text until the panel offers a choice, has slid to another view, or has closed.</summary>
-    public void ReadOn() => TapThrough(() => EventDisplayPanel.Current is not { } panel || (TopPanel == panel && AwaitsPlayer(panel)));
+    public void ReadOn() =>
+        TapThrough(() => EventDisplayPanel.Current is not { } panel || (TopPanel == panel && AwaitsPlayer(panel)));
 
     /// <summary>Reads to the options, takes the one with that caption (or a part of it), and reads on.</summary>
     public void Pick(string caption)

@@ -21,7 +21,7 @@ internal static class StoryShots
 
     [Shot]
     private static GameDriver RichestResult() => Playing<EventResult>(result =>
-        result.eventEffects.Sum(effect => effect.effectType is EventEffectType.ItemGain or EventEffectType.EquipmentGain ? 3 : 1));
+        result.eventEffects.Sum(effect => effect.effectType == EventEffectType.ItemGain ? 3 : 1));
 
     [Shot]
     private static GameDriver Fight()

@@ -61,7 +61,10 @@ public sealed class Character(CharacterInfoNode info, List<StoryLine> lines)
     /// <summary>The activity that a visit runs at this turn's place.</summary>
     public string GetCurrentMapAreaEffect()
     {
-        if (characterAppearRegions.Find(place => place.regionName == CurrentAppearRegion) is { } here) return here.AreaActivityName;
+        if (characterAppearRegions.Find(place => place.regionName == CurrentAppearRegion) is { } here)
+        {
+            return here.AreaActivityName;
+        }
         Log.Warning("DontFindMapArea" + CurrentAppearRegion);
         return "无";
     }

@@ -20,7 +20,8 @@ public sealed partial class CharacterManager
         var partners = new List<BattleFiledPartner>();
         foreach (var character in GetKnowCharacter().Where(character => character.CanBePartner))
         {
-            var partner = GetSpecificBattleFiledPartner(character.CharacterName, character.characterRelationship.relationshipLevel);
+            var partner =
+                GetSpecificBattleFiledPartner(character.CharacterName, character.characterRelationship.relationshipLevel);
             if (partner != null) partners.Add(partner);
             else Log.Trace("PartnerIsNull:" + character.CharacterName);
         }

@@ -58,7 +58,8 @@ public sealed partial class CharacterManager : Manager<CharacterManager>, IGameP
     {
         var savers = characters.ConvertAll(character => new CharacterSaver(character)
         {
-            isParter = AllBattleFiledPartners.Exists(partner => partner.IsAvalable && partner.PartnerName == character.CharacterName),
+            isParter = AllBattleFiledPartners.Exists(partner =>
+                partner.IsAvalable && partner.PartnerName == character.CharacterName),
             isCurrentEffectPartner = currentEffectivePartner.Exists(partner => partner.PartnerName == character.CharacterName),
         });
         return [SaverRecord.CurrentGame(CharacterManagerSaver.Key, new CharacterManagerSaver { characterSavers = savers })];
@@ -72,7 +73,8 @@ public sealed partial class CharacterManager : Manager<CharacterManager>, IGameP
             if (GetCharacterByName(saved.characterName) is not { } character) continue;
             character.Restore(saved);
             if (saved.isParter) SetCharacterPartner(saved.characterName);
-            if (saved.isCurrentEffectPartner && GetSpecificBattleFiledPartner(saved.characterName, saved.relationshipLevel) is { } partner)
+            if (saved.isCurrentEffectPartner
+                && GetSpecificBattleFiledPartner(saved.characterName, saved.relationshipLevel) is { } partner)
             {
                 AddEffectivePartner(partner);
             }

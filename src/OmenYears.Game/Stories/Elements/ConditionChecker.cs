@@ -17,7 +17,8 @@ public sealed class ConditionChecker : StoryEventElement
 
     public ConditionChecker() => type = StoryEventElementType.ConditionChecker;
 
-    public override StoryEventElement? GetNextElement() => Condition.AllHold(conditions, story) ? GetTrueEvent() : GetFalseEvent();
+    public override StoryEventElement? GetNextElement() =>
+        Condition.AllHold(conditions, story) ? GetTrueEvent() : GetFalseEvent();
 
     public StoryEventElement? GetTrueEvent() => Find(TureOutputStory);
 

@@ -22,7 +22,8 @@ internal sealed class StepReader(StoryLineNode root, string separator, List<Even
         Connect(root, StoryLineNode.Output, start);
         foreach (var (from, port, label) in jumps)
         {
-            Connect(from, port, labelled.GetValueOrDefault(label.Text) ?? throw label.Fault($"no step '{label.Text}' in this line"));
+            Connect(from, port,
+                labelled.GetValueOrDefault(label.Text) ?? throw label.Fault($"no step '{label.Text}' in this line"));
         }
     }
 
@@ -30,7 +31,10 @@ internal sealed class StepReader(StoryLineNode root, string separator, List<Even
     {
         from.Connect(port, to);
         if (from is StoryLineNode line) line.NextStoryEventElement = to.NodeId;
-        if (from is ConditionSwichNode fork && port == ConditionSwichNode.DefautOutput) fork.conditionSwich.DefautNextEvent = to.NodeId;
+        if (from is ConditionSwichNode fork && port == ConditionSwichNode.DefautOutput)
+        {
+            fork.conditionSwich.DefautNextEvent = to.NodeId;
+        }
     }
 
     private static IReadOnlyList<ContentNode> Branches(ContentNode list, int most, string what) =>
@@ -80,7 +84,10 @@ internal sealed class StepReader(StoryLineNode root, string separator, List<Even
         {
             var option = new StoryOption { OptionName = entry.Allow("pick", "need", "show", "then")["pick"].Text };
             if (entry.Optional("need") is { } need) (option.HasCondition, option.condition) = (true, Condition.Read(need));
-            if (entry.Optional("show") is { } show) (option.HasConditionToShow, option.shownCondition) = (true, Condition.Read(show));
+            if (entry.Optional("show") is { } show)
+            {
+                (option.HasConditionToShow, option.shownCondition) = (true, Condition.Read(show));
+            }
             node.mainEvent.storyOptions.Add(option);
             Link(node, EventLineElementNode.Port(index), entry["then"], $"o{index + 1}");
         }

@@ -29,7 +29,8 @@ internal static class StoryFileReader
         }
     }
 
-    private static IEnumerable<KeyValuePair<string, ContentNode>> EntriesOf(ContentNode? map) => map?.Entries.AsEnumerable() ?? [];
+    private static IEnumerable<KeyValuePair<string, ContentNode>> EntriesOf(ContentNode? map) =>
+        map?.Entries.AsEnumerable() ?? [];
 
     private static StoryTurningPoint ReadPoint(string key, ContentNode list)
     {
@@ -92,5 +93,7 @@ internal static class StoryFileReader
     }
 
     private static float Rate(ContentNode at, string text) =>
-        float.TryParse(text, out var rate) && rate is >= 0 and <= 1 ? rate : throw at.Fault($"'{text}' is not a rate from 0 to 1");
+        float.TryParse(text, out var rate) && rate is >= 0 and <= 1
+            ? rate
+            : throw at.Fault($"'{text}' is not a rate from 0 to 1");
 }

@@ -39,7 +39,8 @@ public sealed partial class EventDisplayPanel
 
     public void ShowIdieEventResult(string content, string result) => Conclude(content, () => AddResultStrDisplay(result));
 
-    public void ShowIdieEventResult(string content, List<Equipment> equipment) => Conclude(content, () => addItemDisplay(equipment));
+    public void ShowIdieEventResult(string content, List<Equipment> equipment) =>
+        Conclude(content, () => addItemDisplay(equipment));
 
     public void ShowIdieEventResult(string content, List<Relic> relics) => Conclude(content, () => addItemDisplay(relics));
 

@@ -20,7 +20,8 @@ public sealed partial class EventDisplayPanel
         var header = Layers(
             Column(
                 Layers(Picture(null, 72).As(out Portrait)).Sized(84).On(Theme.Medallion),
-                Label("", Theme.StoryNote).Centered().As(out AgeText)).Gap(2).Wide(84).Anchored(Anchor.Left).As<Node>(out heroPortait),
+                Label("", Theme.StoryNote).Centered().As(out AgeText)).Gap(2).Wide(84).Anchored(Anchor.Left)
+                    .As<Node>(out heroPortait),
             Column(
                 Label("", Theme.StoryTitle).Centered().As(out Title),
                 Label("", Theme.StoryNote).Centered().As(out EventNumText)).Gap(4).As<Node>(out YearLabel),

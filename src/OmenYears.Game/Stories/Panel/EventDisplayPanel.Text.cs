@@ -19,7 +19,8 @@ public sealed partial class EventDisplayPanel
 
     public void ShowContent(string text, KxFramworkEvent? then) => ShowContent(text, null, then);
 
-    public void ShowContent(string text, List<EventEffect>? effects, KxFramworkEvent? then) => Tell(DoShowContent(text, then, effects));
+    public void ShowContent(string text, List<EventEffect>? effects, KxFramworkEvent? then) =>
+        Tell(DoShowContent(text, then, effects));
 
     public IEnumerator<Wait> DoShowContent(string text, KxFramworkEvent? then, List<EventEffect>? effects)
     {

@@ -62,7 +62,8 @@ public sealed partial class EventDisplayPanel
         List<string> enemies, int level, StoryEventElement? win, StoryEventElement? lose, Action<BattleCommander> begin) =>
         Fight(enemies, level, () => ContinueEvent(win), () => ContinueEvent(lose), begin);
 
-    private void Fight(List<string> enemies, int level, KxFramworkEvent? win, KxFramworkEvent? lose, Action<BattleCommander> begin)
+    private void Fight(List<string> enemies, int level, KxFramworkEvent? win, KxFramworkEvent? lose,
+        Action<BattleCommander> begin)
     {
         var battle = BattleFieldTransform;
         battle.Active = true;

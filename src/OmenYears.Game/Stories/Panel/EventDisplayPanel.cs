@@ -26,7 +26,8 @@ public sealed partial class EventDisplayPanel : KxPanel
     private static Hero Hero => GameManager.Instance.hero;
 
     /// <summary>Opens the panel, unless one is open.</summary>
-    public static void Open(EventDisplayPanelContext context) => UIManager.Instance.ShowPanel(PanelName, context, isOnlyPanel: true);
+    public static void Open(EventDisplayPanelContext context) =>
+        UIManager.Instance.ShowPanel(PanelName, context, isOnlyPanel: true);
 
     public override void OnEnter(BaseContext baseContext)
     {
@@ -87,7 +88,8 @@ public sealed partial class EventDisplayPanel : KxPanel
     /// <summary>Heads the page with the picture of an area or a map object, if it has one.</summary>
     private void Illustrate(string? place)
     {
-        Vignette.Sprite = Host.Assets.Sprites.Find(place + "_MapAreaIcon") ?? Host.Assets.Sprites.Find(place + "_MapAreaOptionIcon");
+        Vignette.Sprite = Host.Assets.Sprites.Find(place + "_MapAreaIcon")
+            ?? Host.Assets.Sprites.Find(place + "_MapAreaOptionIcon");
         Vignette.Active = Vignette.Sprite != null;
     }
 

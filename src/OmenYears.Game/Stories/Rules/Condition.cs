@@ -51,7 +51,8 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
         ConditionType.认识角色 => Person(conditionDiscript)?.characterStat == CharacterStat.Known,
         ConditionType.游戏胜利 => Crystal.IsGameVictory,
         ConditionType.恶兆水晶是否为满值 => Crystal.IsFull(),
-        ConditionType.行动力 => Parts is [_, var cost, ..] && int.TryParse(cost, out var points) && Life.TryConsumActionPoint(points).result,
+        ConditionType.行动力 =>
+            Parts is [_, var cost, ..] && int.TryParse(cost, out var points) && Life.TryConsumActionPoint(points).result,
         ConditionType.角色好感度等级 => Parts is [var name, var least, ..]
             && Person(name) is { characterStat: CharacterStat.Known } known
             && known.characterRelationship.relationshipLevel >= Clause.Lenient(least),
@@ -102,7 +103,10 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
 
     private bool IsInState()
     {
-        if (Parts is not [var key, var state, ..] || EventManager.Instance.GetStoryTurningPoint(key) is not { } point) return false;
+        if (Parts is not [var key, var state, ..] || EventManager.Instance.GetStoryTurningPoint(key) is not { } point)
+        {
+            return false;
+        }
         Log.Trace("CurrentStat:" + point.TurningPointCurrentStat);
         return point.TurningPointCurrentStat == state;
     }

@@ -27,7 +27,10 @@ internal static partial class EffectInterpreter
     private static string? GainEquipment(string model, string levelText, string rarityText)
     {
         if (!int.TryParse(levelText, out var level) || !int.TryParse(rarityText, out var rarity)) return null;
-        if (!Enum.IsDefined((EquipmentRarity)rarity) || Registry.GenerateEquipmentByName(model, level, rarity) is not { } item) return null;
+        if (!Enum.IsDefined((EquipmentRarity)rarity) || Registry.GenerateEquipmentByName(model, level, rarity) is not { } item)
+        {
+            return null;
+        }
         Hero.GainEquipment([item]);
         return item.EquipmentID;
     }

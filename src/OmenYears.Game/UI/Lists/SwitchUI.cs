@@ -21,7 +21,10 @@ public sealed class SwitchUI : Node
     /// <summary>A view that is not here yet is taken in. A new slide replaces a running one, and its end action.</summary>
     public void SwichAni(Node next, Action? endAction = null)
     {
-        if (currentDisplay is { } leaving && leaving != next) leaving.MoveTo(-RightPos, SlideSeconds, () => leaving.Active = false);
+        if (currentDisplay is { } leaving && leaving != next)
+        {
+            leaving.MoveTo(-RightPos, SlideSeconds, () => leaving.Active = false);
+        }
         if (next.Parent != this) Add(next);
         if (currentDisplay != next) next.Offset = RightPos;
         (currentDisplay, next.Active, Interactable) = (next, true, false);

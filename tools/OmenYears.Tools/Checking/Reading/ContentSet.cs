@@ -66,7 +66,8 @@ internal sealed class ContentSet
         _ => WorldLine.通用,
     };
 
-    public WorldLine? WorldOfArea(string name) => Regions.Find(file => file.Region.mapAreas.Exists(area => area.MapAreaName == name))?.World;
+    public WorldLine? WorldOfArea(string name) =>
+        Regions.Find(file => file.Region.mapAreas.Exists(area => area.MapAreaName == name))?.World;
 
     public StoryFile? Story(string? assetName) => Stories.Find(story => story.File.AssetName == assetName);
 
@@ -85,7 +86,10 @@ internal sealed class ContentSet
         if (file.File.EndsWith(".json")) ReadTable(file);
         else if (name.EndsWith(MapAreasSettingGraph.Label)) ReadRegion(file);
         else if (name.EndsWith(AdventureEventGraph.MazeLabel)) Mazes.Add(new MazeFile(file, new AdventureEventGraph(file)));
-        else if (name.EndsWith(AdventureEventGraph.MapBattleLabel)) MapBattles.Add(new MazeFile(file, new AdventureEventGraph(file)));
+        else if (name.EndsWith(AdventureEventGraph.MapBattleLabel))
+        {
+            MapBattles.Add(new MazeFile(file, new AdventureEventGraph(file)));
+        }
         else Stories.Add(new StoryFile(file));
         return file;
     }

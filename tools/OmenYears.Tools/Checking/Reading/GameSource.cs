@@ -22,13 +22,15 @@ internal static partial class GameSource
 
     public static IEnumerable<Literal> Uses(string text) => ByText.Value[text];
 
-    public static Place PlaceOf(string text, string folder) => Uses(text).FirstOrDefault(use => use.IsIn(folder))?.At ?? new Place(Folder);
+    public static Place PlaceOf(string text, string folder) =>
+        Uses(text).FirstOrDefault(use => use.IsIn(folder))?.At ?? new Place(Folder);
 
     private static IEnumerable<Literal> Read()
     {
         var root = Path.GetFullPath(GameDriver.Content.FullPath(".."));
         return
-            from path in Directory.EnumerateFiles(Path.Combine(root, Folder), "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            from path in Directory.EnumerateFiles(Path.Combine(root, Folder), "*.cs", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
             let file = Path.GetRelativePath(root, path).Replace('\\', '/')
             where !file.StartsWith(Folder + "/obj/")
             from line in File.ReadLines(path).Index()

@@ -40,10 +40,12 @@ internal static class Steps
 
         /// <summary>The panel goes on to the next line after this step.</summary>
         public bool EndsSitting =>
-            step is EventResultNode || (step is MainEventNode && step.Options.Count == 0 && step.Successors is not [EventResultNode]);
+            step is EventResultNode
+                || (step is MainEventNode && step.Options.Count == 0 && step.Successors is not [EventResultNode]);
 
         public bool Does(EventEffectType kind, object? argument = null) =>
-            step.Effects.Exists(effect => effect.effectType == kind && (argument is null || effect.EventEffectStr == argument.ToString()));
+            step.Effects.Exists(effect => effect.effectType == kind
+                && (argument is null || effect.EventEffectStr == argument.ToString()));
 
         /// <summary>This step and all that can follow it by way of steps that <paramref name="through"/> admits.</summary>
         public List<EventLineElementNode> Onwards(Func<EventLineElementNode, bool>? through = null)
@@ -57,7 +59,8 @@ internal static class Steps
         }
 
         /// <summary>The steps on which a sitting that begins here can end.</summary>
-        public List<EventLineElementNode> SittingEnds => step.Onwards(through: at => !at.EndsSitting).FindAll(at => at.EndsSitting);
+        public List<EventLineElementNode> SittingEnds =>
+            step.Onwards(through: at => !at.EndsSitting).FindAll(at => at.EndsSitting);
 
         /// <summary>The step can follow itself by way of steps that <paramref name="through"/> admits.</summary>
         public bool Loops(Func<EventLineElementNode, bool>? through = null) =>

@@ -22,7 +22,8 @@ internal sealed class CharacterRules(ContentSet content, Findings faults) : Rule
     private void CheckPlaces(CharacterInfoNode person)
     {
         var (world, places) = (ContentSet.WorldOf(person.belongWorld), person.characterAppearRegions);
-        Require(places.Exists(place => !place.HasCondition), person.Source, "a character needs a place without a condition, if only 无");
+        Require(places.Exists(place => !place.HasCondition), person.Source,
+            "a character needs a place without a condition, if only 无");
         foreach (var (place, at) in places.Zip(person.Source!.List("places")))
         {
             Require(place.appearTimeWeight > 0, at, "a weight is 1 or more");
@@ -30,7 +31,8 @@ internal sealed class CharacterRules(ContentSet content, Findings faults) : Rule
             RequireActivity(place.AreaActivityName, at);
             Require(places.Find(first => first.regionName == place.regionName)!.AreaActivityName == place.AreaActivityName, at,
                 "a visit runs the activity of the area's first entry");
-            Require(!place.HasCondition || Content.TurningPoint(world, place.ConditionName)?.TurningPointStatList.Contains(place.Condition) == true,
+            Require(!place.HasCondition
+                || Content.TurningPoint(world, place.ConditionName)?.TurningPointStatList.Contains(place.Condition) == true,
                 at, $"no state {place.ConditionName}:{place.Condition} in the world of the {world}");
         }
     }
@@ -48,7 +50,8 @@ internal sealed class CharacterRules(ContentSet content, Findings faults) : Rule
         for (var level = 1; level <= 3; level++)
         {
             var trial = lines.Find(line =>
-                line.Root.characterStoryType == CharacterStoryType.RelationshipUpgrade && line.Root.StoryLineName == level.ToString());
+                line.Root.characterStoryType == CharacterStoryType.RelationshipUpgrade
+                    && line.Root.StoryLineName == level.ToString());
             if (!Require(trial != null, person.Source, $"a companion needs the line 'upgrade {level}'")) continue;
             Require(level > 1 || trial!.Steps.Exists(step => step.Does(EventEffectType.BecomePartner, person.CharacterName)),
                 trial!.Root.Source, "'upgrade 1' must hold BecomePartner");

@@ -36,7 +36,8 @@ internal sealed partial class MediaRules(ContentSet content, Findings faults) : 
         Named(Registry.AllRelics.OfType<Artifact>().Select(artifact => artifact.RelicName), "Artifacts", "_Relic");
         Named(Registry.skillSettings.Select(skill => skill.SkillName), "Skills", "_SkillImg");
         Named(Registry.BasicBuffs.Select(buff => buff.buffName), "Buffs", "_BuffIcon");
-        Named(CharacterManager.Instance.AllBattleFiledPartners.Select(partner => partner.PartnerName), "Partners", "_Stand", "_Action");
+        Named(CharacterManager.Instance.AllBattleFiledPartners.Select(partner => partner.PartnerName), "Partners", "_Stand",
+            "_Action");
         Named(Enum.GetNames<EquipmentRarity>(), "Items", "_Frame");
         Named(Enum.GetNames<AdventrueEventType>(), "Adventure", "_EventCardImg", "_EventCardImgSelectable");
         Named(ContentSet.Worlds.Select(world => world.ToString()), "Life", Poses);
@@ -63,7 +64,8 @@ internal sealed partial class MediaRules(ContentSet content, Findings faults) : 
     {
         foreach (var person in Content.Characters)
         {
-            foreach (var stage in Enum.GetValues<AgeStage>().Where(stage => stage >= CharacterAge.TransferAgeToAgeStat(person.BegginAge)))
+            foreach (var stage in Enum.GetValues<AgeStage>()
+                .Where(stage => stage >= CharacterAge.TransferAgeToAgeStat(person.BegginAge)))
             {
                 RequireSprite($"{person.CharacterName}_{stage}_CharacterHeadPortrait", person.Source);
                 RequireSprite($"{person.CharacterName}_{stage}_CharacterPortrait", person.Source);

@@ -32,13 +32,17 @@ internal sealed class PlotRules(ContentSet content, Findings faults) : RuleSet(c
         {
             foreach (var state in states.Except(Content.TurningPoint(world, key)?.TurningPointStatList ?? []))
             {
-                Faults.Add(Content.Story(StoryAssets.Information(world))?.File, $"the code tests {key}:{state} on the line of the {world}");
+                Faults.Add(Content.Story(StoryAssets.Information(world))?.File,
+                    $"the code tests {key}:{state} on the line of the {world}");
             }
         }
         foreach (var world in ContentSet.Worlds)
         {
             CheckOpening(world);
-            foreach (var (index, name) in EvilCrystal.CrisisNames.Index()) CheckCrisis(world, name, isLast: index == EvilCrystal.CrisisNames.Count - 1);
+            foreach (var (index, name) in EvilCrystal.CrisisNames.Index())
+            {
+                CheckCrisis(world, name, isLast: index == EvilCrystal.CrisisNames.Count - 1);
+            }
             CheckEnding(StoryAssets.WinEnding(world)!);
         }
         CheckEnding(StoryAssets.DeathEnding);
@@ -55,7 +59,8 @@ internal sealed class PlotRules(ContentSet content, Findings faults) : RuleSet(c
     private void CheckOpening(WorldLine world)
     {
         var mains = Content.Lines.FindAll(line =>
-            line is { Role: StoryRole.EventLines, Root.storyLineType: StoryLineType.MainStoryLine } && line.Root.worldLine == world);
+            line is { Role: StoryRole.EventLines, Root.storyLineType: StoryLineType.MainStoryLine }
+                && line.Root.worldLine == world);
         Require(mains.Exists(line => line.Root.conditions is [] or [{ conditionDiscript: "1:1" or "1~1" }]
                                      && Always(line.Start, step => step.Does(EventEffectType.KnowCharacter))),
             Stories, $"no main line makes the family of the {world} known in turn 1");
@@ -71,7 +76,8 @@ internal sealed class PlotRules(ContentSet content, Findings faults) : RuleSet(c
 
     private void CheckCrisis(WorldLine world, string name, bool isLast)
     {
-        var named = Content.Lines.FindAll(line => line.Role == StoryRole.Crises && (line.Root.worldLine, line.Root.StoryLineName) == (world, name));
+        var named = Content.Lines.FindAll(line => line.Role == StoryRole.Crises
+            && (line.Root.worldLine, line.Root.StoryLineName) == (world, name));
         if (!Require(named.Count == 1, Stories, $"the {world} needs exactly one line named {name}")) return;
 
         foreach (var end in named[0].Start.SittingEnds)
@@ -110,9 +116,11 @@ internal sealed class PlotRules(ContentSet content, Findings faults) : RuleSet(c
         foreach (var step in lines[0].Steps)
         {
             var leaves = step.Does(EventEffectType.DiplayEndEvent, DisplayEndEventType.ReturnToMenuScean);
-            Require(leaves == (step.Successors.Count == 0), step.Source, "an ending closes with DiplayEndEvent ReturnToMenuScean, and only there");
+            Require(leaves == (step.Successors.Count == 0), step.Source,
+                "an ending closes with DiplayEndEvent ReturnToMenuScean, and only there");
         }
-        Require(!lines[0].Steps.Exists(step => step.Loops()) && start.PathCosts(step => step.EndsSitting ? 1 : 0) is ( >= 3, <= 6),
+        Require(!lines[0].Steps.Exists(step => step.Loops())
+            && start.PathCosts(step => step.EndsSitting ? 1 : 0) is ( >= 3, <= 6),
             at, "an ending is three to six sittings");
         Require(lines[0].Role == StoryRole.Death || Always(start, NamesEnding), at, $"a path sets no {Ending}");
 
@@ -125,14 +133,18 @@ internal sealed class PlotRules(ContentSet content, Findings faults) : RuleSet(c
         var lines = Content.Lines.FindAll(line => line.Role == StoryRole.Goddess);
         foreach (var name in GoddessLines)
         {
-            Require(lines.Count(line => line.Root.StoryLineName == name) == 1, Stories, $"the goddess needs exactly one line named {name}");
+            Require(lines.Count(line => line.Root.StoryLineName == name) == 1, Stories,
+                $"the goddess needs exactly one line named {name}");
         }
         foreach (var line in lines)
         {
-            var exit = line.Root.StoryLineName == FirstWords ? LoadSceneActivityType.FirstTimeTransformation : LoadSceneActivityType.ShowMenuOptions;
+            var exit = line.Root.StoryLineName == FirstWords
+                ? LoadSceneActivityType.FirstTimeTransformation
+                : LoadSceneActivityType.ShowMenuOptions;
             foreach (var step in line.Steps)
             {
-                Require(step.Options.Count > 0 || (step.Does(EventEffectType.LoadSceneActivity, exit) && step.Successors.Count == 0),
+                Require(step.Options.Count > 0
+                    || (step.Does(EventEffectType.LoadSceneActivity, exit) && step.Successors.Count == 0),
                     step.Source, $"a goddess step has options, or closes with LoadSceneActivity {exit}");
                 Require(step.Told?.Contains('[') != true, step.Source, "markers are not filled in on the title");
             }

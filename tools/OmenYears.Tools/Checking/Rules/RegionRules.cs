@@ -19,7 +19,8 @@ internal sealed class RegionRules(ContentSet content, Findings faults) : RuleSet
         }
         foreach (var (area, name) in ObjectsInCode)
         {
-            Require(Content.Objects.Exists(entry => (entry.Area, entry.Object.ObjectName) == (area, name)), Folder, $"the code names {area}/{name}");
+            Require(Content.Objects.Exists(entry => (entry.Area, entry.Object.ObjectName) == (area, name)), Folder,
+                $"the code names {area}/{name}");
         }
         foreach (var twins in Content.Regions.SelectMany(file => file.Areas).GroupBy(entry => entry.Area.MapAreaName))
         {

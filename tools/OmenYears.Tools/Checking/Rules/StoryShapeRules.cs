@@ -24,12 +24,15 @@ internal sealed class StoryShapeRules(ContentSet content, Findings faults) : Rul
     private void CheckFile(StoryFile story)
     {
         var (file, role) = (story.File, story.Role);
-        Require(role == StoryRole.Information || file.Optional("points") is null, file, "turning points count only in information graphs");
-        Require(role != StoryRole.Information || file.Optional("lines") is null, file, "the lines of an information graph are never told");
+        Require(role == StoryRole.Information || file.Optional("points") is null, file,
+            "turning points count only in information graphs");
+        Require(role != StoryRole.Information || file.Optional("lines") is null, file,
+            "the lines of an information graph are never told");
         Require(role == StoryRole.Character || file.Optional("character") is null, file, "a character needs a file of its own");
         if (role == StoryRole.Area)
         {
-            Require(Content.WorldOfArea(story.Graph.EventLineName) != null, file["graph"], $"no area '{story.Graph.EventLineName}'");
+            Require(Content.WorldOfArea(story.Graph.EventLineName) != null, file["graph"],
+                $"no area '{story.Graph.EventLineName}'");
         }
     }
 
@@ -37,8 +40,10 @@ internal sealed class StoryShapeRules(ContentSet content, Findings faults) : Rul
     {
         var (root, at) = (line.Root, line.Root.Source);
         Require(!line.Worlds.Contains(WorldLine.通用), at, "the line needs a world: 通用 matches no life");
-        Require(root.storyLineType == StoryLineType.Specail == (line.Role == StoryRole.Goddess), at, "goddess lines, and only those, are special");
-        Require(line.Role == StoryRole.Goddess || !root.StoryLineName.Any(char.IsAsciiLetter), at, "the line needs a name that players can read");
+        Require(root.storyLineType == StoryLineType.Specail == (line.Role == StoryRole.Goddess), at,
+            "goddess lines, and only those, are special");
+        Require(line.Role == StoryRole.Goddess || !root.StoryLineName.Any(char.IsAsciiLetter), at,
+            "the line needs a name that players can read");
         root.conditions.ForEach(RequireFree);
         if (root.storyLineType != StoryLineType.ConditionStoryLine) return;
 
@@ -54,16 +59,15 @@ internal sealed class StoryShapeRules(ContentSet content, Findings faults) : Rul
     private void CheckPaths(WrittenLine line)
     {
         foreach (var step in line.Steps.Except(line.Start.Onwards())) Faults.Add(step.Source, "no path leads to this step");
-        if (line.Steps.Find(step => step is not MainEventNode && step.Loops(through: at => at is not MainEventNode)) is { } looping)
-        {
-            Faults.Add(looping.Source, "a cycle without a 'say'");
-        }
+        var looping = line.Steps.Find(step => step is not MainEventNode && step.Loops(through: at => at is not MainEventNode));
+        Require(looping is null, looping?.Source, "a cycle without a 'say'");
         if (line.Role == StoryRole.Goddess) return;
 
         var openings = line.Steps.Where(step => step.EndsSitting).SelectMany(step => step.Successors).Prepend(line.Start);
         foreach (var first in openings.SelectMany(opening => opening.Onwards(through: step => step.IsFork)))
         {
-            Require(first.IsFork || first is MainEventNode, first.Source, "a sitting opens with a 'say': this step would be skipped");
+            Require(first.IsFork || first is MainEventNode, first.Source,
+                "a sitting opens with a 'say': this step would be skipped");
         }
     }
 
@@ -84,7 +88,8 @@ internal sealed class StoryShapeRules(ContentSet content, Findings faults) : Rul
                 break;
             case ConditionSwichNode fork:
                 foreach (var condition in step.Conditions) RequireComparable(condition);
-                Require(fork.conditionSwich.randomCases.TrueForAll(branch => branch.Weight > 0), step.Source, "a weight is 1 or more");
+                Require(fork.conditionSwich.randomCases.TrueForAll(branch => branch.Weight > 0), step.Source,
+                    "a weight is 1 or more");
                 break;
         }
     }

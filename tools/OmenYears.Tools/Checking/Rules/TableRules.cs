@@ -25,14 +25,16 @@ internal sealed class TableRules(ContentSet content, Findings faults) : RuleSet(
             var usable = GameManager.Newborn(world).Build().ActiveCreatureBattleProperty;
             foreach (var type in Enum.GetValues<EquipmentType>())
             {
-                Require(models.Count(model => model.EquipmentType == type && ContentSet.WorldOf(model.HeroProfession) == world) >= 2, table,
+                Require(models.Count(model => model.EquipmentType == type
+                    && ContentSet.WorldOf(model.HeroProfession) == world) >= 2, table,
                     $"the {world} needs two models of {type}");
             }
             foreach (var (model, row) in models.Zip(Content.Rows(EquipmentTable.AssetName)))
             {
                 if (ContentSet.WorldOf(model.HeroProfession) != world) continue;
                 Require(model.RandomProperties.Distinct().Count() >= 5, row, "a model needs five second properties");
-                foreach (var property in model.RandomProperties.Append(model.MainProperty).Append(model.SubProperty).Except(usable))
+                foreach (var property in model.RandomProperties.Append(model.MainProperty).Append(model.SubProperty)
+                    .Except(usable))
                 {
                     Faults.Add(row, $"the {world} cannot use {property}");
                 }
@@ -52,7 +54,8 @@ internal sealed class TableRules(ContentSet content, Findings faults) : RuleSet(
         foreach (var (relic, row) in rows)
         {
             Require(relic.relicType != RelicType.礼物 && relic.Rarity != EquipmentRarity.超神, row, "no row may be 礼物 or 超神");
-            Require(Registry.AllRelics.Count(other => other.RelicName == relic.RelicName) == 1, row, "the row hides the artifact of its name");
+            Require(Registry.AllRelics.Count(other => other.RelicName == relic.RelicName) == 1, row,
+                "the row hides the artifact of its name");
         }
     }
 
@@ -65,7 +68,8 @@ internal sealed class TableRules(ContentSet content, Findings faults) : RuleSet(
         Require(goods.Count >= LeastGoods, table, $"the markets need {LeastGoods} goods");
         foreach (var row in table.Items)
         {
-            Require(row["CommodityValue"].Double >= LeastGoodsValue, row, $"a good worth less than {LeastGoodsValue} inflates by rounding");
+            Require(row["CommodityValue"].Double >= LeastGoodsValue, row,
+                $"a good worth less than {LeastGoodsValue} inflates by rounding");
             Require(row["CapacityNeed"].Text != "0", row, "a good must take room");
         }
         foreach (var name in TradeTables.AreaNames)
