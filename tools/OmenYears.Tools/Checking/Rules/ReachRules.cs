@@ -25,7 +25,7 @@ internal sealed class ReachRules(ContentSet content, Findings faults) : RuleSet(
 
     /// <summary>Its own catalogue spells an artifact's name for keys and buffs too, which give nothing.</summary>
     private static bool IsGiven(string artifact) =>
-        GameSource.Uses(artifact).Any(use => use.IsIn("Activities") || use.IsIn("Talents") || use.IsIn("Meta"));
+        GameSource.Uses(artifact).Any(use => use.IsIn("Activities") || use.IsIn("Stores") || use.IsIn("Talents"));
 
     private HashSet<string> Arguments(EventEffectType kind) =>
         [.. Content.Effects(kind).Select(use => use.Effect.EventEffectStr)];
