@@ -3,8 +3,6 @@ namespace OmenYears.Game.Catalogues.Artifacts;
 /// <summary>An artifact as the catalogue writes it: how it is come by, its description, and last what it does.</summary>
 internal sealed record ArtifactEntry(string Name, AcquisitionMethod Method, HeroProfession[] Professions, string Description = "")
 {
-    public static GameConst Rules => GameManager.Instance.gameConst;
-
     /// <summary>An artifact that shops and hoards may draw for these professions.</summary>
     public static ArtifactEntry Drawn(string name, params HeroProfession[] professions) =>
         new(name, AcquisitionMethod.Normal, professions);
@@ -12,11 +10,6 @@ internal sealed record ArtifactEntry(string Name, AcquisitionMethod Method, Hero
     /// <summary>An artifact that is only ever granted by name.</summary>
     public static ArtifactEntry Granted(string name, params HeroProfession[] professions) =>
         new(name, AcquisitionMethod.Special, professions);
-
-    public static Action<Hero> Raise(string attribute, int points) => hero => hero.CorePropertyChange(attribute, points);
-
-    public static Action<Hero> Raise(CreatureBattleProperty property, double value) =>
-        hero => hero.CreatureBattlePropertyChange(property, value);
 
     public ArtifactEntry Describes(string text) => this with { Description = text };
 

@@ -18,6 +18,14 @@ public static partial class Vocabulary
     /// <summary>Gives the foe a layer as the hero's own doing, which the talent 普通人 triples on an ordinary hit.</summary>
     public static Deed Afflict(BuffName buff) => m => SkillGenerator.addSpecialBuff(m.Other, m.Hit, buff, 1);
 
+    /// <summary>Takes every layer of a buff, and tells how many there were.</summary>
+    public static int SpendAll(this Creature creature, string buff)
+    {
+        var layers = creature.buffManager.LayersOf(buff);
+        creature.buffManager.GetBuff(buff)?.ReduceLayer(layers);
+        return layers;
+    }
+
     public static Deed FillGauge(Target who, double share) => Each(who, creature => creature.AttackSpeedRecover(share));
 
     /// <summary>Floats a text over each of them.</summary>

@@ -7,6 +7,9 @@ public static partial class Vocabulary
 
     public static readonly Deed SureHit = m => m.Hit.IsHit = true;
 
+    /// <summary>The victim strikes back once the attack is over.</summary>
+    public static readonly Deed StrikeBack = m => m.Hit.IfCounterattack = true;
+
     public static Deed ScaleDamage(double factor) => m => m.Hit.Damage *= factor;
 
     public static Deed ScaleDamage(Amount factor) => m => m.Hit.Damage *= factor(m);

@@ -35,6 +35,9 @@ public static partial class Vocabulary
 
     public static LastingBuff Lasting(CustomBuff buff) => new(buff);
 
+    /// <summary>Sets values of the bearer outright. It is done again after every load, so it must never add.</summary>
+    public static FixedValues Fixes(Action<Creature> set) => new(set);
+
     /// <summary>A custom buff, to give for one battle or to make <see cref="Lasting"/>.</summary>
     public static CustomBuff Bonus(BuffFixEffectName change, double value) => new CustomBuff().And(change, value);
 

@@ -1,12 +1,16 @@
+using OmenYears.Game.Catalogues.Talents.Families;
+
 namespace OmenYears.Game.Catalogues.Talents;
 
-// SEAM(skills)
+/// <summary>Every talent, in the order in which a roll meets them. Saves and rules know them by name.</summary>
 public sealed class HeroTalentGenerator
 {
-    public List<HeroTalent> heroTalents { get; } =
+    public readonly List<HeroTalent> heroTalents =
     [
-        .. Enum.GetValues<EquipmentRarity>().SkipLast(1).Select(rarity => new HeroTalent.Builder()
-            .SetHeroTalentBaseInfo(HeroProfession.通用, $"{rarity}之躯", "体质+1。", EffectType.Value, rarity)
-            .AddHeroTalentEvent(() => GameManager.Instance.hero.CorePropertyChange("体质", 1)).Build()),
+        .. MythicTalents.Entries(),
+        .. LesserTalents.Entries(),
+        .. CruelWarriorTalents.Entries(),
+        .. HunterTalents.Entries(),
+        .. AssassinTalents.Entries(),
     ];
 }

@@ -78,7 +78,7 @@ internal static class WarriorArtifacts
 
         Drawn("不灭之铠", 战士)
             .Describes("据说穿上它就不会死。（才怪，顶多晚一点。）")
-            .Once("死里逃生次数+1。", hero => hero.deathEsecape.AddDeathEscapeTime(1)),
+            .Once("死里逃生次数+1。", DeathEscapes(1)),
 
         Drawn("收割者", 通用)
             .Describes("它一出鞘，虚弱的人就先发起抖来。")
