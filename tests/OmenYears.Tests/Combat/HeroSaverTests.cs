@@ -68,6 +68,6 @@ public class HeroSaverTests
             """{"MaxExp":100,"power":9,"Equipments":null,"LearnedSkill":[{"SkillName":"失传","currentLevel":1}]}"""));
         Assert.Equal((9, usable, escapes, talents),
             (hero.Power, hero.ActiveCreatureBattleProperty, hero.deathEsecape, hero.heroTalents));
-        Assert.True(hero.GetSkillByName("失传")!.CheckIsMaxLevel());
+        Assert.Empty(hero.LearnedSkill);
     }
 }

@@ -2,6 +2,8 @@ namespace OmenYears.Game.Catalogues.Effects;
 
 public static partial class Vocabulary
 {
+    public static readonly Criterion Always = _ => true;
+
     public static readonly Criterion Lands = m => m.Hit.IsHit;
 
     public static readonly Criterion Misses = m => !m.Hit.IsHit;

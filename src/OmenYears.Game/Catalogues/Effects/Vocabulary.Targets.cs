@@ -33,6 +33,9 @@ public static partial class Vocabulary
 
     public static Target Where(this Target group, Func<Creature, bool> test) => m => group(m).Where(test);
 
+    /// <summary>The chance is drawn for each of them.</summary>
+    public static Target EachByChance(this Target group, double chance) => group.Where(_ => RandomTool.CheckRandom(chance));
+
     public static Target OneAtRandom(this Target group) => m =>
         group(m).ToList() is { Count: > 0 } all ? [all.GetRandomOne()] : [];
 

@@ -1,9 +1,11 @@
+using OmenYears.Game.Catalogues.Skills.Families;
+
 namespace OmenYears.Game.Catalogues.Skills;
 
-// SEAM(skills)
+/// <summary>Every skill, in the order in which an offer meets them. Saves and stories know them by name.</summary>
 public sealed class SkillGenerator
 {
-    public List<SkillSetting> skillSettings = [];
+    public readonly List<SkillSetting> skillSettings = generateZhanshiSkill();
 
     /// <summary>Adds a basic buff as the result of a hit. The talent 普通人 triples the debuffs of an ordinary one.</summary>
     public static void addSpecialBuff(Creature creature, AttackData attackData, BuffName buffName, int layer)
@@ -12,4 +14,14 @@ public sealed class SkillGenerator
             AdventrueManager.Instance.CloneBasicBuff(buffName)?.buffType == BuffType.Debuff;
         creature.AddBasicBuff(buffName, tripled ? 3 * layer : layer);
     }
+
+    private static List<SkillSetting> generateZhanshiSkill() =>
+    [
+        .. WarriorSkills.Entries(),
+        .. HunterSkills.Entries(),
+        .. AssassinSkills.Entries(),
+        .. PoisonSkills.Entries(),
+        .. WoundSkills.Entries(),
+        .. HolyBladeSkills.Entries(),
+    ];
 }

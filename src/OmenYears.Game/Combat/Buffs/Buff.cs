@@ -3,7 +3,8 @@ namespace OmenYears.Game.Combat.Buffs;
 /// <summary>A named, stacking effect on one creature: fixed changes per layer, an effect over time, and decay.</summary>
 public sealed partial class Buff
 {
-    private const float ToxinDamageShare = 0.75f;
+    /// <summary>What a tick of 强毒 costs for each layer, as a share of the hero's toxin.</summary>
+    public const float ToxinDamageShare = 0.75f;
 
     public BuffDuration buffDuration;
     public BuffType buffType;

@@ -48,9 +48,9 @@ public sealed partial class Hero
 
     private void LoadSkill(Skill skill)
     {
+        if (AdventrueManager.Instance.GetSkillSettingByName(skill.SkillName) is not { } setting) return;
         AddSkill(skill);
-        var setting = AdventrueManager.Instance.GetSkillSettingByName(skill.SkillName);
-        if (setting?.effectType == EffectType.Event) setting.DoSkillEffect(skill.currentLevel);
+        if (setting.effectType == EffectType.Event) setting.DoSkillEffect(skill.currentLevel);
     }
 
     private void LoadRelic(string name)
