@@ -26,7 +26,7 @@ public sealed partial class MapAreaActivity
         panel.Close();
         if (Life.GetTradeAreaByName(tradeArea) is { } area)
         {
-            UIManager.Instance.ShowPanel("TradeAreaPanel", new TradePanelContext(area), isOnlyPanel: true);
+            UIManager.Instance.ShowPanel(TradeAreaPanel.ScreenName, new TradePanelContext(area), isOnlyPanel: true);
         }
     });
 

@@ -34,9 +34,9 @@ public sealed partial class MapAreaActivity
     public static void OpenOnlyDisplayStore(string storeName) =>
         ShowStore(storeName, (panel, store) => panel.ShowOnlyDisplayStore(store));
 
-    public static bool TryConsumActionPoint(int actinPoint) => WarnUnless(Life.TryConsumActionPoint(actinPoint));
+    public static bool TryConsumActionPoint(int actinPoint) => Life.TryConsumActionPoint(actinPoint).OrWarn();
 
-    public static bool TryConsumMoney(int money) => WarnUnless(Life.TryConsumMoney(money));
+    public static bool TryConsumMoney(int money) => Life.TryConsumMoney(money).OrWarn();
 
     /// <summary>The result line of a relationship gain that has already been applied.</summary>
     public static string GetCharacterGainRelationshipStr(Character cha, int value)
@@ -51,11 +51,5 @@ public sealed partial class MapAreaActivity
         if (GetCurrentDisplayPanel() is not { } panel) return;
         if (Regions.GetStoreByName(storeName) is { } store) show(panel, store);
         else panel.ShowIdieEventResult(Deserted);
-    }
-
-    private static bool WarnUnless(BoolMessage payment)
-    {
-        if (!payment.result) UIManager.Instance.ShowWarning(payment.message);
-        return payment.result;
     }
 }

@@ -11,9 +11,6 @@ internal sealed partial class ActivitySweep(TestGame game, string activity)
     /// <summary>Tiers lie at most ten uses apart, and some allow one use a turn.</summary>
     private const int TurnsWithoutNews = 11;
 
-    /// <summary>The changes of the world repeat after this many turns.</summary>
-    private const int WorldCycle = 6;
-
     /// <summary>One more than the highest limit of a turn.</summary>
     private const int OpeningsPerTurn = 5;
 
@@ -26,8 +23,7 @@ internal sealed partial class ActivitySweep(TestGame game, string activity)
 
     public void Run()
     {
-        var countsBefore = game.Counters.AllGameCount.Values.Sum();
-        for (int turn = 0, quiet = 0; quiet < (game.Counters.AllGameCount.Values.Sum() > countsBefore ? TurnsWithoutNews : WorldCycle); turn++)
+        for (int turn = 0, quiet = 0; quiet < TurnsWithoutNews; turn++)
         {
             var known = seen.Count;
             ChangeWorld(turn);
@@ -44,11 +40,16 @@ internal sealed partial class ActivitySweep(TestGame game, string activity)
         {
             point.TurningPointCurrentStat = point.TurningPointStatList[turn % point.TurningPointStatList.Count];
         }
-        foreach (var character in game.People.characters) character.characterRelationship = new(0, turn / 2 % 2);
+        foreach (var character in game.People.characters)
+        {
+            character.characterStat = turn == 0 ? CharacterStat.Unknown : CharacterStat.Known;
+            character.characterRelationship = new(0, turn / 2 % 2);
+        }
         game.Stories.evilCrystal.CurrentEvilCrystalLevel = turn % 3;
 
         var hero = game.Hero;
-        hero.Power = hero.Agile = hero.Constitution = hero.Wisdom = hero.Charm = hero.FamilyWealth = (turn % 3) switch { 0 => 1, 1 => 70, _ => 160 };
+        var ability = (turn % 3) switch { 0 => 1, 1 => 70, _ => 160 };
+        hero.Power = hero.Agile = hero.Constitution = hero.Wisdom = hero.Charm = hero.FamilyWealth = ability;
         hero.RelicBackpack = turn == 0 ? [] : ["地下室钥匙", "钓鱼竿"];
         hero.RecoverAllHealth();
     }
