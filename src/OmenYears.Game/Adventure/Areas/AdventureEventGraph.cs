@@ -22,7 +22,8 @@ public sealed class AdventureEventGraph
         areaEventsDistributions = [.. file[nameof(areaEventsDistributions)].Entries.Select(ReadTable)];
         HurriLeaveList = [.. file.List(nameof(HurriLeaveList)).Select(ReadLeavingLine)];
         NormalLeaveList = [.. file.List(nameof(NormalLeaveList)).Select(ReadLeavingLine)];
-        events = [.. file.List(nameof(events)).Select(node => ReadEvent(node) with { exploreStat = node[Band].Enum<MapExploreStat>() })];
+        events =
+            [.. file.List(nameof(events)).Select(node => ReadEvent(node) with { exploreStat = node[Band].Enum<MapExploreStat>() })];
     }
 
     public string AdventureAreaName { get; }
@@ -69,7 +70,8 @@ public sealed class AdventureEventGraph
     private static BattleEvent ReadBattle(ContentNode node, AdventrueEventType kind)
     {
         node.Allow(Band, Kind, "EnemyList", "normalAttackContent", "sneakAttackContent", "IsBossEvent", "WinBossBattleStr",
-            "ProbilyRelics", "IsFinalBossEvent", "SecendBattleStr", "SecendEnemyList", "ExpReward", "EquipmentReward", "GoldReward");
+            "ProbilyRelics", "IsFinalBossEvent", "SecendBattleStr", "SecendEnemyList",
+                "ExpReward", "EquipmentReward", "GoldReward");
         var isBoss = kind == AdventrueEventType.BOSS;
         var isFinal = node.Optional("IsFinalBossEvent")?.Bool ?? false;
         return new BattleEvent(kind)
@@ -95,7 +97,8 @@ public sealed class AdventureEventGraph
 
     private static List<string> Names(ContentNode? list) => [.. list?.Items.Select(item => item.Text) ?? []];
 
-    private static T KeyAs<T>(KeyValuePair<string, ContentNode> entry) where T : struct, Enum => Enum.IsDefined(typeof(T), entry.Key)
+    private static T KeyAs<T>(KeyValuePair<string, ContentNode> entry) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), entry.Key)
         ? Enum.Parse<T>(entry.Key)
         : throw entry.Value.Fault($"'{entry.Key}' is not a {typeof(T).Name}");
 }

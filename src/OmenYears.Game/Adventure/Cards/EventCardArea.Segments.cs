@@ -41,7 +41,8 @@ public sealed partial class EventCardArea
         // A map battle is laid whole, so its oldest lines are the first that the hero needs.
         if (IsMaze) Trim(LineContent, MaxLines);
 
-        EventCardDisplay LaySide(int column, int row) => LayCard(root.Index + new Vector2(column, row), EventCardRoadType.SubRoad);
+        EventCardDisplay LaySide(int column, int row) =>
+            LayCard(root.Index + new Vector2(column, row), EventCardRoadType.SubRoad);
     }
 
     private static void LinkSideCard(EventCardDisplay card, List<EventCardDisplay> below, List<EventCardDisplay> above)
@@ -52,7 +53,8 @@ public sealed partial class EventCardArea
     }
 
     private EventCardDisplay LayCard(Vector2 index, EventCardRoadType road) => CardContent.Add(
-        new EventCardDisplay(this, index, road, adventruePanel.GetSingeEvent()).At(index.X * HorizonDistance, index.Y * VerticalDistance));
+        new EventCardDisplay(this, index, road, adventruePanel.GetSingeEvent())
+            .At(index.X * HorizonDistance, index.Y * VerticalDistance));
 
     private static void Trim(Node container, int keep)
     {

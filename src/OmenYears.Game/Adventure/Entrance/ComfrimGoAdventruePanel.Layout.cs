@@ -25,6 +25,6 @@ public sealed partial class ComfrimGoAdventruePanel
     private static ColumnLayout Choice(KxToggle toggle, Preparation preparation, out KxText gain) => Card(Row(
         toggle,
         Spacer(),
-        IconLabel("体力_Icon", out _, Theme.Body.In(Theme.Stamina)).With(cost => cost.FindAll<KxText>()[0].SetText($"-{preparation.ActionPoints}")),
+        Row(Picture("体力_Icon", 34), Label($"-{preparation.ActionPoints}", Theme.Body.In(Theme.Stamina))).Gap(2),
         IconLabel("冒险体力_Icon", out gain, Theme.Small)).Gap(18));
 }

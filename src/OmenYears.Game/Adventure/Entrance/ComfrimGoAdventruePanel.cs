@@ -9,7 +9,8 @@ public sealed class ComfrimGoAdventurePanelContext(AdventrueArea adventrueArea) 
 [Panel("ComfirmGoAdventurePanel")]
 public sealed partial class ComfrimGoAdventruePanel : KxPanel
 {
-    private static readonly Preparation Simple = new(ActionPoints: 20, BaseStamina: 50), Thorough = new(ActionPoints: 50, BaseStamina: 80);
+    private static readonly Preparation Simple = new(ActionPoints: 20, BaseStamina: 50);
+    private static readonly Preparation Thorough = new(ActionPoints: 50, BaseStamina: 80);
 
     private AdventrueArea area = null!;
 
@@ -52,19 +53,15 @@ public sealed partial class ComfrimGoAdventruePanel : KxPanel
             return;
         }
         var preparation = IsSimplePrepare ? Simple : Thorough;
-        var paid = GameManager.Instance.TryConsumActionPoint(preparation.ActionPoints);
-        if (!paid.result)
-        {
-            ui.ShowWarning(paid.message);
-            return;
-        }
+        if (!GameManager.Instance.TryConsumActionPoint(preparation.ActionPoints).OrWarn()) return;
 
         CloseThis();
         (ui.getActivePanelByName("MapAreaPanel") as MapAreaPanel)?.ExitPanel();
         var run = new AdventruePanelContext(AdventurePanelShowType.AdventureArea, area.AdventureAreaName, preparation.Stamina);
 
         // The run is counted only when its screen opens. Until then the label's screen stops every tap, so none pays again.
-        ui.ShowLabelDisplay(LabelDisplayType.MoveInOneByOne, "冒险启程", () => ui.ShowPanel(AdventruePanel.PanelName, run, isOnlyPanel: true));
+        ui.ShowLabelDisplay(LabelDisplayType.MoveInOneByOne, "冒险启程",
+            () => ui.ShowPanel(AdventruePanel.PanelName, run, isOnlyPanel: true));
     }
 
     private sealed record Preparation(int ActionPoints, int BaseStamina)

@@ -37,7 +37,8 @@ public sealed partial class AdventureEventContent
     private void FinalBossEventSecondStat(BattleEvent boss) =>
         ComeBack(() => Offer(boss.SecendBattleStr, Reveal.Fade, Fight("再次迎战", boss.SecendEnemyList)));
 
-    private Option Fight(string caption, IReadOnlyList<string> enemies, KxFramworkEvent? won = null, SneakAttack? opening = null) =>
+    private Option Fight(
+        string caption, IReadOnlyList<string> enemies, KxFramworkEvent? won = null, SneakAttack? opening = null) =>
         new(caption, () =>
         {
             var team = adventruePanel.PrepareFight(enemies);

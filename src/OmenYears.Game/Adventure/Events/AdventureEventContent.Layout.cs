@@ -14,8 +14,9 @@ public sealed partial class AdventureEventContent
         Add(Page(title: null,
             Row(Label("", Theme.StoryTitle).Shrinking().FillWidth().As(out title),
                 Toggle("快速快进", ChangeSkipStat, Theme.StoryNote).As(out IsSkipBattleEventToggle)),
-            AdventureKit.Vignette(Backdrop().As(out landscape), height: 260, Picture().Sized(184, 230).As(out EventImg)),
-            Scroll(Label("", Theme.Story).As(out content)),
+            AdventureKit.Vignette(Backdrop().Tall(640).Anchored(Anchor.Top).As(out landscape), height: 260,
+                Picture().Sized(184, 230).As(out EventImg)),
+            Scroll(Label("", Theme.Story).As(out content)).With(scroll => scroll.FollowsEnd = true),
             optionAreas = new OptionAreas(),
             ContinueBtn = Layers(Button("继续", () => pageTurned = true).FillWidth())).AsView());
 
@@ -24,8 +25,9 @@ public sealed partial class AdventureEventContent
         content.SkipsOn = () => taps.IsHeld;
     }
 
+    /// <summary>A long caption takes more of its row, and so stays on one line.</summary>
     private static EventOptionDisplay OptionButton(string caption, KxFramworkEvent click) =>
-        new EventOptionDisplay().With(option => option.ShowEventOptionDisplay(caption, false, "", click));
+        new EventOptionDisplay(new OptionInfo(caption, click)).FillWidth(Math.Max(6, caption.Length));
 
     private static RowLayout RewardLine(string text) => Row(Picture("经验_Icon", 36), Label(text, Theme.StoryBody)).Gap(8);
 }

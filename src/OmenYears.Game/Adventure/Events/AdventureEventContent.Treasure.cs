@@ -5,7 +5,8 @@ public sealed partial class AdventureEventContent
 {
     /// <param name="isBossReward">Whether these are the guardian's, rather than a hoard that taking one uses up.</param>
     public void addArtifactSelectionBox(IEnumerable<string> names, bool isBossReward) =>
-        AddBox().InitArtifactSelectionBox(names, adventruePanel.IsMaze ? taken => getArtifact(taken, isBossReward) : getArtifactAfterMapBattle);
+        AddBox().InitArtifactSelectionBox(names,
+            adventruePanel.IsMaze ? taken => getArtifact(taken, isBossReward) : getArtifactAfterMapBattle);
 
     private void addRelicSelectionBox() => AddBox().InitRelicSelectionBox(getRelic);
 

@@ -64,7 +64,8 @@ public sealed partial class AdventureEventContent : Node
 
     public void AddRewardText(string text) => optionAreas.AddItem(RewardLine(text));
 
-    public void AddEquipmentDisplay(IEnumerable<Equipment> pieces) => optionAreas.AddItem(Row(pieces.Select(EquipmentGrid.Describing)));
+    public void AddEquipmentDisplay(IEnumerable<Equipment> pieces) =>
+        optionAreas.AddItem(Row(pieces.Select(EquipmentGrid.Describing)));
 
     private void Prepare(AdventrueEventType kind, string heading)
     {
@@ -80,7 +81,8 @@ public sealed partial class AdventureEventContent : Node
         Offer(adventruePanel.Area.EnterAdventureAreaDescript, Reveal.Fade, new Option(caption, adventruePanel.ContinueAdventure));
 
     /// <summary>Ends an event: its last words, and the way back to the map.</summary>
-    private void Conclude(string text, Reveal reveal = Reveal.Fade) => Offer(text, reveal, new Option(GoOn, adventruePanel.ContinueAdventure));
+    private void Conclude(string text, Reveal reveal = Reveal.Fade) =>
+        Offer(text, reveal, new Option(GoOn, adventruePanel.ContinueAdventure));
 
     private void Offer(string text, Reveal reveal, params Option[] options) => Tell(text, reveal, () =>
     {

@@ -1,6 +1,8 @@
 namespace OmenYears.Game.Adventure.Events;
 
-/// <summary>A place where a deed costs adventure stamina and brings one of its gifts. A gift listed twice is twice as likely.</summary>
+/// <summary>
+/// A place where a deed costs adventure stamina and brings one of its gifts. A gift listed twice is twice as likely.
+/// </summary>
 public sealed record PlaceOfWonder(string Text, string Deed, params IReadOnlyList<PlaceOfWonder.Gift> Gifts)
 {
     public const int Cost = 5;

@@ -13,13 +13,9 @@ public sealed partial class RelicSelectionBox
         Add(Column(
             Label("", Theme.Heading).Centered().As(out Title),
             Row().Gap(24).As(out layoutGroup),
-            EvenRow(
-                Button("都不要", Leave),
-                Tile(PlayAds, Row(
-                    Picture("视频_Icon", 40),
-                    Label("全都要", Theme.Caption.In(Theme.Ink)),
-                    Label("", Theme.Tiny.In(Theme.Ink)).As(out TimeLimitText)).Gap(8))
-                    .On(Theme.PrimaryButton).AtLeast(Theme.ControlHeight).As(out GainByAdsBtn)))
+            EvenRow(Button("都不要", Leave), VideoButton("全都要", PlayAds).As(out GainByAdsBtn)))
             .Gap(16).On(Theme.Window).Pad(20).FillWidth());
+        GainByAdsBtn.Add(TimeLimitText =
+            Pill().Pad(12, 0).With(pill => pill.Look = Theme.Tiny).Floating(Anchor.TopRight).At(6, 14));
     }
 }

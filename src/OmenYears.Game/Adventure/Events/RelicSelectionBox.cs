@@ -13,8 +13,8 @@ public sealed partial class RelicSelectionBox : Node
 
     private readonly AdventruePanel adventruePanel;
 
-    /// <summary>For each item shown, what gives it to the hero; that returns the reason if it is refused.</summary>
-    private readonly List<Func<string?>> gifts = [];
+    /// <summary>For each item shown, what gives it to the hero; a relic that he may own only once can be refused.</summary>
+    private readonly List<Func<BoolMessage>> gifts = [];
 
     /// <summary>Told whether something was taken. Null once the box has ended.</summary>
     private KxFramworkEvent<bool>? WhenSelectionEnd;
@@ -46,42 +46,38 @@ public sealed partial class RelicSelectionBox : Node
         OfferVideo(Life.GainArtifactByAdsTime, ArtifactVideosPerLife);
     }
 
-    private void AddRelic(Relic relic) => layoutGroup.Add(LootCells.For(relic, TakeCaption, Taking(() =>
-        Registry.GainRelics(relic) is { result: false } refusal ? refusal.message : null)));
+    private void AddRelic(Relic relic) =>
+        layoutGroup.Add(LootCells.For(relic, TakeCaption, Taking(() => Registry.GainRelics(relic))));
 
     /// <summary>Gold lies in the relic table, but only its effect is kept.</summary>
     private void AddGold()
     {
         if (Registry.GetRelicByName(RandomTool.CheckRandom(SmallPurseChance) ? "一些金币" : "很多金币") is not { } purse) return;
-        layoutGroup.Add(LootCells.For(purse, TakeCaption, Taking(() =>
-        {
-            Registry.DoRelicEffect(purse, IsOnlyGetEffectDiscript: false);
-            return null;
-        })));
+        layoutGroup.Add(LootCells.For(purse, TakeCaption, TakingSurely(() => Registry.DoRelicEffect(purse, false))));
     }
 
     private void AddEquipment()
     {
         var piece = Registry.GenerateRandomEquipmentAccurate(adventruePanel.getEnemyLevel + 1, (int)ChestRarities.GetRandomOne());
         if (piece is null) return;
-        layoutGroup.Add(LootCells.For(piece, TakeCaption, Taking(() =>
-        {
-            adventruePanel.Collect(piece);
-            return null;
-        })));
+        layoutGroup.Add(LootCells.For(piece, TakeCaption, TakingSurely(() => adventruePanel.Collect(piece))));
     }
 
     /// <summary>Lists a gift, and returns what the button of its item window does.</summary>
-    private KxFramworkEvent Taking(Func<string?> give)
+    private KxFramworkEvent Taking(Func<BoolMessage> give)
     {
         gifts.Add(give);
         return () =>
         {
-            if (WhenSelectionEnd is null) return;
-            if (give() is { } refusal) UIManager.Instance.ShowWarning(refusal);
-            else End(taken: true);
+            if (WhenSelectionEnd != null && give().OrWarn()) End(taken: true);
         };
     }
+
+    private KxFramworkEvent TakingSurely(Action give) => Taking(() =>
+    {
+        give();
+        return new BoolMessage(true, "成功");
+    });
 
     private void OfferVideo(int watched, int limit)
     {

@@ -1,6 +1,8 @@
 namespace OmenYears.Game.Adventure.Events;
 
-/// <summary>A way to open a fight against enemies caught unawares. All but the plain one come with the skill of their name.</summary>
+/// <summary>
+/// A way to open a fight against enemies caught unawares. All but the plain one come with the skill of their name.
+/// </summary>
 public sealed record SneakAttack(string Name, string Text, Action<List<Creature>, int> Effect, bool NeedsSkill = true)
 {
     private static readonly SneakAttack[] All =

@@ -52,7 +52,8 @@ public sealed partial class LeaveMaze : Node
         var area = adventruePanel.Area;
         foreach (var line in RandomTool.RandomOutFromList(LineCount, IsOrderly ? area.NormalLeaveList : area.HurriLeaveList))
         {
-            yield return Wait.For(AddLine(line.LeavingStr + ShowLeaveingMazeEffect(line.mazeEffect)).uiAnimator.FadeIn(LineSeconds));
+            var label = AddLine(line.LeavingStr + ShowLeaveingMazeEffect(line.mazeEffect));
+            yield return Wait.For(label.uiAnimator.FadeIn(LineSeconds));
             yield return Wait.Seconds(LineSeconds);
         }
         AddLine((IsOrderly ? "一路上顺风顺水，你成功撤离了迷宫！" : "克服了种种困难，你成功撤离了迷宫！").Tinted("yellow"));

@@ -1,9 +1,13 @@
 namespace OmenYears.Game.Adventure.MiniGames;
 
-/// <summary>A bar along which a marker sweeps to and fro until the player stops it. Positions are from the bar's centre.</summary>
+/// <summary>
+/// A bar along which a marker sweeps to and fro until the player stops it. Positions are from the bar's centre.
+/// </summary>
 public abstract class SweepBar : Node
 {
     public const float Length = 600;
+
+    protected const float Thickness = 116;
 
     /// <summary>World units a second: about two seconds from end to end.</summary>
     private const float hookSpeed = 2.4f;
@@ -14,13 +18,13 @@ public abstract class SweepBar : Node
     private bool isToRigh = true;
 
     /// <param name="button">The button that stops the marker, and then goes on.</param>
-    protected SweepBar(KxButton button, Node marker, float height)
+    protected SweepBar(KxButton button, Node marker)
     {
         (this.button, FishHook) = (button, marker);
-        this.Sized(Length, height).On(Theme.SweepBar).Catching(false);
+        this.Sized(Length, Thickness).On(Theme.SweepBar).Catching(false);
         Add(Targets = Layers().Fill());
-        Add(marker.Floating().At(-Length / 2, marker.Offset.Y));
-        Add(RewardText = Label("", Theme.Title).Centered().Outlined().Floating().At(0, height / 2 + 90));
+        Add(marker.Floating().At(-Length / 2, 0));
+        Add(RewardText = Pill().With(pill => pill.Look = Theme.Title).Pad(32, 10).Floating().At(0, 260).Hidden());
     }
 
     /// <summary>Whether the marker is moving.</summary>
@@ -50,6 +54,7 @@ public abstract class SweepBar : Node
         button.ActsOnPress = FishBeggin = false;
         button.SetText("继续");
         button.RemoveAndAddOnClickEvent(next);
+        RewardText.Active = true;
         RewardText.SetText(line, isSuccess ? Theme.Gold : Theme.Cream);
         RewardText.uiAnimator.SetAutoAni(UpdateAnimationType.无永久动画);
         RewardText.StartRoutine(Tween.Over(0.3f, t => RewardText.Scale = new Vector2(t), Ease.OutBack));

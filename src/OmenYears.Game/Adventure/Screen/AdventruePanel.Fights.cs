@@ -35,7 +35,9 @@ public sealed partial class AdventruePanel
     {
         var spoils = IsMaze ? Spoils.Draw(fight.EventType) : Spoils.None;
         var text = spoils.Describe();
-        var piece = spoils.DropGrade > 0 ? AdventrueManager.Instance.GenerateEquipmentAllRandom(getEnemyLevel, spoils.DropGrade - 1) : null;
+        var piece = spoils.DropGrade > 0
+            ? AdventrueManager.Instance.GenerateEquipmentAllRandom(getEnemyLevel, spoils.DropGrade - 1)
+            : null;
         if (piece != null) Collect(piece);
 
         var content = adventureEventContent;
@@ -103,5 +105,6 @@ public sealed partial class AdventruePanel
         }));
     }
 
-    private void TellAfterFight(string text, Action fillOptions) => ReturnToEvent(() => adventureEventContent.TellOutcome(text, fillOptions));
+    private void TellAfterFight(string text, Action fillOptions) =>
+        ReturnToEvent(() => adventureEventContent.TellOutcome(text, fillOptions));
 }

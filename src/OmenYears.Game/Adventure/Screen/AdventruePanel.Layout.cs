@@ -38,11 +38,11 @@ public sealed partial class AdventruePanel
 
     public Sprite? Scenery => scenery.Sprite;
 
-    /// <summary>A short text that rises from an element and fades. It belongs to the screen, so it outlasts a slide.</summary>
+    /// <summary>A short text that rises beside an element and fades. It belongs to the screen, so it outlasts a slide.</summary>
     public void Float(string text, Node from, Color color)
     {
         var label = Add(Label(text, Theme.Heading.In(color)).Outlined().Floating());
-        label.CanvasPosition = from.CanvasPosition + new Vector2(from.Size.X / 4, Theme.Heading.Size);
+        label.CanvasPosition = from.CanvasPosition + new Vector2((from.Size.X + label.Size.X) / 2 + Theme.Gap, 0);
         label.uiAnimator.MoinvgUpAndFadeOut();
     }
 

@@ -6,12 +6,12 @@ public sealed class MapBattleMain : Node
     private readonly KxText nameText, descriptText;
     private readonly KxImage enemyImg;
 
-    public MapBattleMain(AdventruePanel panel) => Add(AdventrueMainMenu.BesideMap(cardArea = new EventCardArea(panel),
+    public MapBattleMain(AdventruePanel panel) => Add(AdventrueMainMenu.BesideMap(cardArea = new EventCardArea(panel), Column(
         Label("宿命之敌", Theme.Small.In(Theme.Omen)).Centered(),
         Picture(null, 188).As(out enemyImg),
         Label("", Theme.Heading).Centered().As(out nameText),
         Divider(),
-        Label("", Theme.Note with { LineHeight = 1.5f }).As(out descriptText)));
+        Label("", Theme.Note with { LineHeight = 1.5f }).As(out descriptText))));
 
     public EventCardArea cardArea { get; }
 

@@ -16,7 +16,8 @@ public static partial class Theme
     public static BoxStyle SweepBar => new(Night.WithAlpha(0.5f), 12, Cream.WithAlpha(0.75f), 2.5f);
 
     /// <summary>The part of a sweep bar where a stop succeeds.</summary>
-    public static BoxStyle SweepZone(Color color) => new(color.Mix(Cream, 0.3f).WithAlpha(0.72f), 8, color.Mix(Cream, 0.7f), 2.5f);
+    public static BoxStyle SweepZone(Color color) =>
+        new(color.Mix(Cream, 0.3f).WithAlpha(0.72f), 8, color.Mix(Cream, 0.7f), 2.5f);
 
     public static Color FishZone(FishAreaRank rank) => rank switch
     {

@@ -1,10 +1,13 @@
 namespace OmenYears.Game.Adventure.MiniGames.Fishing;
 
 /// <summary>The fishing bar: a zone for each colour that the life has unlocked, and the hook that sweeps over them.</summary>
-public sealed class FishBar(FishField fishField, KxButton button) : SweepBar(button, Hook(), height: 116)
+public sealed class FishBar(FishField fishField, KxButton button) : SweepBar(button, Hook())
 {
     /// <summary>Kept free of zones, half at each end.</summary>
     private const float Banks = 50;
+
+    /// <summary>Where the rod of the landscape ends, seen from the bar.</summary>
+    private static readonly Vector2 RodTip = new(39, 256);
 
     public List<FishArea> CurrentFishAreas { get; } = [];
 
@@ -23,10 +26,17 @@ public sealed class FishBar(FishField fishField, KxButton button) : SweepBar(but
         Sweep("停止！", hookStop);
     }
 
-    /// <summary>The line runs through the very point that is tested.</summary>
+    protected override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+        painter.Line(RodTip, new Vector2(HookX, Thickness / 2), Theme.Cream, 2.5f);
+    }
+
+    /// <summary>The line hangs from a float, through the very point that is tested.</summary>
     private static Node Hook() => Layers(
-        new Node().Sized(4, 190).On(new BoxStyle(Theme.Cream, 2, Theme.Ink, 0.8f)).Catching(false).Floating().At(0, 37),
-        Picture("FishHook", 76).Floating().At(-11, 0));
+        new Node().Sized(4, Thickness).On(new BoxStyle(Theme.Cream, 2, Theme.Ink, 0.8f)).Catching(false),
+        Picture("FishHook", 76).Floating().At(-11, 0),
+        new Node().Sized(22).On(new BoxStyle(Theme.Danger, 11, Theme.Ink, 3)).Catching(false).Floating().At(0, Thickness / 2));
 
     private void hookStop()
     {

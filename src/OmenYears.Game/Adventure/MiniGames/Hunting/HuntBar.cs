@@ -1,7 +1,7 @@
 namespace OmenYears.Game.Adventure.MiniGames.Hunting;
 
 /// <summary>The shooting bar: the prey, and the aim that sweeps over it.</summary>
-public sealed class HuntBar(HuntField huntField, KxButton button) : SweepBar(button, Picture("HuntAim", 84), height: 116)
+public sealed class HuntBar(HuntField huntField, KxButton button) : SweepBar(button, Picture("HuntAim", 84))
 {
     public HuntTarget? target { get; private set; }
 

@@ -17,13 +17,15 @@ public sealed partial class HuntField
         huntBar = new HuntBar(this, CenterBtn);
         this.Fill();
         Add(MiniGamePage.Build("狩猎", "Hunting_BG",
-            [huntbarObject = MiniGamePage.Low(huntBar), sighting = MiniGamePage.Trophy().At(0, -60)],
+            [huntbarObject = MiniGamePage.Low(huntBar), sighting = MiniGamePage.Trophy().At(0, -80)],
             out Content,
             LeftBtn.FillWidth(), CenterBtn.FillWidth(), RightBtn.FillWidth()));
         hideAllBtn();
     }
 
-    private static KxButton Priced(string caption, int actionPoints, BoxStyle ground, Color ink, out Node price) => Tile(null, Row(
+    private static KxButton Priced(string caption, int actionPoints, BoxStyle ground, Color ink, out Node price) =>
+        Tile(null, Row(
         Label(caption, Theme.Caption.In(ink)),
-        price = Row(Picture("体力_Icon", 30), Label($"{actionPoints}", Theme.Small.In(ink))).Gap(0))).On(ground).AtLeast(Theme.ControlHeight);
+        price = Row(Picture("体力_Icon", 30), Label($"{actionPoints}", Theme.Small.In(ink))).Gap(0)))
+            .On(ground).AtLeast(Theme.ControlHeight);
 }

@@ -27,12 +27,7 @@ public sealed partial class HuntField : Node
 
     internal void HuntMiss() => OfferToLeave();
 
-    private static bool TryPay(int actionPoints)
-    {
-        var paid = GameManager.Instance.TryConsumActionPoint(actionPoints).result;
-        if (!paid) UIManager.Instance.ShowWarning("体力不足！");
-        return paid;
-    }
+    private static bool TryPay(int actionPoints) => GameManager.Instance.TryConsumActionPoint(actionPoints).OrWarn();
 
     private void SearchTarget()
     {

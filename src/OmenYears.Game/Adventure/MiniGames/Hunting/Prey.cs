@@ -33,7 +33,8 @@ public sealed record Prey(string Name, EquipmentRarity Rarity, Func<string> Rewa
     public string Sprite => Name + "_Prey";
 
     /// <summary>The least and the greatest speed, in world units a second.</summary>
-    public (float Min, float Max) Speed => Rarity switch { 普通 => (0, 0), 稀有 => (0.3f, 0.6f), 史诗 => (0.6f, 1.2f), _ => (1.2f, 1.95f) };
+    public (float Min, float Max) Speed =>
+        Rarity switch { 普通 => (0, 0), 稀有 => (0.3f, 0.6f), 史诗 => (0.6f, 1.2f), _ => (1.2f, 1.95f) };
 
     /// <summary>How likely each rarity is. Every term is divided, in integers, on its own.</summary>
     /// <param name="searches">This search included.</param>
