@@ -43,7 +43,8 @@ public sealed partial class MapAreaActivity
             !Life.CheckHeroOwnRelics("地下室钥匙") ? "门上挂着一把比你脑袋还大的锁，而你没有钥匙。你趴在门缝上闻了闻，没有腌菜味，倒有一股擦铁器的油味。"
             : Ever(CellarSearches) >= finds.Length ? "地下室里已经没有什么适合你用的装备了。"
             : Scene("腌菜坛子果然只有一排。坛子后面摞着几口军用的木箱，里头的东西都裹着油布，总有你用得上的。",
-                Option("搜寻装备", Stamina(5)).Counts(CellarSearches).Then(times => EquipmentResult(finds[times].Text, finds[times].Model))));
+                Option("搜寻装备", Stamina(5)).Counts(CellarSearches)
+                    .Then(times => EquipmentResult(finds[times].Text, finds[times].Model))));
     }
 
     private static Choice 爬来爬去() => Option("爬来爬去", Stamina(15)).Then(() => Draw(

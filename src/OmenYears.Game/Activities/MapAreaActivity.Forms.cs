@@ -52,7 +52,7 @@ public sealed partial class MapAreaActivity
     /// <summary>The gain of any bodily exercise: "你的体质+2".</summary>
     private static string Train(string attribute) => "你的" + Raise(attribute, HasTalent("健身达人") ? 3 : 2);
 
-    /// <summary>The turn's one drink, which restores 50 action points and adds a tenth to a battle value until the turn ends.</summary>
+    /// <summary>The turn's one drink: 50 action points, and a tenth more of a battle value until the turn ends.</summary>
     private static Choice HouseDrink(int gold, string buffName, BuffFixEffectName effect, string valueName, string text) =>
         Option("喝一杯", Gold(gold)).Counts(Refreshment.Wine.Key).PerTurn(1, "你这段时间喝过酒了，还是干自己的正事吧。").Then(() =>
         {
@@ -60,7 +60,7 @@ public sealed partial class MapAreaActivity
             return Result(text, $"体力恢复{Restore(50)}，本回合内，你的{valueName}提高10%");
         });
 
-    /// <summary>How much a day's gathering yields: a unit for every so many points of an attribute, the remainder by chance.</summary>
+    /// <summary>A day's gathering: a unit for every so many points of an attribute, the remainder by chance.</summary>
     private static int Gathered(string attribute, int pointsPerUnit) =>
         RandomTool.GetRandomMinusValue(Hero.GetProperty(attribute), pointsPerUnit) + EntrepreneurBonus;
 
@@ -70,7 +70,8 @@ public sealed partial class MapAreaActivity
     private static Outcome Haul(int amount, string measure, string commodity, string text, string talentNote)
     {
         var hasRoom = Life.GainTradeCommoditise(commodity, amount, cost: 0);
-        return Result(EntrepreneurBonus > 0 ? text + talentNote : text, $"你获得了{amount}{measure}{commodity}{(hasRoom ? "" : "(仓库已满！)")}");
+        var line = $"你获得了{amount}{measure}{commodity}{(hasRoom ? "" : "(仓库已满！)")}";
+        return Result(EntrepreneurBonus > 0 ? text + talentNote : text, line);
     }
 
     /// <summary>Land on offer, once a turn: a family's single field or a contractor's two, by the luck of the harvest.</summary>

@@ -103,9 +103,10 @@ public sealed partial class MapAreaActivity
                     $"和亚历山大好感度+{Bond(亚历山大, 15)}")))
         : "亚历山大家主的工作太忙了，他是不会和作为小孩的你接触的。";
 
-    private static Choice Tutoring(string caption, string parent, string attribute, string text) => Option(caption, Stamina(25)).Then(() =>
-    {
-        var closer = GrowCloser(parent, 10);
-        return Result(text, $"{Raise(attribute, 2)}，{closer}");
-    });
+    private static Choice Tutoring(string caption, string parent, string attribute, string text) =>
+        Option(caption, Stamina(25)).Then(() =>
+        {
+            var closer = GrowCloser(parent, 10);
+            return Result(text, $"{Raise(attribute, 2)}，{closer}");
+        });
 }

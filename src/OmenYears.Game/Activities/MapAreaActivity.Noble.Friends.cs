@@ -21,7 +21,8 @@ public sealed partial class MapAreaActivity
             "拉布在认真的上课，还是不要打扰她吧。");
 
         Meeting teatime = new("“主人，下午茶。”如今拉布是你的贴身女仆了。她推来一辆小车，银罩子底下不知是什么，她自己先咽了一下口水。",
-            Option("品尝下午茶").Then(() => RandomTool.CheckRandom(0.5) ? Pudding() : RandomTool.CheckRandom(0.6) ? CreamPuff() : Sashimi()),
+            Option("品尝下午茶").Then(() =>
+                RandomTool.CheckRandom(0.5) ? Pudding() : RandomTool.CheckRandom(0.6) ? CreamPuff() : Sashimi()),
             "下午茶已经喝过了，下次再说吧。");
 
         Visit(拉布, 拉布.IsClose ? [teatime] : [cleaning, inClass]);

@@ -11,7 +11,8 @@ public sealed partial class MapAreaActivity
     public static void 离开() => GetCurrentDisplayPanel()?.Close();
 
     /// <param name="ObjectName">The place label, or the name of the character whose portrait is shown.</param>
-    public static void ShowEventDisplayPanel(string content, bool ischaracterEvent, string ObjectName, List<OptionInfo> optionInfos) =>
+    public static void ShowEventDisplayPanel(
+        string content, bool ischaracterEvent, string ObjectName, List<OptionInfo> optionInfos) =>
         EventDisplayPanel.Open(new EventDisplayPanelContext(content, ischaracterEvent, ObjectName, optionInfos));
 
     public static void AddEventTimeCount(string keyName, int time) => Events.AddMapEventStatCount(keyName, time);

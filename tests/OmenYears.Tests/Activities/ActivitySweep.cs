@@ -81,7 +81,8 @@ internal sealed partial class ActivitySweep(TestGame game, string activity)
         if (IsTravelling || EventDisplayPanel.Current is not { Paragraphs.IsLive: true } panel) return [];
         foreach (var text in game.Told.Split(StoryText.Separator).Concat(game.Results))
         {
-            Assert.False(string.IsNullOrWhiteSpace(text) || text.IndexOfAny(['[', '<', '{']) >= 0, $"{activity} shows \"{text}\"");
+            var hasLooseMarkup = text.IndexOfAny(['[', '<', '{']) >= 0;
+            Assert.False(string.IsNullOrWhiteSpace(text) || hasLooseMarkup, $"{activity} shows \"{text}\"");
             seen.Add(Digits().Replace(text, ""));
         }
         return panel.FindAll<EventOptionDisplay>().FindAll(option => option.text.PlainText != "离开");
@@ -106,7 +107,7 @@ internal sealed partial class ActivitySweep(TestGame game, string activity)
         $"体力{game.Stamina} 攻击{game.Hero.battleAttack} 生命{game.Hero.GetMaxHealth} 装备{game.Hero.EquipmentBackpack.Count}",
         .. game.Hero.RelicBackpack,
         .. game.Counters.AllGameCount.Select(count => $"{count.Key}{count.Value}"),
-        .. game.People.characters.Select(person => $"{person.CharacterName}{person.characterRelationship.currentRelationshipValue}")]);
+        .. game.People.characters.Select(person => person.CharacterName + person.characterRelationship.currentRelationshipValue)]);
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits();

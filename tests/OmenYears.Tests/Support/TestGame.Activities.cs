@@ -12,7 +12,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>The options on the page with the prices that they show, such as "祷告 15".</summary>
-    public List<string> Offers => EventPanel.FindAll<EventOptionDisplay>().ConvertAll(option => string.Join(' ', TextsOf(option)));
+    public List<string> Offers =>
+        EventPanel.FindAll<EventOptionDisplay>().ConvertAll(option => string.Join(' ', TextsOf(option)));
 
     /// <summary>A hero of that age who can afford anything. Charm is 0, so gold and relationships gain no bonus.</summary>
     public static TestGame AtAge(double age, WorldLine line = WorldLine.农民, Func<HostOptions, HostOptions>? adjust = null)
