@@ -83,7 +83,7 @@ internal sealed class MazeRules(ContentSet content, Findings faults) : RuleSet(c
         var table = tables[nameof(MapExploreStat.外围)];
         Require(Drawn(table).TrueForAll(kind => kind is 骷髅 or 精英骷髅 or 火把 or 泉水 or 宝箱), table,
             "a map battle draws only 骷髅, 精英骷髅, 火把, 泉水 and 宝箱");
-        RequireEvents(battle, MapExploreStat.外围, [.. Drawn(table).Where(kind => kind.NeedsAuthoring)], table);
+        RequireEvents(battle, MapExploreStat.外围, [.. Drawn(table)], table);
     }
 
     private void RequireEvents(MazeFile maze, MapExploreStat band, AdventrueEventType[] kinds, Place at)
