@@ -82,9 +82,25 @@ public partial class GameDriver
         }
     }
 
+    /// <summary>Steps through an ending that has begun, until the life has been recorded.</summary>
+    public void FinishEnding()
+    {
+        var records = Progress.gameRecords.Count;
+        while (!IsRecorded())
+        {
+            if (TopPanel is null) Tap("下一回合");
+            Tap("确定");
+            RunUntil(() => TopPanel is EventDisplayPanel || IsRecorded());
+            TapThrough(() => IsOnMap || IsRecorded());
+        }
+
+        bool IsRecorded() => Progress.gameRecords.Count > records;
+    }
+
     /// <summary>Walks to an area of the map, if the hero is not there, and waits for what opens.</summary>
     public void Visit(string area)
     {
+        RunUntil(() => !UIManager.Instance.CheckExistPanel("MapAreaPanel"));
         Tap(area + "_MapAreaBtn");
         if (TopPanel is ComfrimGoTherePanel) Tap("前往");
         Run(0.4);

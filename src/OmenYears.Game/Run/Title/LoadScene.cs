@@ -71,11 +71,16 @@ public sealed partial class LoadScene : Node
 
     private void OpenFromMenu(string panelName, bool isOnlyPanel)
     {
-        // The birth panel stays listed while it fades, and opening it then would leave the title with no menu.
-        if (isOnlyPanel && UI.CheckExistPanel(panelName)) return;
         ClearOptions();
         ClearWords();
-        UI.ShowPanel(panelName, new BaseContext(), isOnlyPanel);
+        StartRoutine(Open());
+
+        IEnumerator<Wait> Open()
+        {
+            // A copy that is still fading out would keep this one shut, and leave the title with no menu.
+            yield return Wait.Until(() => !isOnlyPanel || !UI.CheckExistPanel(panelName));
+            UI.ShowPanel(panelName, new BaseContext(), isOnlyPanel);
+        }
     }
 
     private void GiveUpThisTurn()

@@ -5,8 +5,8 @@ public static class SavedLife
 {
     public static bool CanBeRead() =>
         SaverManager.Instance.CurrentGameSaveFile.CheckHasKey(GameManager.SaveKey)
-        && IsSound<AchivementManagerSaverCurrent>("AchivementManagerSaverCurrent")
-        && IsSound<CharacterManagerSaver>("CharacterManagetSaver")
+        && IsSound<AchivementManagerSaverCurrent>(AchivementManager.CurrentKey)
+        && IsSound<CharacterManagerSaver>(CharacterManagerSaver.Key)
         && IsSound<EventManagerSaver>("EventManagerSaver")
         && IsSound<AdventureManagerSaver>(AdventrueManager.SaveKey)
         && IsSound<GameRegionManagerSaverList>(GameRegionManager.SaveKey)

@@ -1,0 +1,116 @@
+namespace OmenYears.Tests.Run;
+
+public class ContinuingTests
+{
+    public static TheoryData<WorldLine> Lines => [WorldLine.农民, WorldLine.猎人, WorldLine.贵族];
+
+    [Theory, MemberData(nameof(Lines))]
+    public void ALifeQuitInAnyTurnComesBackAsItWasSaved(WorldLine line)
+    {
+        using var game = new TestGame(seed: 11);
+        var meta = AchivementManager.Instance;
+        meta.currentGameTalents = [.. meta.HeroTalentList.Where((_, index) => index % 3 == (int)line)];
+        SaverManager.Instance.SaveAll_LifeGameData();
+        game.StartLife(line, stories: true);
+        while (!EventManager.Instance.evilCrystal.IsFull())
+        {
+            game.PassTurn(stories: true);
+            var saved = game.SavedRecords;
+            var (attack, health) = (game.Hero.battleAttack, game.Hero.GetMaxHealth);
+            var icons = MapIcons(game);
+
+            game.RestartAndContinue();
+            game.Life.SaveLife();
+
+            Assert.All(saved, record => Assert.Equal(record.Value, game.SavedRecords[record.Key]));
+            Assert.Equal((attack, health), (game.Hero.battleAttack, game.Hero.GetMaxHealth));
+            Assert.Equal(icons, MapIcons(game));
+        }
+        Assert.EndsWith("_MapBattleBtn", Assert.Single(MapIcons(game)));
+    }
+
+    [Theory, MemberData(nameof(Lines))]
+    public void ASecondLifeInheritsNothingFromTheFirst(WorldLine line)
+    {
+        using var fresh = new TestGame();
+        var expected = Born(fresh);
+
+        using var game = TestGame.NewLife(line, stories: true);
+        game.GrowTo(8, stories: true);
+        game.Life.KillBy = "哥布林";
+        game.Map.AddFishAreaRanks(FishAreaRank.red);
+        foreach (var area in game.Map.currentRegion!.mapAreas)
+        {
+            foreach (var name in area.mapAreaStats[0].mapObjects.Select(entry => entry.ObjectName)) game.Map.HideMapObject(area.MapAreaName, name);
+        }
+        game.Life.GiveUp();
+        game.OpenTitle();
+
+        Assert.All(Born(game), record => Assert.Equal(expected[record.Key], record.Value));
+        Assert.Equal("", game.Life.KillBy);
+
+        Dictionary<string, string> Born(TestGame player)
+        {
+            player.OpenTitle();
+            player.Random.State = 5;
+            player.StartLife(line);
+            return player.SavedRecords.Where(record => record.Key != AchivementManager.CurrentKey).ToDictionary();
+        }
+    }
+
+    [Fact]
+    public void AnObjectHiddenOrShownAfterContinuingChangesAtOnce()
+    {
+        using var game = TestGame.NewLife();
+        game.GrowTo(5);
+        game.Map.UnlockMapObject("居民区", "消息灵通者");
+        game.SaveAndContinue();
+
+        game.Map.HideMapObject("居民区", "消息灵通者");
+        game.Map.UnlockMapObject("农田", "钓鱼狂人");
+        game.Map.UnlockMapObject("农田", "钓鱼狂人");
+
+        game.Visit("居民区");
+        Assert.DoesNotContain("消息灵通者", game.Texts);
+        game.Tap("离开");
+        game.Visit("农田");
+        Assert.Single(game.Texts, "钓鱼狂人");
+    }
+
+    [Fact]
+    public void MazesKeepTheirOrderOfFindingAndTheirProgress()
+    {
+        using var game = TestGame.NewLife();
+        foreach (var name in (string[])["王室废墟", "迷雾森林", "王室废墟"]) AdventrueManager.Instance.FindAdventureArea(name);
+        var forest = AdventrueManager.Instance.GetAdventureArea("迷雾森林")!;
+        forest.LoadThis(new() { maxExploreDepth = 120, MaxGetExploreStat = MapExploreStat.内部, greatSecretCollecttionCount = 1 });
+
+        game.SaveAndContinue();
+
+        var found = AdventrueManager.Instance.UnlockAdventrueAreas;
+        Assert.Equal(["王室废墟", "迷雾森林"], found.Select(maze => maze.AdventureAreaName));
+        Assert.Equal((120, MapExploreStat.内部, 1), (found[1].MaxExploreDepth, found[1].maxGetExploreStat, found[1].GreatSecretCollectionCount));
+    }
+
+    [Theory, InlineData(GameManager.SaveKey), InlineData(GameRegionManager.SaveKey), InlineData("EventManagerSaver")]
+    public void AnUnreadableLifeIsNotPlayedAndCanBeGivenUp(string key)
+    {
+        using var game = TestGame.NewLife();
+        var file = SaverManager.Instance.CurrentGameSaveFile;
+        file.valuePairs = file.valuePairs.ConvertAll(pair => pair.key == key ? pair with { data = pair.data[..40] } : pair);
+        file.SaveThisFileInStore();
+        game.Restart();
+
+        game.Tap("重回异世");
+        Assert.Equal("存档已损坏，无法继续此局。", game.Warning);
+        game.TapThrough(() => game.TopPanel is null);
+        game.Run(6);
+        Assert.Equal(GameScenes.Title, game.Host.Stage.SceneName);
+
+        game.Tap("放弃此局");
+        game.Tap("确定");
+        game.RunUntil(() => game.CanTap("进入转生"));
+    }
+
+    private static List<string> MapIcons(TestGame game) => game.Host.Stage.FindAll<MapAreaButton>().ConvertAll(button => button.Name);
+}

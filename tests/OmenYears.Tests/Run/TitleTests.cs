@@ -1,0 +1,92 @@
+namespace OmenYears.Tests.Run;
+
+public class TitleTests
+{
+    private const string GoddessFile = "stories/shared/Goddess_GodnessWord.yaml";
+
+    [Fact]
+    public void TheFirstVisitLeadsFromTheLogoThroughTheGoddessToBirth()
+    {
+        using var game = new TestGame();
+        Assert.InRange(game.RunUntil(() => game.Audio.Music == "神殿"), 2, 2.6);
+        game.RunUntil(() => Words(game).Count > 0);
+        Assert.InRange(game.RunUntil(() => game.CanTap("这是哪里？")), 2.3, 2.7);
+        Assert.Equal(["醒了么，异世之人。", "汝已经死了。"], Words(game)[..2]);
+
+        foreach (var answer in (string[])["这是哪里？", "所以要我去救？", "为什么选我？"]) game.Tap(answer);
+        Assert.False(Goddess.HasBeenMet);
+        game.Await<SelectBirthOptionPanel>();
+        game.Restart();
+
+        game.Tap("进入转生");
+        game.Tap("还要再想想");
+        game.Tap("进入转生");
+        game.RunUntil(() => game.CanTap("确定"));
+    }
+
+    [Theory, InlineData("tell: 没有下文。"), InlineData("say: 没有选项。")]
+    public void AGoddessPathThatLeadsNowhereEndsInTheMenu(string step)
+    {
+        var file = $"ns: test\ngraph: 话\nlines:\n  a:\n    name: 初次见面\n    world: 农民\n    type: special\n    steps:\n      start: {{{step}}}";
+        using var game = new TestGame(adjust: options => options with { Assets = options.Assets.With(GoddessFile, file) });
+        game.RunUntil(() => game.CanTap("进入转生"));
+        Assert.False(game.CanTap("成就"));
+    }
+
+    [Fact]
+    public void ATransferCountsThroughItsFourLinesAndIgnoresASecondStart()
+    {
+        using var game = TestGame.NewLife(WorldLine.猎人);
+        game.Restart();
+        game.Tap("重回异世");
+        UIManager.Instance.GetLoadScene!.BegginTransfer();
+        game.Run(2.6);
+        Assert.Equal(["时间无多。", "苏醒吧，异世之人。"], Words(game));
+        Assert.Matches(@"^正在传输灵魂数据。100%正在调整生物钟。100%正在矫正灵魂设定。4\d%$", string.Concat(game.Texts.Where(text => text.EndsWith('%'))));
+
+        Assert.InRange(game.RunUntil(() => game.Host.Stage.SceneName == GameScenes.Life), 1.7, 2);
+        Assert.Null(game.Audio.Music);
+        game.RunUntil(() => game.Sees("你打了个盹"));
+        Assert.Equal(WorldLine.猎人, game.Life.worldLine);
+    }
+
+    [Theory]
+    [InlineData(true, true, "？？？", true, "完成第一局游戏成功")]
+    [InlineData(true, false, "未达成", false, "完成第一局游戏失败")]
+    [InlineData(false, true, "？？？", false, "发现世界真相后被击败")]
+    [InlineData(false, true, "重获自由", true, "重获自由")]
+    [InlineData(false, true, "孤独结局", false, "游戏成功")]
+    [InlineData(false, true, "孤独结局", true, "真相后游戏成功")]
+    [InlineData(false, false, "未达成", false, "游戏失败")]
+    [InlineData(false, false, "未达成", true, "真相后游戏失败")]
+    public void AfterALifeTheGoddessSaysWhatFitsAndTheMenuReturns(bool first, bool won, string ending, bool defeated, string line)
+    {
+        using var game = new TestGame();
+        var meta = AchivementManager.Instance;
+        if (defeated) Prefs.SetInt("是否击败女神", 1);
+        for (var lives = first ? 1 : 2; lives > 0; lives--)
+        {
+            meta.AddGameRecord(new GameRecord(won, "命运", 20, ending, "农民", 0, "20.0", false, 0, WorldLine.农民));
+        }
+        game.Await<GameResultPanel>();
+        game.Tap("继续");
+        game.RunUntil(() =>
+        {
+            var answers = game.Sees("进入转生") || game.TopPanel != null ? [] : game.Find<VerticalLayoutDisplay>()!.FindAll<KxButton>();
+            if (answers is [var answer, ..]) game.TapAt(answer.CanvasPosition);
+            return game.Texts.Contains("主角光环");
+        }, limit: 60);
+        Assert.Equal([meta.GetSpecialStoryLine(line)!.BegginEventID], meta.HappenedGodnessEventID);
+    }
+
+    [Theory]
+    [InlineData("汝已经死了。", "汝已经死了。")]
+    [InlineData("长大，变强，在恶兆应验之时挡在它前面。", "长大，变强，|在恶兆应验之|时挡在它前面。")]
+    [InlineData("。。。。。。", "。。。。。。")]
+    public void UprightWritingBreaksBetweenClauses(string text, string columns) =>
+        Assert.Equal(columns.Split('|'), UprightText.Columns(text));
+
+    /// <summary>In reading order, from the right.</summary>
+    private static List<string> Words(TestGame game) =>
+        [.. game.Host.Stage.FindAll<UprightText>().OrderByDescending(piece => piece.CanvasPosition.X).Select(piece => piece.Text)];
+}
