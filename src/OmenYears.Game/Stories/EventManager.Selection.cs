@@ -40,6 +40,7 @@ public sealed partial class EventManager
             .ToHashSet();
         foreach (var story in MapAreaStoryList)
         {
+            story.storyLines.ForEach(line => line.ResetStoryLine());
             foreach (var area in map.GetMapAreasAtAllRegion(story.StoryName))
             {
                 var chosen = reachable.Contains(area) ? story.storyLines.FindAll(IsChosen) : [];

@@ -53,13 +53,17 @@ public sealed class StoryLine(
 
     public void CheckWordline() => StoryLineIsOver |= worldLine != GameManager.Instance.worldLine;
 
-    public void ResetStoryLine() => (StoryLineIsOver, isActive) = (false, false);
+    /// <summary>Forgets the last life; the line has not begun.</summary>
+    public void ResetStoryLine()
+    {
+        (StoryLineIsOver, isActive, CurrentEventLineElement) = (false, false, null);
+        (LastEventHappenAge, WaitTimeType, WaitTime) = (0, StoryWaitTimeType.Turn, 0);
+    }
 
     public void InitStoryLine()
     {
-        (StoryLineIsOver, isActive) = (false, true);
-        CurrentEventLineElement = BelongStory.GetElementById(BegginEventID);
-        (LastEventHappenAge, WaitTimeType, WaitTime) = (0, StoryWaitTimeType.Turn, 0);
+        ResetStoryLine();
+        (isActive, CurrentEventLineElement) = (true, BelongStory.GetElementById(BegginEventID));
     }
 
     /// <summary>The draw that decides whether a random line takes part in a life. A rate of 1 never fails.</summary>
@@ -115,6 +119,10 @@ public sealed class StoryLine(
         if (saved.CurrentEventLineElementID != "")
         {
             CurrentEventLineElement = BelongStory.GetElementById(saved.CurrentEventLineElementID);
+        }
+        else if (StoryLineIsOver || !isActive)
+        {
+            CurrentEventLineElement = null;
         }
     }
 }
