@@ -14,7 +14,7 @@ public class WholeLifeTests
         game.Tap("进入转生");
         game.Await<SelectBirthOptionPanel>();
         game.Progress.currentSelectWorldLine = line;
-        game.Tap("摇天赋");
+        game.Tap("Roll");
         game.Run(2);
         game.Tap("确定");
         game.ReturnToMap();
