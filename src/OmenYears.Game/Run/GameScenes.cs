@@ -6,7 +6,8 @@ public static class GameScenes
     public const string Title = "00-LoadScene";
     public const string Life = "01-GameScene";
 
-    public static IEnumerable<Node> BuildTitle() => [new UIManager(), new SoundSystem(), new LoadScene(), new ManagerOfManagers()];
+    public static IEnumerable<Node> BuildTitle() =>
+        [new UIManager(), new SoundSystem(), new LoadScene(), new ManagerOfManagers()];
 
     public static IEnumerable<Node> BuildLife()
     {

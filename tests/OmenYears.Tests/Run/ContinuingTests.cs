@@ -41,7 +41,10 @@ public class ContinuingTests
         game.Map.AddFishAreaRanks(FishAreaRank.red);
         foreach (var area in game.Map.currentRegion!.mapAreas)
         {
-            foreach (var name in area.mapAreaStats[0].mapObjects.Select(entry => entry.ObjectName)) game.Map.HideMapObject(area.MapAreaName, name);
+            foreach (var name in area.mapAreaStats[0].mapObjects.Select(entry => entry.ObjectName))
+            {
+                game.Map.HideMapObject(area.MapAreaName, name);
+            }
         }
         game.Life.GiveUp();
         game.OpenTitle();
@@ -89,7 +92,8 @@ public class ContinuingTests
 
         var found = AdventrueManager.Instance.UnlockAdventrueAreas;
         Assert.Equal(["王室废墟", "迷雾森林"], found.Select(maze => maze.AdventureAreaName));
-        Assert.Equal((120, MapExploreStat.内部, 1), (found[1].MaxExploreDepth, found[1].maxGetExploreStat, found[1].GreatSecretCollectionCount));
+        Assert.Equal((120, MapExploreStat.内部, 1),
+            (found[1].MaxExploreDepth, found[1].maxGetExploreStat, found[1].GreatSecretCollectionCount));
     }
 
     [Theory, InlineData(GameManager.SaveKey), InlineData(GameRegionManager.SaveKey), InlineData("EventManagerSaver")]
@@ -112,5 +116,6 @@ public class ContinuingTests
         game.RunUntil(() => game.CanTap("进入转生"));
     }
 
-    private static List<string> MapIcons(TestGame game) => game.Host.Stage.FindAll<MapAreaButton>().ConvertAll(button => button.Name);
+    private static List<string> MapIcons(TestGame game) =>
+        game.Host.Stage.FindAll<MapAreaButton>().ConvertAll(button => button.Name);
 }

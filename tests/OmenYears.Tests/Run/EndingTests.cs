@@ -34,7 +34,8 @@ public class EndingTests
         game.Restart();
 
         Assert.True(Assert.Single(game.Progress.gameRecords).IsVictory);
-        Assert.Equal(1, game.Progress.achivements.First(achievement => achievement.AchivementName == "救世主").achivementCurrentCountNum);
+        Assert.Equal(
+            1, game.Progress.achivements.First(achievement => achievement.AchivementName == "救世主").achivementCurrentCountNum);
     }
 
     [Fact]
@@ -83,14 +84,17 @@ public class EndingTests
     [InlineData(WorldLine.猎人, true, 4, 1, "孤独结局", "腐败克星 眼球粉碎者 森林之子 梅开二度 孤独的猎人 强者")]
     [InlineData(WorldLine.贵族, true, 4, 2, "成为首相", "暗影杀手 遥远的危机 隐秘的救世主 弥天大谎 成为首相")]
     [InlineData(WorldLine.贵族, true, 4, 3, "重获自由", "暗影杀手 遥远的危机 隐秘的救世主 弥天大谎 贵人")]
-    public void AchievementsFollowTheOutcome(WorldLine line, bool won, int crystalLevel, int cruelLevel, string ending, string earned)
+    public void AchievementsFollowTheOutcome(
+        WorldLine line, bool won, int crystalLevel, int cruelLevel, string ending, string earned)
     {
         using var game = TestGame.NewLife(line);
-        (game.Life.isGameOver, game.Life.worldDifficulty, game.Life.worldDifficultyLevel) = (!won, WorldDifficulty.Crue, cruelLevel);
+        game.Life.isGameOver = !won;
+        (game.Life.worldDifficulty, game.Life.worldDifficultyLevel) = (WorldDifficulty.Crue, cruelLevel);
         EventManager.Instance.evilCrystal.CurrentEvilCrystalLevel = crystalLevel;
         var names = new LifeAchievements(game.Life, ending).Earned();
         Assert.Equal(earned.Split(' '), names);
-        Assert.All(names, name => Assert.Contains(game.Progress.achivements, known => known.AchivementName == name && known.worldLine == line));
+        Assert.All(names,
+            name => Assert.Contains(game.Progress.achivements, known => known.AchivementName == name && known.worldLine == line));
     }
 
     [Theory, InlineData(WorldLine.农民, "壮硕肌肉 健步如飞 风驰电掣 氪不改命 大富翁 资本家"), InlineData(WorldLine.猎人, "壮硕肌肉 健步如飞 风驰电掣")]

@@ -46,7 +46,8 @@ public class LifeTests
     }
 
     [Theory]
-    [InlineData(0, 0), InlineData(1, 0), InlineData(4, 2), InlineData(5, 3), InlineData(14, 12), InlineData(15, 14), InlineData(20, 24)]
+    [InlineData(0, 0), InlineData(1, 0), InlineData(4, 2), InlineData(5, 3),
+        InlineData(14, 12), InlineData(15, 14), InlineData(20, 24)]
     public void AgesConvertToTurns(int age, int turns) => Assert.Equal(turns, TimeSystem.TransferHeroAgeToTurnCount(age));
 
     [Fact]

@@ -120,7 +120,8 @@ public class MapTests
             village.TurnStartInit();
             var special = Assert.Single(village.mapAreas, area => area.isSpecialEventThisTurn);
             Assert.Same(special, Assert.Single(village.mapAreas, area => area.CurrentMapAreaStat!.isSpecialEvent));
-            var present = village.mapAreas.SelectMany(area => area.mapAreaStats[0].ActiveObjects).Select(entry => entry.ObjectName).ToList();
+            var present = village.mapAreas.SelectMany(area => area.mapAreaStats[0].ActiveObjects)
+                .Select(entry => entry.ObjectName).ToList();
             Assert.Empty(present.Intersect(["地下室", "钓鱼狂人"]));
             if (present.Contains("侏儒学者")) scholarTurns++;
         }
@@ -176,8 +177,10 @@ public class MapTests
         game.Map.BuyCommody(good);
 
         var sold = left == 0 ? 1 : 0;
-        Assert.Equal((warning, left, 1 - sold, 1 + sold), (game.Warning, game.Hero.Money, good.Amount, game.Hero.RelicBackpack.Count));
+        Assert.Equal(
+            (warning, left, 1 - sold, 1 + sold), (game.Warning, game.Hero.Money, good.Amount, game.Hero.RelicBackpack.Count));
     }
 
-    private static string Here(TestGame game) => Assert.Single(game.Host.Stage.FindAll<MapAreaButton>(), button => button.IsInHere).MapAreaBtnName;
+    private static string Here(TestGame game) =>
+        Assert.Single(game.Host.Stage.FindAll<MapAreaButton>(), button => button.IsInHere).MapAreaBtnName;
 }

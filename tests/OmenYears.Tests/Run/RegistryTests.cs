@@ -26,7 +26,8 @@ public class RegistryTests
         {
             var model = Registry.EquipmentModel.Single(model => model.EquipmentName == item.EquipmentName);
             Assert.Contains(model.HeroProfession, (HeroProfession[])[game.Hero.Profession, HeroProfession.通用]);
-            Assert.Equal(Math.Min((int)item.equipmentRarity, model.RandomProperties.Count(game.Hero.CheckPropertyAvalable)), item.RandomProperty.Count);
+            Assert.Equal(Math.Min((int)item.equipmentRarity, model.RandomProperties.Count(game.Hero.CheckPropertyAvalable)),
+                item.RandomProperty.Count);
         });
     }
 
@@ -58,7 +59,8 @@ public class RegistryTests
         foreach (var relic in relics.Concat(artifacts)) Assert.Equal(new BoolMessage(true, "成功获得遗物"), Registry.GainRelics(relic));
 
         Assert.Empty(Registry.GetRandomArtifact(3));
-        Assert.Equal(relics.Where(relic => relic.acqisitionLimit == AcqisitionLimit.Infinity), Registry.GetChestRelic(int.MaxValue));
+        Assert.Equal(
+            relics.Where(relic => relic.acqisitionLimit == AcqisitionLimit.Infinity), Registry.GetChestRelic(int.MaxValue));
         Assert.False(Registry.GainRelics(relics.First(relic => relic.acqisitionLimit == AcqisitionLimit.Once)).result);
         Assert.Null(Registry.GetArtifactByName(relics[0].RelicName));
     }
@@ -100,8 +102,10 @@ public class RegistryTests
         Assert.All(game.Hero.LearnedSkill, skill =>
         {
             var setting = Registry.GetSkillSettingByName(skill.SkillName)!;
-            Assert.Equal((game.Hero.Profession, setting.GetSkillEffectStr(setting.MaxLevel)), (setting.heroProfession, skill.CurrrentEffectStr));
-            Assert.False(setting.hasNegativeSkill && Learned(setting.NegativeSkillName) is >= 0 and var rival && rival < Learned(skill.SkillName));
+            Assert.Equal((game.Hero.Profession, setting.GetSkillEffectStr(setting.MaxLevel)),
+                (setting.heroProfession, skill.CurrrentEffectStr));
+            Assert.False(setting.hasNegativeSkill
+                && Learned(setting.NegativeSkillName) is >= 0 and var rival && rival < Learned(skill.SkillName));
             Assert.Equal("此项技能已经到最大值", Registry.LearnSkill(setting).message);
         });
 

@@ -28,7 +28,8 @@ public class TableTests
     [InlineData(" 暴击", "", "SecondProperty")]
     [InlineData("剑", "斧", "EquipmentName")]
     public void AMalformedModelIsReportedWithFileRowAndKey(string sound, string broken, string key) =>
-        AssertReported($"t.json:3: row 2, key '{key}'", () => new EquipmentTable(Table(Weapon.Replace("剑", "斧"), Weapon.Replace(sound, broken))).Read());
+        AssertReported($"t.json:3: row 2, key '{key}'",
+            () => new EquipmentTable(Table(Weapon.Replace("剑", "斧"), Weapon.Replace(sound, broken))).Read());
 
     [Theory]
     [InlineData("遗物", "神器", "RelicType")]
@@ -38,7 +39,8 @@ public class TableTests
     [InlineData("体质:2", "暴击:NaN", "RelicEffect")]
     [InlineData("符", "环", "RelicName")]
     public void AMalformedRelicIsReportedWithFileRowAndKey(string sound, string broken, string key) =>
-        AssertReported($"t.json:3: row 2, key '{key}'", () => new RelicTable(Table(Charm.Replace("符", "环"), Charm.Replace(sound, broken))).Read());
+        AssertReported($"t.json:3: row 2, key '{key}'",
+            () => new RelicTable(Table(Charm.Replace("符", "环"), Charm.Replace(sound, broken))).Read());
 
     [Theory]
     [InlineData("0.5", "2", "r.yaml:8: mapObjects row 1, key 'AppearRate'")]
@@ -46,7 +48,8 @@ public class TableTests
     [InlineData("[0, 1]", "[0, 1], btnType: SwichRegion", "r.yaml:4: button row 1, key 'TagetRegion'")]
     [InlineData("GoThereDiscript: 一口井。", "unlockType: Born", "r.yaml:2: mapAreas row 1, key 'GoThereDiscript'")]
     public void AMalformedRegionIsReportedWithFileRowAndKey(string sound, string broken, string report) =>
-        AssertReported(report, () => new MapAreasSettingGraph(ContentNode.Parse("r.yaml", Village.Replace(sound, broken))).GetRegion());
+        AssertReported(
+            report, () => new MapAreasSettingGraph(ContentNode.Parse("r.yaml", Village.Replace(sound, broken))).GetRegion());
 
     [Fact]
     public void RandomPropertiesKeepTheirOrderAndRepetitions() => Assert.Equal(
@@ -55,5 +58,6 @@ public class TableTests
 
     private static ContentNode Table(params string[] rows) => ContentNode.Parse("t.json", $"[\n{string.Join(",\n", rows)}\n]");
 
-    private static void AssertReported(string start, Action read) => Assert.StartsWith(start, Assert.Throws<ContentException>(read).Message);
+    private static void AssertReported(string start, Action read) =>
+        Assert.StartsWith(start, Assert.Throws<ContentException>(read).Message);
 }

@@ -27,7 +27,18 @@ public class TitleTests
     [Theory, InlineData("tell: 没有下文。"), InlineData("say: 没有选项。")]
     public void AGoddessPathThatLeadsNowhereEndsInTheMenu(string step)
     {
-        var file = $"ns: test\ngraph: 话\nlines:\n  a:\n    name: 初次见面\n    world: 农民\n    type: special\n    steps:\n      start: {{{step}}}";
+        var file = $"""
+            ns: test
+            graph: 话
+            lines:
+              first:
+                name: 初次见面
+                world: 农民
+                type: special
+                steps:
+                  start:
+                    {step}
+            """;
         using var game = new TestGame(adjust: options => options with { Assets = options.Assets.With(GoddessFile, file) });
         game.RunUntil(() => game.CanTap("进入转生"));
         Assert.False(game.CanTap("成就"));
@@ -72,7 +83,8 @@ public class TitleTests
         game.Tap("继续");
         game.RunUntil(() =>
         {
-            var answers = game.Sees("进入转生") || game.TopPanel != null ? [] : game.Find<VerticalLayoutDisplay>()!.FindAll<KxButton>();
+            var answers = game.Sees("进入转生") || game.TopPanel != null
+                ? [] : game.Find<VerticalLayoutDisplay>()!.FindAll<KxButton>();
             if (answers is [var answer, ..]) game.TapAt(answer.CanvasPosition);
             return game.Texts.Contains("主角光环");
         }, limit: 60);
@@ -88,5 +100,6 @@ public class TitleTests
 
     /// <summary>In reading order, from the right.</summary>
     private static List<string> Words(TestGame game) =>
-        [.. game.Host.Stage.FindAll<UprightText>().OrderByDescending(piece => piece.CanvasPosition.X).Select(piece => piece.Text)];
+        [.. game.Host.Stage.FindAll<UprightText>()
+            .OrderByDescending(piece => piece.CanvasPosition.X).Select(piece => piece.Text)];
 }

@@ -32,7 +32,8 @@ public class WholeLifeTests
             crisisTurns.Add(game.Life.timeSystem.Turn);
             game.Tap(game.Find<MapAreaButton>()!);
             game.Tap("迎战");
-            game.TapThrough(() => game.Life.eventDirector != null || (!crystal.IsFull() && game.TopPanel is EventDisplayPanel), limit: 3000);
+            game.TapThrough(
+                () => game.Life.eventDirector != null || (!crystal.IsFull() && game.TopPanel is EventDisplayPanel), limit: 3000);
             if (game.Life.eventDirector is null) game.ReturnToMap();
         }
         game.FinishEnding();

@@ -12,7 +12,8 @@ public partial class GameDriver
         && Map.RegionClouds is { IsPlaying: false };
 
     /// <summary>Waits out the logo and the start-up check.</summary>
-    public void OpenTitle() => RunUntil(() => Life.IsPassAntiAddition && Find<LoadScene>() != null && Find<LoadSceanCover>() is null);
+    public void OpenTitle() =>
+        RunUntil(() => Life.IsPassAntiAddition && Find<LoadScene>() != null && Find<LoadSceanCover>() is null);
 
     /// <summary>Starts a life without the title's ceremony, and stops as soon as it is built.</summary>
     public void BuildLife(WorldLine line)

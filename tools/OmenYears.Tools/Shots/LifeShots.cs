@@ -22,7 +22,8 @@ internal static class LifeShots
         var game = Child(WorldLine.农民, age: 1);
         game.Life.GiveUp();
         game.OpenTitle();
-        AchivementManager.Instance.AddGameRecord(new GameRecord(false, "哥布林", 16, "未达成", "农民", 1280, "16.0", false, 0, WorldLine.农民));
+        AchivementManager.Instance.AddGameRecord(
+            new GameRecord(false, "哥布林", 16, "未达成", "农民", 1280, "16.0", false, 0, WorldLine.农民));
         UIManager.Instance.GetLoadScene!.ShowMenuOption();
         return After(1, game);
     }

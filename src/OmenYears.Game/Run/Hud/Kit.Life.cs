@@ -3,5 +3,6 @@ namespace OmenYears.Game.UI.Widgets;
 public static partial class Kit
 {
     /// <summary>Dims the game scene behind a window, all but the top bar, so that gold and action points stay in view.</summary>
-    public static Node UnderTopBar(Node window) => Layers(window).Fill().Spaced(top: Theme.TopBarHeight).On(Theme.Scrim).Catching(false);
+    public static Node UnderTopBar(Node window) =>
+        Layers(window).Fill().Spaced(top: Theme.TopBarHeight).On(Theme.Scrim).Catching(false);
 }

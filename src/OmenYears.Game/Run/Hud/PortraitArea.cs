@@ -14,15 +14,17 @@ public sealed class PortraitArea : RowLayout
             Row(new Readout<WorldLine>(() => Life.worldLine, line => $"{line} ·", Theme.Body),
                 new Readout<double>(() => Life.hero.characterAge.Age, age => age.Shortest() + "岁", Theme.Body),
                 Spacer(),
-                new Readout<(int, int, WorldLine)>(
-                    () => (Life.timeSystem.Turn, Life.timeSystem.Year, Life.worldLine),
-                    _ => Life.eventDirector is null ? Life.timeSystem.GetCurrentYearDisplayStr() : Life.timeSystem.GetCurrentYearDisplayOnlyYear(),
-                    Theme.Note)).Gap(8).Tall(38),
+                new Readout<(int, int)>(() => (Life.timeSystem.Turn, Life.timeSystem.Year), _ => Date, Theme.Note))
+                .Gap(8).Tall(38),
             Bar(Theme.Danger).As(out healthBar),
             Bar(Theme.Gain, 24).As(out expBar)).Gap(5).FillWidth());
     }
 
     private static GameManager Life => GameManager.Instance;
+
+    /// <summary>An ending passes in whole years.</summary>
+    private static string Date =>
+        Life.eventDirector is null ? Life.timeSystem.GetCurrentYearDisplayStr() : Life.timeSystem.GetCurrentYearDisplayOnlyYear();
 
     public void UpdatePortrait() => Portrait.Sprite = Life.GetCurrentHeroFace();
 

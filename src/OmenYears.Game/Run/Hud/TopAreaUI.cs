@@ -11,7 +11,8 @@ public sealed partial class TopAreaUI : Node
         CheckActionPointAdsIsReady();
     }
 
-    public void CheckActionPointAdsIsReady() => GainActionPointBtn.Active = GameManager.Instance.timeSystem.Turn % TurnsBetweenVideos == 0;
+    public void CheckActionPointAdsIsReady() =>
+        GainActionPointBtn.Active = GameManager.Instance.timeSystem.Turn % TurnsBetweenVideos == 0;
 
     public void UnlockBattlePropertyArea() => BattlePropertyArea.Active = true;
 

@@ -47,7 +47,10 @@ public sealed partial class GameManager
 
     public void ShowGameEndEvent()
     {
-        if (eventDirector?.currentShownStoryLine is { } ending) EventDisplayPanel.Open(new EventDisplayPanelContext([ending], null));
+        if (eventDirector?.currentShownStoryLine is { } ending)
+        {
+            EventDisplayPanel.Open(new EventDisplayPanelContext([ending], null));
+        }
     }
 
     /// <summary>Ends the life with its record and its achievements.</summary>

@@ -35,7 +35,8 @@ public sealed partial class GameManager
 
     public void AddAskPriceCommodity(string area, string commodityName) => Note(CommodityThatHasAskPrice, area, commodityName);
 
-    public void AddAskSellPriceCommodity(string area, string commodityName) => Note(CommodityThatHasAskSellPrice, area, commodityName);
+    public void AddAskSellPriceCommodity(string area, string commodityName) =>
+        Note(CommodityThatHasAskSellPrice, area, commodityName);
 
     public int CaculateInventorySpace(string commodityName, int amount) =>
         amount * (GetTradeCommodityByName(commodityName)?.capacityNeed ?? 0);

@@ -93,7 +93,10 @@ public sealed partial class GameManager
         // The battle's screen is still on its way out.
         UI.Wait(0.3f, () =>
         {
-            if (crystal.CurrentEvilCrystalStoryLine is { } crisis) EventDisplayPanel.Open(new EventDisplayPanelContext([crisis], null));
+            if (crystal.CurrentEvilCrystalStoryLine is { } crisis)
+            {
+                EventDisplayPanel.Open(new EventDisplayPanelContext([crisis], null));
+            }
         });
     }
 

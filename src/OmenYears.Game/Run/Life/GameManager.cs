@@ -74,7 +74,8 @@ public sealed partial class GameManager : Manager<GameManager>, IGameProcess
         : ResourceManager.Instance.GetSpriteResourceByName($"{worldLine}_{hero.characterAge.ageStage}_CharacterHeadPortrait");
 
     /// <summary>Whether stories may change the addition of that name, which ends in "Addition".</summary>
-    public static bool CanChangeGameConstValue(string fieldName) => typeof(GameConst).GetField(fieldName)?.FieldType == typeof(double);
+    public static bool CanChangeGameConstValue(string fieldName) =>
+        typeof(GameConst).GetField(fieldName)?.FieldType == typeof(double);
 
     public void ChangeGameConstValue(string fieldName, double value)
     {

@@ -35,7 +35,8 @@ public sealed class LifeAchievements(GameManager life, string ending)
         }
         Attributes();
 
-        var myths = hero.heroTalents.Count(name => AchivementManager.Instance.GetTalentByName(name)?.rarity == EquipmentRarity.神话);
+        var myths = hero.heroTalents.Count(
+            name => AchivementManager.Instance.GetTalentByName(name)?.rarity == EquipmentRarity.神话);
         Earn(myths == 1, "脱非入欧");
         Earn(myths == 2, "玄不济非");
         Earn(myths == 3, "氪不改命");
@@ -79,7 +80,10 @@ public sealed class LifeAchievements(GameManager life, string ending)
 
     private void CruelLevels(params (int From, string Name)[] ladder)
     {
-        foreach (var (from, name) in ladder) Earn(life.worldDifficulty == WorldDifficulty.Crue && life.worldDifficultyLevel >= from, name);
+        foreach (var (from, name) in ladder)
+        {
+            Earn(life.worldDifficulty == WorldDifficulty.Crue && life.worldDifficultyLevel >= from, name);
+        }
     }
 
     private void Attributes()

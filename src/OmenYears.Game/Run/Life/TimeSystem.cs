@@ -77,7 +77,8 @@ public class TimeSystem
     {
         TimeFlowMode.Year or TimeFlowMode.TwoYear => GetCurrentYearDisplayOnlyYear(),
         TimeFlowMode.HalfYear => GetCurrentYearDisplayOnlyYear() + (currentYearTurn == 0 ? "上" : "下"),
-        TimeFlowMode.Seasons => GetCurrentYearDisplayOnlyYear() + currentYearTurn switch { 0 => "春", 1 => "夏", 2 => "秋", _ => "冬" },
+        TimeFlowMode.Seasons =>
+            GetCurrentYearDisplayOnlyYear() + currentYearTurn switch { 0 => "春", 1 => "夏", 2 => "秋", _ => "冬" },
         _ => "",
     };
 

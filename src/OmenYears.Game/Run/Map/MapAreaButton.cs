@@ -24,7 +24,8 @@ public sealed partial class MapAreaButton : Node
         new MapAreaButton(area.MapAreaName, template, area).Named(area.MapAreaName + "_MapAreaBtn");
 
     public static MapAreaButton ForBattle(string battleName, Vector2 place) =>
-        new MapAreaButton(battleName, new MapButtonTemplate(place, MapAreaBtnType.BegginMapBattleEvent), null).Named(battleName + "_MapBattleBtn");
+        new MapAreaButton(battleName, new MapButtonTemplate(place, MapAreaBtnType.BegginMapBattleEvent), null)
+            .Named(battleName + "_MapBattleBtn");
 
     public void ArriveHere() => CurrentPosIcon.Active = true;
 
@@ -72,5 +73,6 @@ public sealed partial class MapAreaButton : Node
         if (tapped.Name == Name) ClickThis();
     }
 
-    private void OpenAreaScreen(string name) => UI.ShowPanel("MapAreaPanel", new MapAreaPanelContext(btnType, name), isOnlyPanel: true);
+    private void OpenAreaScreen(string name) =>
+        UI.ShowPanel("MapAreaPanel", new MapAreaPanelContext(btnType, name), isOnlyPanel: true);
 }

@@ -16,7 +16,8 @@ public sealed class MapAreaContent : ColumnLayout
         Spacing = 16;
         Add(Row(
             Picture(null, 150).As(out Icon),
-            Column(Label("", Theme.StoryTitle).As(out MapAreaNameText), Label("", Theme.StoryNote).As(out Content)).Gap(4).FillWidth()).Gap(18));
+            Column(Label("", Theme.StoryTitle).As(out MapAreaNameText), Label("", Theme.StoryNote).As(out Content))
+                .Gap(4).FillWidth()).Gap(18));
         Add(Flourish());
         Add(Scroll(ColumnList(out layoutDisplay).Spaced(bottom: 4), maxHeight: 660));
     }
@@ -61,7 +62,8 @@ public sealed class MapAreaContent : ColumnLayout
         UIManager.Instance.ShowPanel("GameTipsPanel", new GameTipsPanelContext(FirstAdventureTips), isOnlyPanel: false);
     }
 
-    private static bool IsKnown(string name) => CharacterManager.Instance.GetCharacterByName(name)?.characterStat == CharacterStat.Known;
+    private static bool IsKnown(string name) =>
+        CharacterManager.Instance.GetCharacterByName(name)?.characterStat == CharacterStat.Known;
 
     private void Begin(string title, string description)
     {

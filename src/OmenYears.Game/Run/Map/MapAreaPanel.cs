@@ -20,7 +20,8 @@ public sealed class MapAreaPanel : KxPanel
     {
         IsClickExit = true;
         Add(UnderTopBar(
-            Page(title: null, new MapAreaContent().As(out areaContent), Button("离开", ExitPanel).Wide(300)).Pad(34).Animated(out Bg)));
+            Page(title: null, new MapAreaContent().As(out areaContent), Button("离开", ExitPanel).Wide(300))
+                .Pad(34).Animated(out Bg)));
     }
 
     public override void OnEnter(BaseContext baseContext)

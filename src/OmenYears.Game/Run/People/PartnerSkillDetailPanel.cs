@@ -25,7 +25,8 @@ public sealed class PartnerSkillDetailPanel : KxPanel
                     Bar(Theme.Danger).As(out FavoriteDigreeBar)).FillWidth()).Gap(20),
             Card(Label("生活技能", Theme.Note), Label("", Theme.Heading).As(out LivingSkillName), Label("平日里的拿手本事，不在战斗中生效。"))
                 .Gap(4).As(out livingSkill),
-            Card(Label("战斗技能", Theme.Note), Label("", Theme.Heading).As(out BattleSkillName), Label().As(out BattleSkillDiscript)).Gap(4),
+            Card(Label("战斗技能", Theme.Note), Label("", Theme.Heading).As(out BattleSkillName), Label().As(out BattleSkillDiscript))
+                .Gap(4),
             Button("返回", () => uiAnimator.FadeOutAndDestroy()).Wide(300)).Wide(620).Animated(out BG));
     }
 
@@ -35,7 +36,10 @@ public sealed class PartnerSkillDetailPanel : KxPanel
         Portrait.ShowFace(partner.PartnerName);
         PartnerNameText.SetText(PersonParts.NameAndAge(partner.PartnerName));
         PartnerLevel.SetText($"{partner.Level}");
-        if (CharacterManager.Instance.GetCharacterByName(partner.PartnerName) is { } character) FavoriteDigreeBar.ShowRelationship(character);
+        if (CharacterManager.Instance.GetCharacterByName(partner.PartnerName) is { } character)
+        {
+            FavoriteDigreeBar.ShowRelationship(character);
+        }
         LivingSkillName.SetText(partner.LivingSkillName + "LV1");
         livingSkill.Active = !string.IsNullOrEmpty(partner.LivingSkillName);
         BattleSkillName.SetText($"{partner.battleSkillName}LV{partner.Level}");

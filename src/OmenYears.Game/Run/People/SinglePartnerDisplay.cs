@@ -45,7 +45,8 @@ public sealed class SinglePartnerDisplay : RowLayout
     public void ClickCancelThisBtn() => battlePartnerPanel?.CancelParterDisplay(this);
 
     public void ClickDetailBtn() =>
-        UIManager.Instance.ShowPanel("PartnerSkillDetailPanel", new PartnerSkillDetailPanelContext(filedPartner), isOnlyPanel: false);
+        UIManager.Instance.ShowPanel(
+            "PartnerSkillDetailPanel", new PartnerSkillDetailPanelContext(filedPartner), isOnlyPanel: false);
 
     private void ShowAs(bool inLineUp) => (CooperateBtn.Active, CancelBtn.Active) = (!inLineUp, inLineUp);
 }

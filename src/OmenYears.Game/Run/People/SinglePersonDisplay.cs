@@ -38,7 +38,8 @@ public sealed class SinglePersonDisplay : ColumnLayout
         layoutDisplay.ClearItemAndDontChangeHeight();
         foreach (var place in character.characterAppearRegions.Where(place => place.regionName != "无"))
         {
-            layoutDisplay.AddItemDontChangeLength(Picture(null, 64)).Sprite = GameRegionManager.Instance.GetMapAreaIcon(place.regionName);
+            var icon = layoutDisplay.AddItemDontChangeLength(Picture(null, 64));
+            icon.Sprite = GameRegionManager.Instance.GetMapAreaIcon(place.regionName);
         }
         placesCaption.Active = layoutDisplay.items.Count > 0;
     }

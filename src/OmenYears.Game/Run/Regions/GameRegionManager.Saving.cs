@@ -6,7 +6,9 @@ public sealed partial class GameRegionManager
 
     public override List<SaverRecord> Save() => [SaverRecord.CurrentGame(SaveKey, new GameRegionManagerSaverList(this))];
 
-    /// <summary>Rebuilds the map from the record, whose regions may be those of another world line than the fresh life's.</summary>
+    /// <summary>
+    /// Rebuilds the map from the record, whose regions may be those of another world line than the fresh life's.
+    /// </summary>
     public void LoadSaver()
     {
         if (SaverManager.Instance.GetCurrentGameSaver<GameRegionManagerSaverList>(SaveKey) is not { } saver) return;

@@ -1,6 +1,8 @@
 namespace OmenYears.Game.Run.Regions;
 
-/// <summary>The world map of a life: its regions and their displays, where the hero is, the shops and the fishing zones.</summary>
+/// <summary>
+/// The world map of a life: its regions and their displays, where the hero is, the shops and the fishing zones.
+/// </summary>
 public sealed partial class GameRegionManager : Manager<GameRegionManager>, IGameProcess
 {
     public List<Region> AllRegion = [];
@@ -90,7 +92,10 @@ public sealed partial class GameRegionManager : Manager<GameRegionManager>, IGam
 
     public void GoToOriginMapArea()
     {
-        if (currentRegion != null && Geography.OriginOf(currentRegion.RegionName) is { } origin) currentRegionDisplay?.GoToArea(origin);
+        if (currentRegion != null && Geography.OriginOf(currentRegion.RegionName) is { } origin)
+        {
+            currentRegionDisplay?.GoToArea(origin);
+        }
     }
 
     /// <summary>Places the hero of a continued life, whose position is not saved.</summary>
@@ -133,7 +138,8 @@ public sealed partial class GameRegionManager : Manager<GameRegionManager>, IGam
         display?.AddBattleEventDisplay(battleName);
     }
 
-    private RegionDisplay? DisplayOf(string regionName) => CurrentGameActiveRegionDisplay.Find(display => display.RegionName == regionName);
+    private RegionDisplay? DisplayOf(string regionName) =>
+        CurrentGameActiveRegionDisplay.Find(display => display.RegionName == regionName);
 
     /// <summary>Makes a region the current one and shows its display alone.</summary>
     private RegionDisplay? Enter(string regionName)

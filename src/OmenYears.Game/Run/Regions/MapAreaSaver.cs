@@ -1,6 +1,8 @@
 namespace OmenYears.Game.Run.Regions;
 
-/// <summary>One saved map area. Field names are the stored keys; story lines are named by the ids of their first events.</summary>
+/// <summary>
+/// One saved map area. Field names are the stored keys; story lines are named by the ids of their first events.
+/// </summary>
 public sealed class MapAreaSaver
 {
     public string MapAreaName = "";

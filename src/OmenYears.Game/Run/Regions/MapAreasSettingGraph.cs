@@ -22,7 +22,8 @@ public sealed class MapAreasSettingGraph(ContentNode file)
     private static MapArea GetThisMapArea(ContentRow row, HashSet<string> names) => new()
     {
         MapAreaName = row
-            .Allow("MapAreaName", "GoThereDiscript", "unlockType", "MapAreaEnterTimeLimit", "HasSpecialEvent", "button", "mapAreaStats")
+            .Allow("MapAreaName", "GoThereDiscript", "unlockType",
+                "MapAreaEnterTimeLimit", "HasSpecialEvent", "button", "mapAreaStats")
             .UniqueName("MapAreaName", names),
         GoThereDiscript = row.Text("GoThereDiscript"),
         unlockType = row.Enum("unlockType", MapAreaUnlockType.Normal),
@@ -54,8 +55,10 @@ public sealed class MapAreasSettingGraph(ContentNode file)
         ObjectDescript = row.Text("ObjectDescript"),
         Effect = row.Text("Effect"),
         mapObjectType = row.Enum("mapObjectType", MapObjectType.Item),
-        AppearRate = row.Read("AppearRate", rate => rate.Double is >= 0 and <= 1 ? rate.Double : throw rate.Fault("expected 0 to 1"), 1),
+        AppearRate = row.Read(
+            "AppearRate", rate => rate.Double is >= 0 and <= 1 ? rate.Double : throw rate.Fault("expected 0 to 1"), 1),
         isHide = row.Flag("isHide"),
-        ForbidonaAgeStage = row.Read("ForbidonaAgeStage", stages => stages.Items.Select(stage => stage.Enum<AgeStage>()).ToList(), []),
+        ForbidonaAgeStage = row.Read(
+            "ForbidonaAgeStage", stages => stages.Items.Select(stage => stage.Enum<AgeStage>()).ToList(), []),
     };
 }

@@ -21,5 +21,6 @@ public class MapObject
     public static MapObject GenerateCharacterMapObject(Character character) =>
         new() { mapObjectType = MapObjectType.Character, ObjectName = character.CharacterName };
 
-    public bool CheckAppear() => !ForbidonaAgeStage.Contains(GameManager.Instance.hero.characterAge.ageStage) && AppearRate > Dice.Value;
+    public bool CheckAppear() =>
+        !ForbidonaAgeStage.Contains(GameManager.Instance.hero.characterAge.ageStage) && AppearRate > Dice.Value;
 }

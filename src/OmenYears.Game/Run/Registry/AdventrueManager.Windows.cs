@@ -5,7 +5,8 @@ public sealed partial class AdventrueManager
 {
     public void ShowEquipmentDisplay(EquipmentGrid grid, string BtnText = "", KxFramworkEvent? BtnEvent = null) =>
         ShowItemWindow(new ItemDiscriptWindowContext(
-            ItemDiscriptDisplayType.Equipments, grid.DisplayEquipment, grid.WorldPosition.X, grid.WorldPosition.Y, BtnEvent, BtnText));
+            ItemDiscriptDisplayType.Equipments, grid.DisplayEquipment,
+            grid.WorldPosition.X, grid.WorldPosition.Y, BtnEvent, BtnText));
 
     public void ShowRelicDisplay(EquipmentGrid grid, string BtnText = "", KxFramworkEvent? BtnEvent = null) =>
         ShowItemWindow(new ItemDiscriptWindowContext(

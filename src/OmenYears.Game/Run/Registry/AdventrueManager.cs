@@ -32,7 +32,8 @@ public sealed partial class AdventrueManager : Manager<AdventrueManager>, IGameP
             .ConvertAll(graph => graph.GetThisAdventureArea());
         mapBattleAreas = resources.GetResourcesByLabel<AdventureEventGraph>("_MapBattleArea")
             .ConvertAll(graph => graph.GetThisMapBattleArea());
-        AllRelics = [.. resources.GetResourceByName<RelicTable>(RelicTable.AssetName)?.Read() ?? [], .. new ArtifactGenerater().artifacts];
+        AllRelics = resources.GetResourceByName<RelicTable>(RelicTable.AssetName)?.Read() ?? [];
+        AllRelics.AddRange(new ArtifactGenerater().artifacts);
         skillSettings = new SkillGenerator().skillSettings;
     }
 

@@ -1,6 +1,8 @@
 namespace OmenYears.Game.Run.Registry;
 
-/// <summary>A record of a content file. Whatever is wrong with it is reported with the file, the line, the row and the key.</summary>
+/// <summary>
+/// A record of a content file. Whatever is wrong with it is reported with the file, the line, the row and the key.
+/// </summary>
 public sealed class ContentRow(ContentNode node, string label)
 {
     /// <summary>The rows of a file that is one list.</summary>

@@ -14,7 +14,8 @@ public static class RelicEffects
         ["每点体质生命值"] = Real(v => Rules.每点体质生命值Addition += v, _ => "体质提供的生命加成略微增加"),
         ["怪物每级属性提高"] = Real(v => Rules.怪物每级属性提高Addition += v, _ => "你的敌人将变得更强"),
         ["体力耗尽时前进生命损失"] = Real(
-            v => Rules.HealthConsumRateAfterActionPointRunOutAddition += v, v => "迷宫中体力耗尽时疲劳伤害-" + Math.Abs(v).ToPercentStr(0)),
+            v => Rules.HealthConsumRateAfterActionPointRunOutAddition += v,
+            v => "迷宫中体力耗尽时疲劳伤害-" + Math.Abs(v).ToPercentStr(0)),
         ["迷宫前进体力消耗"] = Whole(v => Rules.EveryStepActionConsumAddition += v, v => $"迷宫前进的体力消耗{v}"),
         ["脚程"] = Whole(v => Rules.BaseFootStepAddition += v, v => $"冒险脚程+{v}"),
         ["篝火体力回复"] = Whole(v => Rules.篝火体力回复Addition += v, v => $"在篝火处休息的体力回复提高{v}"),
@@ -53,7 +54,8 @@ public static class RelicEffects
         foreach (var (effect, value) in KnownLines(text)) effect.Apply(value);
     }
 
-    public static string Describe(string? text) => string.Join('\n', KnownLines(text).Select(line => line.Effect.Describe(line.Value)));
+    public static string Describe(string? text) =>
+        string.Join('\n', KnownLines(text).Select(line => line.Effect.Describe(line.Value)));
 
     /// <summary>What is wrong with an effect text; none when it is sound. A line with an unknown key is merely skipped.</summary>
     public static string? FaultIn(string text)
@@ -61,7 +63,10 @@ public static class RelicEffects
         foreach (var line in Lines(text))
         {
             if (line.Split(':') is not [var key, var value]) return $"the effect '{line}' is not a key, ':' and a value";
-            if (Effects.TryGetValue(key, out var effect) && !effect.Accepts(value)) return $"'{value}' is not a number that fits '{key}'";
+            if (Effects.TryGetValue(key, out var effect) && !effect.Accepts(value))
+            {
+                return $"'{value}' is not a number that fits '{key}'";
+            }
         }
         return null;
     }
@@ -78,7 +83,8 @@ public static class RelicEffects
 
     private static Effect Whole(Action<int> apply, Func<int, string> describe) => Number(NumberStyles.Integer, apply, describe);
 
-    private static Effect Real(Action<double> apply, Func<double, string> describe) => Number(NumberStyles.Float, apply, describe);
+    private static Effect Real(Action<double> apply, Func<double, string> describe) =>
+        Number(NumberStyles.Float, apply, describe);
 
     private static Effect Number<T>(NumberStyles style, Action<T> apply, Func<T, string> describe) where T : struct, INumber<T>
     {

@@ -24,7 +24,9 @@ public sealed class RelicTable(ContentNode file)
     }
 
     private static RelicType ReadType(ContentNode value) =>
-        value.Enum<RelicType>() is var type and not RelicType.神器 ? type : throw value.Fault("an artifact cannot be a row of this table");
+        value.Enum<RelicType>() is var type and not RelicType.神器
+            ? type
+            : throw value.Fault("an artifact cannot be a row of this table");
 
     private static string ReadEffect(ContentNode value) =>
         RelicEffects.FaultIn(value.Text) is { } problem ? throw value.Fault(problem) : value.Text;

@@ -20,10 +20,12 @@ public sealed partial class CharacterPanel
         string[] attributes = ["体质", "勇猛", "灵巧", "智力", "魅力", "家境"];
         Add(Window(title: null,
             Row(Layers(Picture().Sized(144, 192).As(out Portrait)).Sized(150, 190).On(Theme.Card).Clipped(),
-                Column(Label("", Theme.Title).As(out LevelText), Label().As(out AgeText), Label("", Theme.Note).As(out ExpText)).Gap(6).FillWidth(),
+                Column(Label("", Theme.Title).As(out LevelText), Label().As(out AgeText), Label("", Theme.Note).As(out ExpText))
+                    .Gap(6).FillWidth(),
                 Label("", Theme.Note).Aligned(Anchor.Right).As(out SpecailPropertyShow)).Gap(20),
             new EqupmentArea().As(out equpmentArea),
-            EvenRow(new TabButton("总览", OpenTotalView).As(out ShowTotalBtn), new TabButton("背包", OpenBackpack).As(out ShowBackpackBtn)),
+            EvenRow(new TabButton("总览", OpenTotalView).As(out ShowTotalBtn),
+                new TabButton("背包", OpenBackpack).As(out ShowBackpackBtn)),
             new SwitchUI().Fill().As(out switchUI),
             Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Sized(684, 1230).Animated(out BG));
         TotalInfo = Scroll(Column(

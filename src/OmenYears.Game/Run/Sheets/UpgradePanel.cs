@@ -37,7 +37,10 @@ public sealed class UpgradePanel : KxPanel
         UpgradeValueText.SetText($"{context.LastLevel}->{context.CurrentLevel}");
         var (canLearn, levelsToGo) = Hero.heroLevel.GetNextLearnSkillLevel();
         SkillLearnText.SetText(canLearn ? "可以学习一项新技能" : $"再升{levelsToGo}级即可学习一项新技能");
-        if (canLearn) framworkEvent = () => UIManager.Instance.ShowPanel("LearnSkillPanel", new BaseContext(), isOnlyPanel: false);
+        if (canLearn)
+        {
+            framworkEvent = () => UIManager.Instance.ShowPanel("LearnSkillPanel", new BaseContext(), isOnlyPanel: false);
+        }
         BG.MoveIn(MoveInDerection.从下);
         base.OnEnter(baseContext);
     }

@@ -11,7 +11,8 @@ public sealed partial class LoadScene
     public void ReturnToMainMenu()
     {
         var record = Meta.GetLastGameRecord();
-        DisplayGodnessStoryLine(Goddess.LineAfter(Meta.GetNextReincarnationTime() == 2, record?.IsVictory ?? false, record?.EnddingName));
+        DisplayGodnessStoryLine(
+            Goddess.LineAfter(Meta.GetNextReincarnationTime() == 2, record?.IsVictory ?? false, record?.EnddingName));
     }
 
     /// <summary>Shows a text piece by piece, in place of the words before it.</summary>

@@ -40,7 +40,8 @@ public sealed partial class LoadScene
     }
 
     private static UprightText WordsEntry(string piece, bool lowered) =>
-        new UprightText(piece, Theme.Caption) { Alpha = 0 }.Anchored(Anchor.Top).Spaced(top: lowered ? 2 * Theme.Caption.Size : 0);
+        new UprightText(piece, Theme.Caption) { Alpha = 0 }.Anchored(Anchor.Top)
+            .Spaced(top: lowered ? 2 * Theme.Caption.Size : 0);
 
     private static KxText ProgressEntry() => Label("", Theme.Body.In(Theme.Gold)).Spaced(left: 90).Tall(34);
 }

@@ -44,7 +44,8 @@ public sealed partial class LoadScene
         foreach (var entry in entries) entry.Scale = Vector2.UnitY;
         foreach (var entry in entries)
         {
-            yield return entry.uiAnimator.StartRoutine(entry.uiAnimator.ScaleInOnDeraction(OptionSeconds, Deraction.Horizontal, null));
+            yield return entry.uiAnimator.StartRoutine(
+                entry.uiAnimator.ScaleInOnDeraction(OptionSeconds, Deraction.Horizontal, null));
         }
     }
 }

@@ -31,11 +31,16 @@ public sealed partial class UprightText : RowLayout
                 continue;
             }
             var words = clause.TrimEnd('，', '。', '、', '？', '！');
-            var parts = Math.Max(1, (words.Length + ColumnLength - 2) / (ColumnLength - 1));
-            columns.AddRange(words.Chunk(Math.Max(1, (words.Length + parts - 1) / parts)).Select(part => new string(part)).DefaultIfEmpty(""));
+            columns.AddRange(EvenParts(words, longest: ColumnLength - 1).DefaultIfEmpty(""));
             columns[^1] += clause[words.Length..];
         }
         return columns;
+    }
+
+    private static IEnumerable<string> EvenParts(string words, int longest)
+    {
+        var count = Math.Max(1, (words.Length + longest - 1) / longest);
+        return words.Chunk(Math.Max(1, (words.Length + count - 1) / count)).Select(part => new string(part));
     }
 
     /// <summary>In upright writing a stop sits in the upper right of its cell, and a dash or a bracket is turned.</summary>

@@ -27,18 +27,23 @@ public sealed class TimeFlowPanel : KxPanel
     public override void OnEnter(BaseContext baseContext)
     {
         base.OnEnter(baseContext);
-        var life = GameManager.Instance;
-        var calendar = life.timeSystem;
-        StartRoutine(((TimeFLowPanelContext)baseContext).showType == ShowTimeFlowPanelType.Normal
-            ? Play(Interludes.OfTurn(life.worldLine, life.hero.characterAge.ageStage), calendar.GetCurrentYearDisplayStr(), life.ShowThisTurnEvent)
-            : Play(Interludes.OfEnding(life.worldLine), calendar.GetCurrentYearDisplayOnlyYear(), life.ShowGameEndEvent));
+        var isTurn = ((TimeFLowPanelContext)baseContext).showType == ShowTimeFlowPanelType.Normal;
+        StartRoutine(isTurn ? ShowTimeFlowContent(GameManager.Instance) : ShowEndEventTimeFlowContent(GameManager.Instance));
     }
+
+    private IEnumerator<Wait> ShowTimeFlowContent(GameManager life) => Play(
+        Interludes.OfTurn(life.worldLine, life.hero.characterAge.ageStage),
+        life.timeSystem.GetCurrentYearDisplayStr(),
+        life.ShowThisTurnEvent);
+
+    private IEnumerator<Wait> ShowEndEventTimeFlowContent(GameManager life) =>
+        Play(Interludes.OfEnding(life.worldLine), life.timeSystem.GetCurrentYearDisplayOnlyYear(), life.ShowGameEndEvent);
 
     private IEnumerator<Wait> Play(string[] pool, string date, KxFramworkEvent then)
     {
         // The lines take their room unseen, so that the card keeps its size while they appear.
-        var lines = RandomTool.RandomOutFromList(LinesShown, pool)
-            .ConvertAll(text => verticalLayoutDisplay.AddItem(Label(text, Theme.StoryBody).Centered().With(line => line.Alpha = 0)));
+        var lines = RandomTool.RandomOutFromList(LinesShown, pool).ConvertAll(
+            text => verticalLayoutDisplay.AddItem(Label(text, Theme.StoryBody).Centered().With(line => line.Alpha = 0)));
         yield return Wait.For(bg.ParabolaRollIn(RollOffset, RollSeconds, null));
         foreach (var line in lines) yield return Wait.For(line.uiAnimator.FadeIn(0.6f));
         yield return Wait.Seconds(0.5f);
