@@ -16,14 +16,14 @@ public class ContinuingTests
         {
             game.PassTurn(stories: true);
             var saved = game.SavedRecords;
-            var (attack, health) = (game.Hero.battleAttack, game.Hero.GetMaxHealth);
+            var buffs = LastingBuffs(game);
             var icons = MapIcons(game);
 
             game.RestartAndContinue();
             game.Life.SaveLife();
 
             Assert.All(saved, record => Assert.Equal(record.Value, game.SavedRecords[record.Key]));
-            Assert.Equal((attack, health), (game.Hero.battleAttack, game.Hero.GetMaxHealth));
+            Assert.Equal(buffs, LastingBuffs(game));
             Assert.Equal(icons, MapIcons(game));
         }
         Assert.EndsWith("_MapBattleBtn", Assert.Single(MapIcons(game)));
@@ -115,6 +115,10 @@ public class ContinuingTests
         game.Tap("确定");
         game.RunUntil(() => game.CanTap("进入转生"));
     }
+
+    /// <summary>Buffs are not saved; those that last a life must come back with whatever gave them.</summary>
+    private static string LastingBuffs(TestGame game) => string.Join(' ', game.Hero.buffManager.buffs
+        .Where(buff => buff.buffDuration == BuffDuration.AllTime).Select(buff => buff.buffName + buff.CurrentLayers).Order());
 
     private static List<string> MapIcons(TestGame game) =>
         game.Host.Stage.FindAll<MapAreaButton>().ConvertAll(button => button.Name);
