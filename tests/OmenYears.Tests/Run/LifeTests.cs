@@ -20,6 +20,15 @@ public class LifeTests
             game.SavedRecords.Keys);
     }
 
+    [Theory, InlineData(WorldLine.农民), InlineData(WorldLine.猎人), InlineData(WorldLine.贵族)]
+    public void BirthIsToldBeforeAnythingThatMayHappenToABaby(WorldLine line)
+    {
+        using var game = new TestGame();
+        game.Random.Pinned = 0;
+        game.BuildLife(line);
+        Assert.Equal(StoryLineType.MainStoryLine, EventManager.Instance.ThisTurnStoryLines[0].storyLineType);
+    }
+
     [Fact]
     public void TheHeroGrowsUpAtThePaceOfEachStage()
     {

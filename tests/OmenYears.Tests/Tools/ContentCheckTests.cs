@@ -87,8 +87,8 @@ public sealed class ContentCheckTests
     }
 
     [Theory]
-    [InlineData("FarmerMain_EventLine", "回合区间 6:6", "回合区间 5:6", "no unavoidable ShowEvilCrystal")]
-    [InlineData("FarmerMain_EventLine", "AdventureAreaFind 王室废墟", "GainMoney 1", "nothing finds the maze 王室废墟")]
+    [InlineData("FarmerArc_EventLine", "回合区间 6:6", "回合区间 5:6", "no unavoidable ShowEvilCrystal")]
+    [InlineData("FarmerArc_EventLine", "AdventureAreaFind 王室废墟", "GainMoney 1", "nothing finds the maze 王室废墟")]
     [InlineData("Farmer_EvilCrystalEvents", "EvilCrystalEventShow 牛头将军", "GainMoney 1", "must end in EvilCrystalEventShow")]
     [InlineData("Farmer_EvilCrystalEvents", "主角生死", "游戏胜利", "must go on to test 主角生死")]
     [InlineData("Farmer_EvilCrystalEvents", "DisplayDeathEvents", "TimeFlow", "a lost battle must end in")]
