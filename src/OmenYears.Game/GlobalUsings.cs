@@ -74,3 +74,4 @@ global using OmenYears.Game.Activities;
 global using OmenYears.Game.Activities.Forms;
 global using OmenYears.Game.Combat.Sandbox;
 global using OmenYears.Game.Stories.Cards;
+global using OmenYears.Game.Catalogues.Skills.Learning;

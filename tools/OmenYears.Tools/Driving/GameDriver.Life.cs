@@ -67,6 +67,7 @@ public partial class GameDriver
     public void TapThrough(Func<bool> done, Func<List<KxButton>, KxButton>? choose = null, double limit = 900)
     {
         var deadline = Steps + limit * GameHost.StepsPerSecond;
+        var refused = new HashSet<KxButton>();
         while (!done())
         {
             if (Steps > deadline) throw new GameFault($"Tapped for {limit} s without getting through. {Describe()}");
@@ -76,10 +77,17 @@ public partial class GameDriver
             var buttons = fighting || onCards ? [] : panel?.FindAll<KxButton>().FindAll(LeadsOn);
             // Its first button turns back a page.
             if (panel is ShowNewMonsterPanel && buttons is [_, _, ..]) buttons.RemoveAt(0);
-            if (buttons is [var first, ..]) TapAt((choose?.Invoke(buttons) ?? first).CanvasPosition);
+            if (buttons?.FindAll(button => !refused.Contains(button)) is [_, ..] open) Try(choose?.Invoke(open) ?? open[0]);
             else if (onCards && OpenCards is [var card, ..]) TapAt(card.CanvasPosition);
             else if (panel is EventDisplayPanel or AdventruePanel or GameTipsPanel or { IsClickExit: true }) TapBackground();
             else Step();
+        }
+
+        // An option whose price the hero cannot pay stays where it is.
+        void Try(KxButton button)
+        {
+            TapAt(button.CanvasPosition);
+            if (button is EventOptionDisplay && Warning != null && LeadsOn(button)) refused.Add(button);
         }
     }
 
@@ -117,7 +125,8 @@ public partial class GameDriver
         if (toMap) ReturnToMap();
     }
 
-    /// <summary>An item's cell only opens its description.</summary>
+    /// <summary>An item's cell only opens its description, and a skill is not given up while its card is on the way.</summary>
     private bool LeadsOn(KxButton button) =>
-        button.Enclosing<EquipmentGrid>() is null && IsShown(button) && button.AcceptsInput && CanReach(button);
+        button.Enclosing<EquipmentGrid>() is null && !(TopPanel is LearnSkillPanel && CaptionsOf(button).Contains("放弃"))
+        && IsShown(button) && button.AcceptsInput && CanReach(button);
 }

@@ -60,6 +60,6 @@ public sealed class EvilCrystal
         line.loadThisStoryLine(savedLine);
 
         // An update removed the saved step. The battle is still ahead, and only this line leads from its loss to the ending.
-        if (line.CurrentEventLineElement == null && IsFull()) line.InitStoryLine();
+        if (line.CurrentEventLineElement == null && !savedLine.storyLineIsOver && IsFull()) line.InitStoryLine();
     }
 }
