@@ -12,7 +12,7 @@ public sealed class BottomBtn : Node
         Add(Button("下一回合", primary: true).Sized(292, 84).As(out CenterBtn));
         Add(Button("人际", ShowRelationPanel).Wide(176).Anchored(Anchor.Right).As(out RightBtn));
         if (!GameSettings.Current.Developer) return;
-        Add(Row(Button("测试战斗", testFight), Button("测试迷宫", testAdventruePanel)).Floating(Anchor.TopRight).At(-8, 84));
+        Add(Row(Button("测试战斗", testFight), Button("测试迷宫", testAdventruePanel)).Floating(Anchor.Top).At(0, 84));
     }
 
     private static UIManager UI => UIManager.Instance;

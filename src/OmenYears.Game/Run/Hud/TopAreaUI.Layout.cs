@@ -14,7 +14,7 @@ public sealed partial class TopAreaUI
 
     public TopAreaUI()
     {
-        this.Named("TopArea").FillWidth().Anchored(Anchor.Top);
+        this.Named("TopArea").Fill();
         string[] attributes = ["体质", "勇猛", "灵巧", "智力", "魅力", "家境"];
         var bar = Column(
             Row(new PortraitArea().FillWidth().As(out portraitArea),
@@ -32,10 +32,13 @@ public sealed partial class TopAreaUI
             Layers(bar.Gap(3).Fill().Packed(Anchor.Center).On(Theme.Window with { Lift = 0 }).Pad(14, 4))
                 .Tall(Theme.TopBarHeight).Pad(8).On(Theme.Backdrop),
             new BattlePropertysWindow().On(Theme.Glass).Pad(16, 4).Spaced(8, 0, 8).Hidden().As(out BattlePropertyArea),
-            Tile(GainActionPointByAds, Row(Picture("视频_Icon", 36), Label("额外体力", Theme.Small)).Gap(8))
-                .On(Theme.Pill).Pad(18, 14).Anchored(Anchor.Right).Spaced(right: 8).Hidden().As(out GainActionPointBtn),
             new GmCommanderBtn().Anchored(Anchor.Left).Spaced(left: 8))
-            .Gap(6).FillWidth());
+            .Gap(6).FillWidth().Anchored(Anchor.Top));
+
+        // At the foot of the map, where it hides no place.
+        Add(Tile(GainActionPointByAds, Row(Picture("视频_Icon", 36), Label("额外体力", Theme.Small)).Gap(8))
+            .On(Theme.Pill).Pad(18, 14).Anchored(Anchor.BottomRight).Spaced(right: 8, bottom: Theme.BottomBarHeight + 8)
+            .Hidden().As(out GainActionPointBtn));
     }
 
     private static Hero Hero => GameManager.Instance.hero;
