@@ -29,7 +29,7 @@ public sealed partial class LearnSkillPanel
         {
             < CardsInARow => (new Vector2(310, 570), 150, Theme.Body),
             CardsInARow => (new Vector2(216, 570), 120, Theme.Small),
-            _ => (new Vector2(216, 440), 76, Theme.Tiny),
+            _ => (new Vector2(216, 450), 76, Theme.Tiny),
         };
         List<SelectSkillDisplay> cards = [.. Enumerable.Range(0, count).Select(_ => new SelectSkillDisplay(picture, effectLook))];
         foreach (var row in cards.Chunk(count == 4 ? 2 : CardsInARow))
