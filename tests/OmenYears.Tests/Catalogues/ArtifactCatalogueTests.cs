@@ -1,5 +1,3 @@
-using static OmenYears.Game.Catalogues.Effects.Vocabulary;
-
 namespace OmenYears.Tests.Catalogues;
 
 public sealed class ArtifactCatalogueTests
@@ -22,21 +20,7 @@ public sealed class ArtifactCatalogueTests
         using var game = new TestGame();
 
         Assert.All(new ArtifactGenerater().artifacts, artifact =>
-        {
-            // A hero to whom everything happens: summons that fall, critical hits, combos, dodges, blocks and counters.
-            game.EnterArena(WorldLine.猎人);
-            var hero = game.Hero;
-            (hero.maxHealth, hero.attack, hero.healthRecover, hero.batterTime, hero.batterDamageChange) = (5000, 40, 2, 4, 0.7);
-            hero.critical = hero.dodge = hero.blockingRate = hero.counterAttackerRate = hero.batterRate = 0.4;
-            AtBattleStart(SummonBound("幼狼", 0, 0), Give(Self, BuffName.隐形, 4)).AttachTo(hero, "试验");
-            game.GainArtifacts(artifact.RelicName);
-            hero.RecoverAllHealth();
-
-            game.Fight("僵尸:4", "大幽灵:1", "双头猎犬:2");
-            game.FightSoundlyFor(11);
-            hero.attack = 1e6;
-            Assert.True(game.FinishFight());
-        });
+            game.CarryThroughAFight(HeroProfession.猎人, () => game.GainArtifacts(artifact.RelicName)));
     }
 
     [Fact]
