@@ -48,7 +48,7 @@ public sealed class SkillEffectTests : IDisposable
     public void AStunningBlowSparesBosses()
     {
         game.Learn("当头一棒", levels: 3);
-        game.Fight(Dummy, "牛头将军");
+        game.Fight(Dummy, "地龙王奥凯");
 
         foreach (var enemy in game.Enemies) game.Resolve(Hero, enemy);
 

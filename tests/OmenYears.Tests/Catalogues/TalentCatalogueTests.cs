@@ -34,12 +34,15 @@ public sealed class TalentCatalogueTests
         var idle = Talents.Select(talent => talent.HeroTalentName).Where(name => Born(name).SequenceEqual(ungifted));
 
         // Other rules ask for these by name.
-        Assert.Equal(["美食家", "科学家", "创业家", "普通人", "王之宝库"], idle);
+        Assert.Equal(["美食家", "科学家", "创业家", "普通人", "王之宝库"], idle.ToList());
 
         static List<string> Born(string? talent)
         {
             using var game = new TestGame();
+
+            // Chosen and saved as a roll does it: the lifesteal of 吸血鬼血脉 comes back only through that record.
             if (talent != null) game.Progress.currentGameTalents = [game.Progress.GetTalentByName(talent)!];
+            SaverManager.Instance.SaveAll_LifeGameData();
             game.StartLife(WorldLine.贵族);
             var born = State(game);
             game.SaveAndContinue();
