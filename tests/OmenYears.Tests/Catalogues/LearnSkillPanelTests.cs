@@ -16,7 +16,8 @@ public sealed class LearnSkillPanelTests : IDisposable
         game.Run(1);
         var (known, fresh) = (Cards[0], Cards[1]);
         Assert.Equal(["双持", "LV 1->LV 2", "双持武器，你的攻击额外提高25%，但是你的攻速降低20%。", "升级"], TestGame.TextsOf(known));
-        Assert.Equal([fresh.skillSetting.SkillName, "LV 1", fresh.skillSetting.GetSkillEffectStr(1), "学习"], TestGame.TextsOf(fresh));
+        Assert.Equal([fresh.skillSetting.SkillName, "LV 1", fresh.skillSetting.GetSkillEffectStr(1), "学习"],
+            TestGame.TextsOf(fresh));
 
         game.Tap("升级");
         game.Run(0.6);

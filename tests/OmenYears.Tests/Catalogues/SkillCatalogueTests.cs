@@ -12,8 +12,10 @@ public sealed class SkillCatalogueTests
         using var game = new TestGame();
 
         Assert.Equal(56, Skills.DistinctBy(skill => skill.SkillName).Count());
-        Assert.Equal([(战士, 15), (猎人, 17), (暗杀者, 24)], Skills.CountBy(skill => skill.heroProfession).Select(n => (n.Key, n.Value)));
-        Assert.All(Skills, skill => Assert.True(ResourceManager.Instance.HasSprite(skill.SkillName + "_SkillImg"), skill.SkillName));
+        Assert.Equal([(战士, 15), (猎人, 17), (暗杀者, 24)],
+            Skills.CountBy(skill => skill.heroProfession).Select(n => (n.Key, n.Value)));
+        Assert.All(Skills, skill =>
+            Assert.True(ResourceManager.Instance.HasSprite(skill.SkillName + "_SkillImg"), skill.SkillName));
     }
 
     [Theory]

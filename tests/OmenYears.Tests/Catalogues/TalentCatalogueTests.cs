@@ -50,7 +50,8 @@ public sealed class TalentCatalogueTests
             return born;
         }
 
-        static List<string> State(TestGame game) => [.. HeroSnapshot.Take(), $"action points {game.Hero.actionPoint.MaxActionPoint}"];
+        static List<string> State(TestGame game) =>
+            [.. HeroSnapshot.Take(), $"action points {game.Hero.actionPoint.MaxActionPoint}"];
     }
 
     [Fact]

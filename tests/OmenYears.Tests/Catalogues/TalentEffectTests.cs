@@ -84,7 +84,8 @@ public sealed class TalentEffectTests : IDisposable
 
         var puppet = Assert.Single(game.Allies);
         Assert.Equal((0.4, 0.35, 7), (puppet.battleCritical, puppet.battleDodge, puppet.battleHealthRecover));
-        Assert.Equal((Hero.battleCriticalDegree, Hero.battleAttackSpeed), (puppet.battleCriticalDegree, puppet.battleAttackSpeed));
+        Assert.Equal((Hero.battleCriticalDegree, Hero.battleAttackSpeed),
+            (puppet.battleCriticalDegree, puppet.battleAttackSpeed));
         Assert.Equal(85, game.Resolve(Hero, enemy).Damage, 1e-9);
     }
 

@@ -40,7 +40,8 @@ internal static class CatalogueShots
     private static GameDriver ArtifactDescription()
     {
         var game = NewLife();
-        var wordiest = new ArtifactGenerater().artifacts.MaxBy(artifact => artifact.RelicDiscript.Length + artifact.RelicEffect.Length);
+        var wordiest = new ArtifactGenerater().artifacts
+            .MaxBy(artifact => artifact.RelicDiscript.Length + artifact.RelicEffect.Length);
         game.Show<ItemDiscriptWindow>(new ItemDiscriptWindowContext(ItemDiscriptDisplayType.Relic, wordiest, 0, 0));
         return game;
     }
@@ -62,7 +63,9 @@ internal static class CatalogueShots
 
     private static List<SkillSetting> WordiestSkills() =>
     [
-        .. new SkillGenerator().skillSettings.Where(skill => skill.CanLearn).OrderByDescending(skill => skill.GetSkillEffectStr(1).Length),
+        .. new SkillGenerator().skillSettings
+            .Where(skill => skill.CanLearn)
+            .OrderByDescending(skill => skill.GetSkillEffectStr(1).Length),
     ];
 
     private static GameDriver NewLife()

@@ -35,7 +35,7 @@ internal sealed record SkillEntry(string Name, HeroProfession Profession, bool I
     public SkillSetting InBattle(Func<SkillLevel, BattleEffect> effect, BattleEffect? mastered = null) =>
         InBattle(level => mastered != null && level.Number == texts.Length ? [effect(level), mastered] : [effect(level)]);
 
-    /// <summary>The step that a level adds to those before it. It runs only when learned, so it must change a saved value.</summary>
+    /// <summary>The step that a level adds to those before it. It runs only once, so it must change a saved value.</summary>
     public SkillSetting Adds(Func<SkillLevel, Action<Hero>> step) =>
         Build(EffectType.Value, learn: level => step(level)(Hero), unlearn: _ => { });
 

@@ -41,7 +41,8 @@ public sealed class SkillSetting
     {
         private SkillSetting getSkillSetting => field ??= new();
 
-        public Builder SetSkillSettingBaseInfo(string skillName, HeroProfession profession, int maxLevel, EffectType effectType) =>
+        public Builder SetSkillSettingBaseInfo(
+            string skillName, HeroProfession profession, int maxLevel, EffectType effectType) =>
             Step(skill =>
             {
                 (skill.SkillName, skill.heroProfession) = (skillName, profession);
@@ -51,7 +52,8 @@ public sealed class SkillSetting
 
         public Builder SetCantLearn() => Step(skill => skill.CanLearn = false);
 
-        public Builder AddPreSkill(string skillName) => Step(skill => (skill.HasPreSkill, skill.PreSkillName) = (true, skillName));
+        public Builder AddPreSkill(string skillName) =>
+            Step(skill => (skill.HasPreSkill, skill.PreSkillName) = (true, skillName));
 
         public Builder AddNegativeSkill(string skillName) =>
             Step(skill => (skill.hasNegativeSkill, skill.NegativeSkillName) = (true, skillName));

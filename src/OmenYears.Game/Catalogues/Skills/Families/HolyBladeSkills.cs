@@ -45,5 +45,6 @@ internal static class HolyBladeSkills
                 When(ComboHit, PerDebuffLayer(level.Of(0.005, 0.0075, 0.01)))).Keyed("破溃之击")),
     ];
 
-    private static Deed PerDebuffLayer(double share) => ScaleDamage(m => 1 + share * m.Other.buffManager.CaculateAllDebuffLayer());
+    private static Deed PerDebuffLayer(double share) =>
+        ScaleDamage(m => 1 + share * m.Other.buffManager.CaculateAllDebuffLayer());
 }

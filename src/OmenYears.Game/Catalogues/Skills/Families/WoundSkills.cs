@@ -24,7 +24,8 @@ internal static class WoundSkills
             .Describes("你的攻击速度提升5%", "你的攻击速度提升10%", "你造成的创伤伤害也可以暴击，并且你的攻击速度提升10%")
             .InBattle(
                 level => Lasting(Bonus(攻击速度乘数变化, level.Of(0.05, 0.1, 0.1)).Named("撕裂buff")),
-                mastered: OnAttack(AddDamage(m => WoundDamage(m) * 0.75 * (m.Self.battleCriticalDegree - 1))).If(Critical).Order(20)),
+                mastered: OnAttack(AddDamage(m => WoundDamage(m) * 0.75 * (m.Self.battleCriticalDegree - 1)))
+                    .If(Critical).Order(20)),
 
         Offered("血舞", 暗杀者).After("破伤风")
             .Describes("你的攻击击杀敌人时，你对随机一名其它敌人造成此次攻击{0}%的伤害。", 75, 100, 120)

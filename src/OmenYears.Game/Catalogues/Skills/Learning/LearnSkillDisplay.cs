@@ -11,9 +11,8 @@ public sealed class LearnSkillDisplay : KxButton
     {
         Bound = ShowSkillDiscript;
         this.On(Theme.Card).Pad(10).FillWidth();
-        Add(Row(
-            Picture(null, 72).As(out Icon),
-            Column(Label().Shrinking().As(out SkillName), Label("", Theme.Note).As(out SkillLevelText)).Gap(0).FillWidth()).FillWidth());
+        var words = Column(Label().Shrinking().As(out SkillName), Label("", Theme.Note).As(out SkillLevelText)).Gap(0);
+        Add(Row(Picture(null, 72).As(out Icon), words.FillWidth()).FillWidth());
     }
 
     public void ShowLearnSkill(Skill learned)
