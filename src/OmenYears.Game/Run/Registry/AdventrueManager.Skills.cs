@@ -2,6 +2,8 @@ namespace OmenYears.Game.Run.Registry;
 
 public sealed partial class AdventrueManager
 {
+    public void LoadAllSkillSettings() => skillSettings = new SkillGenerator().skillSettings;
+
     /// <summary>The skills to choose from: at most one that the hero can raise, and then new ones.</summary>
     public List<SkillSetting> GetLearnSkill(int count)
     {

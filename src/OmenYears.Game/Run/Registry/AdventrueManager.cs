@@ -34,7 +34,7 @@ public sealed partial class AdventrueManager : Manager<AdventrueManager>, IGameP
             .ConvertAll(graph => graph.GetThisMapBattleArea());
         AllRelics = resources.GetResourceByName<RelicTable>(RelicTable.AssetName)?.Read() ?? [];
         AllRelics.AddRange(new ArtifactGenerater().artifacts);
-        skillSettings = new SkillGenerator().skillSettings;
+        LoadAllSkillSettings();
     }
 
     public Relic? GetRelicByName(string name) => Found(AllRelics.Find(relic => relic.RelicName == name), "找不到遗物:", name);
