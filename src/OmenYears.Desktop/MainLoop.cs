@@ -12,7 +12,8 @@ public sealed class MainLoop(GameHost host, GameWindow window)
 
     private long nextStep = Stopwatch.GetTimestamp();
 
-    public void RunFrame()
+    /// <returns>Whether the window was redrawn.</returns>
+    public bool RunFrame()
     {
         var early = nextStep - Stopwatch.GetTimestamp();
         if (early > 0) SDL_DelayNS((ulong)(early * 1e9 / Stopwatch.Frequency));
@@ -28,8 +29,9 @@ public sealed class MainLoop(GameHost host, GameWindow window)
         while (nextStep <= now);
 
         window.FollowFocus(host.Input.Focus);
-        if (!host.NeedsRedraw) return;
+        if (!host.NeedsRedraw) return false;
         host.NeedsRedraw = false;
         window.Draw(host.Stage);
+        return true;
     }
 }

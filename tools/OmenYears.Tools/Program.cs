@@ -1,3 +1,4 @@
+using OmenYears.Tools.Benchmarks;
 using OmenYears.Tools.Shots;
 
 namespace OmenYears.Tools;
@@ -8,6 +9,8 @@ public static class Program
     private const string Usage = """
         usage: ./tool.sh check
                ./tool.sh shots DIR [NAME]
+        usage: ./tool.sh shots DIR [NAME]
+               ./tool.sh bench
         """;
 
     public static int Main(string[] args)
@@ -19,6 +22,7 @@ public static class Program
                 ["check"] => CheckTool.Run(),
                 ["shots", var folder] => ShotsTool.Run(folder, ""),
                 ["shots", var folder, var name] => ShotsTool.Run(folder, name),
+                ["bench", .. var rest] => BenchTool.Run(rest),
                 _ => throw new UsageException(),
             };
         }

@@ -16,7 +16,9 @@ public class WindowTests
         using var data = new TempFolder();
         // A damaged store gives a window that waits in the middle of the screen for a tap on its background.
         File.WriteAllText(data["saves.db"], new string('x', 5000));
-        using var game = Launch(screen.Display, hasGl, "--data-dir", data.Root);
+        var start = VirtualScreen.StartInfo(screen.Display, VirtualScreen.Game, "--data-dir", data.Root);
+        if (!hasGl) start.Environment["SDL_OPENGL_LIBRARY"] = "none";
+        using var game = Process.Start(start)!;
         try
         {
             Assert.True(SpinWait.SpinUntil(() => Shows(screen, Theme.PlainButton.Fill), Patience), "The tip never showed.");
@@ -51,7 +53,8 @@ public class WindowTests
         using var firstCopy = trouble == "already running" ? new DataFolder(data.Root, LogLevel.Warning) : null;
         File.WriteAllText(data["settings.json"], trouble == "bad settings" ? """{"Chanel": 1}""" : "{}");
         File.WriteAllText(data["fonts.conf"], $"<fontconfig><cachedir>{data.Root}</cachedir></fontconfig>");
-        var start = StartInfo("", "--data-dir", trouble == "folder is a file" ? data["settings.json"] : data.Root,
+        var start = VirtualScreen.StartInfo("", VirtualScreen.Game,
+            "--data-dir", trouble == "folder is a file" ? data["settings.json"] : data.Root,
             "--channel", trouble == "bad channel" ? "Nowhere" : "GlobalStoreChannel");
         if (trouble == "no font") start.Environment["FONTCONFIG_FILE"] = data["fonts.conf"];
 
@@ -62,28 +65,8 @@ public class WindowTests
         Assert.Contains(message, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
-    /// <summary>Whether the middle of the screen has a patch of the colour.</summary>
-    private static bool Shows(VirtualScreen screen, Color color)
-    {
-        var picture = screen.Picture;
-        byte[] patch = [.. Enumerable.Repeat(Convert.FromHexString(color.ToHex()).Reverse().Append((byte)0), 40).SelectMany(pixel => pixel)];
-        for (var i = 3; i < picture.Length; i += 4) picture[i] = 0;
-        return picture.AsSpan(picture.Length * 4 / 10, picture.Length * 2 / 10).IndexOf(patch) >= 0;
-    }
-
-    private static Process Launch(string display, bool hasGl, params string[] arguments)
-    {
-        var start = StartInfo(display, arguments);
-        if (!hasGl) start.Environment["SDL_OPENGL_LIBRARY"] = "none";
-        return Process.Start(start)!;
-    }
-
-    private static ProcessStartInfo StartInfo(string display, params string[] arguments) =>
-        new("dotnet", [typeof(Program).Assembly.Location, .. arguments])
-        {
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_SESSION_TYPE"] = "x11" },
-            RedirectStandardError = true,
-        };
+    private static bool Shows(VirtualScreen screen, Color color) =>
+        screen.Middle().Count(pixel => pixel.ToString("X6") == color.ToHex()) > 20;
 
     private sealed class LinuxTheoryAttribute : TheoryAttribute
     {

@@ -1,6 +1,6 @@
-namespace OmenYears.Tests.Support;
+namespace OmenYears.Tools.Driving;
 
-/// <summary>A folder that lasts as long as a test.</summary>
+/// <summary>A folder that lasts until it is disposed.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Root { get; } = Directory.CreateTempSubdirectory("omen-years-").FullName;

@@ -1,0 +1,108 @@
+using OmenYears.Desktop;
+
+namespace OmenYears.Tools.Benchmarks;
+
+/// <summary>The cost of a frame (events, step, drawing and presenting) on the busiest screens, and of none at rest.</summary>
+internal static class FrameBench
+{
+    private const int WarmFrames = 180, Frames = 500;
+    private const double FrameBudget = 1000.0 / GameHost.StepsPerSecond;
+
+    public static readonly Vector2 WindowSize = new(540, 960);
+
+    /// <summary>Each sets a screen up and returns what keeps it busy from frame to frame.</summary>
+    private static readonly (string Name, Func<GameDriver, Action> Stage)[] Screens =
+        [("battle", Battle), ("typing", Typing), ("clouds", Clouds), ("market", Market)];
+
+    public static List<Figure> Measure()
+    {
+        using var window = new GameWindow("bench", WindowSize, waitsForDisplay: false);
+        double empty;
+        using (var host = new GameHost(new HostOptions(GameDriver.Content))) empty = Slowest(window, host, () => { });
+
+        var busy = Screens.ToDictionary(screen => screen.Name, screen =>
+        {
+            using var game = new GameDriver();
+            return Slowest(window, game.Host, screen.Stage(game));
+        });
+        var worst = busy.Values.Max();
+        var detail = string.Join(", ", busy.Select(screen => $"{screen.Key} {screen.Value:0.0}")) + $"; empty {empty:0.0} ms";
+        return
+        [
+            new Figure("frameRatio", worst / empty, 4, $"99th percentile {(window.UsesGl ? "with" : "without")} GL: {detail}"),
+            new Figure("frameMs", worst, FrameBudget, "the slowest of those"),
+            Idle(window),
+            new Figure("residentMb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350, "peak, after all those screens"),
+        ];
+    }
+
+    private static double Slowest(GameWindow window, GameHost host, Action keepBusy) => Enumerable.Range(0, WarmFrames + Frames)
+        .Select(_ =>
+        {
+            keepBusy();
+            return Timing.Milliseconds(() =>
+            {
+                window.PumpEvents(host);
+                host.Step();
+                window.Draw(host.Stage);
+            });
+        })
+        .ToList().Skip(WarmFrames).Percentile(99);
+
+    private static Figure Idle(GameWindow window)
+    {
+        using var game = new GameDriver();
+        game.StartLife();
+        game.GrowTo(7);
+        game.Run(5);
+        var loop = new MainLoop(game.Host, window);
+        for (var i = 0; i < GameHost.StepsPerSecond; i++) loop.RunFrame();
+
+        var (before, redraws) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        for (var i = 0; i < WarmFrames; i++) redraws += loop.RunFrame() ? 1 : 0;
+        var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / WarmFrames;
+        // A redraw counts as a byte, so that it fails the figure even if it allocated nothing.
+        return new Figure("idleBytesPerFrame", Math.Max(bytes, redraws), 0, $"the map at rest: {redraws} redraws in {WarmFrames} frames");
+    }
+
+    private static Action Battle(GameDriver game)
+    {
+        game.EnterArena(WorldLine.猎人);
+        var hero = game.Hero;
+        (hero.attack, hero.hemophagia, hero.splashDamage, hero.critical) = (40, 0.1, 0.2, 0.3);
+        CharacterManager.Instance.currentEffectivePartner.AddRange(new BattleFiledPartnerGenerator().battleFiledPartners.Take(3));
+        var battle = game.PrepareFight("兽人战士:8", "牛头将军:8", "蜥蜴战士:8", "地精火枪手:8", "吸血鬼:8", "吸血蝙蝠:8");
+        hero.Summon(Enumerable.Repeat(("白狼", 8), 5));
+        var fighters = battle.LeftTeam.AllCreature.Concat(battle.RightTeam.AllCreature).ToList();
+        // Nobody falls, so the field stays full.
+        foreach (var fighter in fighters) fighter.health = fighter.maxHealth = 1e6;
+        game.BeginFight();
+        return () => battle.timeSpeed = 6;
+    }
+
+    private static Action Typing(GameDriver game)
+    {
+        game.StartLife();
+        var page = string.Concat(Enumerable.Repeat("村口的枯井封了许多年。这天你路过，听见井底有<color=red>细细的叫声</color>，像是什么小东西掉了进去。", 14));
+        game.Show<EventDisplayPanel>(new EventDisplayPanelContext(page, isCharacterEvent: false, "枯井", []));
+        return () => { };
+    }
+
+    private static Action Clouds(GameDriver game)
+    {
+        game.StartLife();
+        game.GrowTo(7);
+        return () =>
+        {
+            if (game.Map.RegionClouds is { IsPlaying: false }) game.Map.ShowRegionClouds();
+        };
+    }
+
+    private static Action Market(GameDriver game)
+    {
+        game.StartLife(WorldLine.贵族);
+        game.GrowTo(7);
+        var list = game.OpenMarket("领地赶集日").FindAll<ScrollView>()[0];
+        return () => list.Scrolled = game.Host.Frame % 100;
+    }
+}
