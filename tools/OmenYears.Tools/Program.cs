@@ -9,7 +9,6 @@ public static class Program
     private const string Usage = """
         usage: ./tool.sh check
                ./tool.sh shots DIR [NAME]
-        usage: ./tool.sh shots DIR [NAME]
                ./tool.sh bench
         """;
 

@@ -29,7 +29,11 @@ public sealed class Stage : Node
 
     internal void SwitchSceneIfDue()
     {
-        if (pending is not { AllowActivation: true } load) return;
+        if (pending is { AllowActivation: true } load) Switch(load);
+    }
+
+    private void Switch(SceneLoad load)
+    {
         pending = null;
         foreach (var root in Children.Where(root => !root.OutlivesScene).ToArray()) root.Destroy();
         SceneName = load.Name;
