@@ -5,5 +5,5 @@ root=$(cd "$(dirname "$0")" && pwd)
 . "$root/scripts/prepare.sh"
 need "${FONT_PACKAGES[@]}" "${WINDOW_PACKAGES[@]}"
 
-build "$root/src/OmenYears.Desktop" Release
-exec dotnet "$root/src/OmenYears.Desktop/bin/Release/net10.0/OmenYears.dll" "$@"
+compile "$root/src/OmenYears.Desktop"
+exec dotnet "$root/src/OmenYears.Desktop/bin/native/OmenYears.dll" "$@"

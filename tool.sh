@@ -5,8 +5,10 @@ root=$(cd "$(dirname "$0")" && pwd)
 . "$root/scripts/prepare.sh"
 need "${FONT_PACKAGES[@]}"
 
-configuration=Debug
-case "${1:-}" in autoplay | bench) configuration=Release ;; esac
-[ "${1:-}" != bench ] || need "${WINDOW_PACKAGES[@]}" xvfb
-build "$root/tools/OmenYears.Tools" $configuration
-exec dotnet "$root/tools/OmenYears.Tools/bin/$configuration/net10.0/OmenYears.Tools.dll" "$@"
+tools=$root/tools/OmenYears.Tools
+case "${1:-}" in
+  bench) need "${WINDOW_PACKAGES[@]}" xvfb; compile "$tools"; built=native ;;
+  autoplay) quietly build "$tools" -c Release; built=Release/net10.0 ;;
+  *) quietly build "$tools"; built=Debug/net10.0 ;;
+esac
+exec dotnet "$tools/bin/$built/OmenYears.Tools.dll" "$@"

@@ -21,10 +21,15 @@ need() {
     echo "Could not install: ${missing[*]}" >&2
 }
 
-# build PROJECT CONFIGURATION: silent unless it fails.
-build() {
+# Runs a dotnet command, silent unless it fails.
+quietly() {
   local output
-  output=$(dotnet build "$1" -c "$2" -v q 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet "$@" -v q 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+# compile PROJECT: builds it into PROJECT/bin/native, compiled ahead of time so that it starts quickly.
+compile() {
+  quietly publish "$1" -c Release -o "$1/bin/native" -p:PublishReadyToRun=true -p:CopyContent=false
 }
 
 FONT_PACKAGES=(libfontconfig1 fonts-lxgw-wenkai)

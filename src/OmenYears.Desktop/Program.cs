@@ -25,7 +25,7 @@ public static class Program
     private static void Play(CommandLine arguments)
     {
         var assets = FindContent();
-        assets.WarmUp();
+        assets.WarmUp("Logo", "Temple_Goddess", "WindowIcon");
         using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
         var settings = data.ReadSettings() with { Developer = arguments.Developer };
         if (arguments.Channel is { } channel) settings = settings with { Channel = channel };

@@ -53,10 +53,16 @@ public sealed class AssetLibrary
 
     public AssetLibrary Without(Func<string, bool> unwanted) => new(this, Files.Where(file => !unwanted(file)), []);
 
-    /// <summary>Starts parsing the YAML files on other threads. A fault surfaces when its file is really asked for.</summary>
-    public void WarmUp()
+    /// <summary>
+    /// Starts parsing the YAML files and the named sprites on other threads. A fault surfaces when its file is really
+    /// asked for.
+    /// </summary>
+    public void WarmUp(params IEnumerable<string> firstSprites)
     {
+        // The SVG reader is slow the first time, so it gets going before the recipes are read.
+        Task.Run(Sprite.WarmUpReader);
         foreach (var file in Files.Where(file => file.EndsWith(".yaml"))) Task.Run(() => ReadYaml(file));
+        foreach (var name in firstSprites) Task.Run(() => Sprites.Find(name)?.Size);
     }
 
     public bool Has(string file) => (known ??= [.. Files]).Contains(file);

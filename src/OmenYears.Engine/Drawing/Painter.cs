@@ -79,7 +79,18 @@ public sealed partial class Painter : IDisposable
         Fill(Color.White.WithAlpha(tint.A)).ColorFilter = tinting;
         canvas.Save();
         if (fit == ImageFit.Cover) canvas.ClipRect(ToSkia(rect));
-        canvas.DrawImage(image, ToSkia(shown), Smooth, paint);
+        var matrix = canvas.TotalMatrix;
+        if (matrix.ScaleX == pixelsPerUnit && matrix.ScaleY == pixelsPerUnit)
+        {
+            // Upright and at its own size, the raster is copied pixel for pixel: sharper, and several times cheaper.
+            var corner = matrix.MapPoint(shown.Left, -shown.Top);
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            canvas.DrawImage(image, ToSkia(shown), Smooth, paint);
+        }
         canvas.Restore();
         paint.ColorFilter = null;
     }

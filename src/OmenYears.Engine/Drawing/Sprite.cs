@@ -24,6 +24,10 @@ public sealed class Sprite
     /// <exception cref="ContentException">The drawing or its recipe is faulty.</exception>
     public Vector2 Size => new(picture.Value.CullRect.Width, picture.Value.CullRect.Height);
 
+    internal static void WarmUpReader() => _ = new Sprite("", "", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1z" fill="#000" stroke="#000"/></svg>
+        """).Size;
+
     internal SKImage Raster(int width, int height)
     {
         lock (rasters)

@@ -45,12 +45,12 @@ public static class RecordJson
     {
         if (!json.AsSpan().ContainsAnyExceptInRange(' ', '~')) return json;
         var text = new StringBuilder(json.Length * 2);
-        foreach (var character in json)
+        var rest = json.AsSpan();
+        for (int next; (next = rest.IndexOfAnyExceptInRange(' ', '~')) >= 0; rest = rest[(next + 1)..])
         {
-            if (character > '~') text.Append($"\\u{(int)character:X4}");
-            else text.Append(character);
+            text.Append(rest[..next]).Append($"\\u{(int)rest[next]:X4}");
         }
-        return text.ToString();
+        return text.Append(rest).ToString();
     }
 
     private sealed class RealConverter<T> : JsonConverter<T> where T : IFloatingPoint<T>

@@ -36,16 +36,14 @@ public static class BenchTool
 
     private static IEnumerable<Figure> Measure()
     {
-        using (var screen = new VirtualScreen())
-        {
-            foreach (var figure in InOwnProcess(screen)) yield return figure;
-            yield return StartBench.Measure(screen, [Self, "bench", BareWindow]);
-        }
+        yield return StartBench.Measure(Self, "bench", BareWindow);
+        foreach (var figure in InOwnProcess()) yield return figure;
         foreach (var figure in HeadlessBench.Measure()) yield return figure;
     }
 
-    private static List<Figure> InOwnProcess(VirtualScreen screen)
+    private static List<Figure> InOwnProcess()
     {
+        using var screen = new VirtualScreen();
         var start = VirtualScreen.StartInfo(screen.Display, Self, "bench", InWindow);
         start.RedirectStandardError = false;
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";

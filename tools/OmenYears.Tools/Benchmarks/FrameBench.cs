@@ -17,14 +17,14 @@ internal static class FrameBench
     public static List<Figure> Measure()
     {
         using var window = new GameWindow("bench", WindowSize, waitsForDisplay: false);
-        double empty;
-        using (var host = new GameHost(new HostOptions(GameDriver.Content))) empty = Slowest(window, host, () => { });
-
+        var emptyBefore = Empty(window);
         var busy = Screens.ToDictionary(screen => screen.Name, screen =>
         {
             using var game = new GameDriver();
             return Slowest(window, game.Host, screen.Stage(game));
         });
+        // The lower floor, so that a hiccup in one run of it cannot flatter the game.
+        var empty = Math.Min(emptyBefore, Empty(window));
         var worst = busy.Values.Max();
         var detail = string.Join(", ", busy.Select(screen => $"{screen.Key} {screen.Value:0.0}")) + $"; empty {empty:0.0} ms";
         return
@@ -34,6 +34,12 @@ internal static class FrameBench
             Idle(window),
             new Figure("residentMb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350, "peak, after all those screens"),
         ];
+    }
+
+    private static double Empty(GameWindow window)
+    {
+        using var host = new GameHost(new HostOptions(GameDriver.Content));
+        return Slowest(window, host, () => { });
     }
 
     private static double Slowest(GameWindow window, GameHost host, Action keepBusy) => Enumerable.Range(0, WarmFrames + Frames)

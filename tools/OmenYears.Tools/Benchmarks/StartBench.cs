@@ -8,11 +8,13 @@ internal static class StartBench
 {
     private const int Runs = 7;
 
-    public static Figure Measure(VirtualScreen screen, string[] bareWindow)
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    public static Figure Measure(params string[] bareWindow)
     {
         using var data = new TempFolder();
         var runs = Enumerable.Range(0, Runs)
-            .Select(_ => (Bare: FirstPicture(screen, bareWindow), Game: FirstPicture(screen, [VirtualScreen.Game, "--data-dir", data.Root])))
+            .Select(_ => (Bare: FirstPicture(bareWindow), Game: FirstPicture(VirtualScreen.Game, "--data-dir", data.Root)))
             .ToList();
         var (bare, game) = (runs.Select(run => run.Bare).Percentile(50), runs.Select(run => run.Game).Percentile(50));
         return new Figure("startRatio", game / bare, 2, $"median of {Runs}: the logo {game:0} ms; a bare window {bare:0} ms");
@@ -27,24 +29,16 @@ internal static class StartBench
         while (!host.QuitRequested) loop.RunFrame();
     }
 
-    private static double FirstPicture(VirtualScreen screen, string[] program)
+    private static double FirstPicture(params string[] program)
     {
-        Process? process = null;
-        var milliseconds = Timing.Milliseconds(() =>
-        {
-            process = Process.Start(VirtualScreen.StartInfo(screen.Display, program))!;
-            while (IsBlank())
-            {
-                if (process.HasExited) throw new GameFault(process.StandardError.ReadToEnd());
-                Thread.Sleep(2);
-            }
-        });
-        process!.Kill();
+        using var screen = new VirtualScreen();
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(VirtualScreen.StartInfo(screen.Display, program))!;
+        while (screen.Middle().All(pixel => pixel == 0) && !process.HasExited && clock.Elapsed < Patience) Thread.Sleep(2);
+        clock.Stop();
+        var shown = !process.HasExited && clock.Elapsed < Patience;
+        process.Kill();
         process.WaitForExit();
-        process.Dispose();
-        SpinWait.SpinUntil(IsBlank);
-        return milliseconds;
-
-        bool IsBlank() => screen.Middle().All(pixel => pixel == 0);
+        return shown ? clock.Elapsed.TotalMilliseconds : throw new GameFault($"No picture came: {process.StandardError.ReadToEnd()}");
     }
 }
