@@ -1,3 +1,4 @@
+using OmenYears.Tools.Autoplay;
 using OmenYears.Tools.Benchmarks;
 using OmenYears.Tools.Shots;
 
@@ -8,6 +9,8 @@ public static class Program
 {
     private const string Usage = """
         usage: ./tool.sh check
+               ./tool.sh autoplay [--line 农民|猎人|贵族] [--lives N] [--seed S] [--policy random|sensible]
+                                  [--campaign] [--restarts] [--souls N] [--cruel LEVEL] [--threads N] [--verbose]
                ./tool.sh shots DIR [NAME]
                ./tool.sh bench
         """;
@@ -19,6 +22,7 @@ public static class Program
             return args switch
             {
                 ["check"] => CheckTool.Run(),
+                ["autoplay", .. var rest] => AutoplayTool.Run(AutoplayOptions.Parse(rest)),
                 ["shots", var folder] => ShotsTool.Run(folder, ""),
                 ["shots", var folder, var name] => ShotsTool.Run(folder, name),
                 ["bench", .. var rest] => BenchTool.Run(rest),

@@ -4,7 +4,9 @@ namespace OmenYears.Tools.Driving;
 public partial class GameDriver
 {
     /// <summary>The enabled controls and map objects that are shown, whether or not something covers them; topmost first.</summary>
-    public IEnumerable<Node> Controls => Host.Stage.FindAll<Node>()
+    public IEnumerable<Node> Controls => ControlsOf(Host.Stage);
+
+    public static IEnumerable<Node> ControlsOf(Node root) => root.FindAll<Node>()
         .Where(node => (node is Control { interactable: true } || node.IsCollider) && node.AcceptsInput && IsShown(node))
         .Reverse();
 

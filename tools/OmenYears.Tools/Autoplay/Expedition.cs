@@ -1,0 +1,46 @@
+using static OmenYears.Game.Adventure.Areas.AdventrueEventType;
+
+namespace OmenYears.Tools.Autoplay;
+
+/// <summary>What one run through a maze has shown of its danger.</summary>
+internal sealed class Expedition(AdventruePanel panel)
+{
+    /// <summary>How much more a fight hurts with each band further in.</summary>
+    private const double BandFactor = 2;
+
+    private double? toll;
+    private double weight, healthBefore, lowest;
+    private bool hasFought;
+
+    public AdventruePanel Panel => panel;
+    public int TiredSteps { get; set; }
+    public HashSet<EquipmentGrid> TriedTreasure { get; } = [];
+
+    /// <summary>The band that the next step leads into, from 0.</summary>
+    private int NextBand => panel.IsMaze
+        ? Math.Min(2, (int)((panel.adventrueMainMenu.CurrentExploreDepth + panel.Area.CaculateFootstep()) / (0.33 * panel.Area.MaxDepth)))
+        : 0;
+
+    /// <summary>A defeat in the outer band costs only loot; further in it is the end.</summary>
+    public bool CanRisk(AdventrueEventType kind, double health)
+    {
+        var expected = WeightOf(kind) * (toll ?? 0.15);
+        return expected == 0 || (NextBand == 0 ? health > expected * 0.6 : health > 2 * expected + 0.25);
+    }
+
+    public void StepOnto(AdventrueEventType kind, double health) => (weight, healthBefore, lowest) = (WeightOf(kind), health, health);
+
+    public void Witness(double health) => (hasFought, lowest) = (true, Math.Min(lowest, health));
+
+    /// <summary>After a fight, the share of health that an ordinary one in the outer band is now thought to take.</summary>
+    public double? EndFight()
+    {
+        if (!hasFought || weight == 0) return null;
+        hasFought = false;
+        var seen = Math.Max(0.002, (lowest <= 0 ? 1 : healthBefore - lowest) / weight);
+        return toll = toll is { } before ? (2 * before + seen) / 3 : seen;
+    }
+
+    private double WeightOf(AdventrueEventType kind) =>
+        Math.Pow(BandFactor, NextBand) * kind switch { 骷髅 => 1, 精英骷髅 or 密藏 => 2.5, BOSS => 10, _ => 0 };
+}

@@ -1,0 +1,71 @@
+namespace OmenYears.Tools.Autoplay;
+
+/// <summary>Between lives: hears the goddess out, spends the souls, picks the world line and is born, or goes back to a saved life.</summary>
+internal sealed class TempleRoutine(Hand hand, AutoplayOptions options)
+{
+    private WorldLine line;
+    private bool hasShopped;
+
+    public bool IsAtMenu => Game.Host.Stage.SceneName != GameScenes.Life && Game.TopPanel is null && Game.CanTap("进入转生");
+
+    private GameDriver Game => hand.Game;
+    private AchivementManager Progress => Game.Progress;
+
+    /// <summary>A campaign earns its way to each line; otherwise the profile is simply put on it.</summary>
+    private bool EarnsLines => options is { Campaign: true, Line: null };
+
+    public WorldLine PlanLife()
+    {
+        hasShopped = false;
+        var next = EarnsLines ? Origin.All.FirstOrDefault(origin => !Progress.CheckWin(origin.Line)) : null;
+        return line = options.Line ?? next?.Line ?? Origin.All[(options.Seed + Progress.gameRecords.Count) % Origin.All.Count].Line;
+    }
+
+    public void Act()
+    {
+        _ = Game.TopPanel switch
+        {
+            SkillTreePanel auras => BuyAuras(auras),
+            CommonComfirmPanel question => hand.Tap(question, "更换出身", "取消"),
+            GameTipsPanel tips => hand.TapAny(hand.Reachable<KxButton>(tips)) || hand.TapBackground(),
+            { } panel => hand.Tap(panel, "继续", "关闭", "确定") || hand.TapAny(hand.Reachable<KxButton>(panel)),
+            null when Game.Find<LocalVideo>() != null => false,
+            null when Game.Find<SelectBirthOptionPanel>() is { } birth => BeBorn(birth),
+            null => Game.Find<LoadScene>() is { } title && UseMenu(title),
+        };
+        hand.Pause(0.6);
+    }
+
+    private bool UseMenu(LoadScene title)
+    {
+        if (hand.Tap(title, "重回异世")) return true;
+        if (!EarnsLines && Game.Life.IsPassAntiAddition && SaverManager.Instance.CurrentGameSaveFile.IsEmpty())
+            Progress.currentSelectWorldLine = line;
+        if (!hasShopped && Progress.currentSelectWorldLine == line && hand.Tap(title, "主角光环")) return true;
+        var goddess = hand.Reachable<KxButton>(title).FindAll(button => button.Enclosing<VerticalLayoutDisplay>() != null);
+        return hand.Tap(title, "进入转生") || hand.Tap(goddess.FirstOrDefault());
+    }
+
+    /// <summary>Buys the cheapest level on the line's page, keeping enough for a change of line.</summary>
+    private bool BuyAuras(SkillTreePanel panel)
+    {
+        if (panel.CurrentPage != line) return hand.Tap(panel, line.ToString());
+        var cheapest = Progress.AurasOf(line).MinBy(aura => aura.GetUpgradeValueNeed())!;
+        if (options.Policy == Policy.Sensible && cheapest.GetUpgradeValueNeed() + Origin.ChangePrice <= Progress.SoulsOf(line))
+            return hand.Tap(panel.Find(cheapest.AeroSkillName)!, "升级");
+        hasShopped = true;
+        return hand.Tap(panel, "关闭");
+    }
+
+    private bool BeBorn(SelectBirthOptionPanel birth)
+    {
+        if (Progress.currentSelectWorldLine != line) return hand.Tap(birth.FindAll<SelectBirthBtn>()[(int)line]);
+        if (Progress.currentGameTalents.Count == 0) return hand.Tap(birth, "Roll");
+        if (birth.FindAll<CrulWordToggle>() is [var cruelty])
+        {
+            if (cruelty.CrulWorldIsOpen != options.Cruel > 0) return hand.Tap(cruelty, "残酷世界");
+            if (cruelty.CurrentCrulLevel < options.Cruel) return hand.Tap(cruelty, "下一级");
+        }
+        return hand.Tap(Game.Find<LoadScene>()!, "确定");
+    }
+}
