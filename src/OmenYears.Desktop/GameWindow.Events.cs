@@ -11,8 +11,9 @@ public sealed unsafe partial class GameWindow
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            host.NeedsRedraw |=
+                next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT) host.Quit();
-            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) host.NeedsRedraw = true;
             else if (Translate(next) is { } input) host.Input.Post(input);
         }
     }
@@ -37,7 +38,8 @@ public sealed unsafe partial class GameWindow
     private InputEvent? Translate(SDL_Event e) => e.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.Move, ToCanvas(e.motion.x, e.motion.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new(e.button.down ? InputKind.Press : InputKind.Release, ToCanvas(e.button.x, e.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, Notches: e.wheel.y - e.wheel.x),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: e.text.GetText() ?? ""),

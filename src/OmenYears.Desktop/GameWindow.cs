@@ -68,7 +68,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         using var picture = new Snapshot(new ImageView { Sprite = sprite }.Sized(IconSize));
         fixed (byte* pixels = picture.Pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            var icon =
+                SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
@@ -83,13 +84,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     private static SDL_Window* Create(string title, Vector2 size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        title, (int)size.X, (int)size.Y,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private static Vector2 FittingSize()
     {
         SDL_Rect screen;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)) return Stage.CanvasSize / 2;
-        return Vector2.Round(Stage.CanvasSize * Painter.FitScale(Stage.CanvasSize, new Vector2(screen.w, screen.h) * ShareOfScreen));
+        return Vector2.Round(
+            Stage.CanvasSize * Painter.FitScale(Stage.CanvasSize, new Vector2(screen.w, screen.h) * ShareOfScreen));
     }
 }
 

@@ -43,7 +43,8 @@ internal sealed partial class RecipeComposer(AssetLibrary library)
                 Add(alias + "_GetHurt", $"translate({10 * facing} 0) skewX({7 * facing}) scale(.95 .93)");
             }
 
-            void Add(string spriteName, string pose) => sprites.Add(new Sprite(spriteName, file, () => Compose(recipe, name, pose)));
+            void Add(string spriteName, string pose) =>
+                sprites.Add(new Sprite(spriteName, file, () => Compose(recipe, name, pose)));
         }
         return sprites;
     }
@@ -91,7 +92,8 @@ internal sealed partial class RecipeComposer(AssetLibrary library)
         basis.Layers.Concat(recipe.List("layers")));
 
     private static Palette PaletteOf(ContentNode owner) =>
-        Palette.Empty.SetItems(owner.Optional("palette")?.Entries.Select(slot => KeyValuePair.Create(slot.Key, slot.Value.Text)) ?? []);
+        Palette.Empty.SetItems(
+            owner.Optional("palette")?.Entries.Select(slot => KeyValuePair.Create(slot.Key, slot.Value.Text)) ?? []);
 
     private string Layers(Recipe recipe, Palette recolouring) =>
         string.Concat(recipe.Layers.Select(layer => Layer(layer, recipe.Palette.SetItems(recolouring))));

@@ -10,7 +10,8 @@ public sealed class SpriteCatalog
         var composer = new RecipeComposer(library);
         foreach (var file in library.Files.Where(file => file.StartsWith("art/") && !file.StartsWith(RecipeComposer.PartsFolder)))
         {
-            if (file.EndsWith(".svg")) Add(new Sprite(Path.GetFileNameWithoutExtension(file), file, () => library.ReadText(file)));
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (file.EndsWith(".svg")) Add(new Sprite(name, file, () => library.ReadText(file)));
             else if (file.EndsWith(".recipes.yaml")) composer.Read(file).ForEach(Add);
         }
     }

@@ -11,7 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public float Luminance => 0.299f * R + 0.587f * G + 0.114f * B;
 
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is no colour.");
+    public static Color Hex(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is no colour.");
 
     /// <summary>Reads "#rgb", "#rrggbb" or "#rrggbbaa".</summary>
     public static bool TryParse(string text, out Color color)
@@ -31,7 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Mix(Color other, float share) => new(
-        float.Lerp(R, other.R, share), float.Lerp(G, other.G, share), float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
+        float.Lerp(R, other.R, share), float.Lerp(G, other.G, share),
+        float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
 
     /// <summary>Six hexadecimal digits, without the alpha.</summary>
     public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";

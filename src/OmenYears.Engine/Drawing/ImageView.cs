@@ -25,7 +25,8 @@ public class ImageView : Node
         // A picture that fills is not parsed just to be measured.
         if (Sprite is null || Width.IsFill || Height.IsFill) return base.MeasureContent(width);
         var natural = Sprite.Size;
-        return natural * (Width.IsFixed ? width / natural.X : Height.IsFixed ? Height.Value / natural.Y : Math.Min(1, width / natural.X));
+        if (Width.IsFixed) return natural * (width / natural.X);
+        return natural * (Height.IsFixed ? Height.Value / natural.Y : Math.Min(1, width / natural.X));
     }
 
     protected internal override void Draw(Painter painter)

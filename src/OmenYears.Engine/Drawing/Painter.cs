@@ -34,7 +34,8 @@ public sealed partial class Painter : IDisposable
         if (style.FillBottom is { } bottom)
         {
             using var shading = SKShader.CreateLinearGradient(
-                new SKPoint(0, -rect.Top), new SKPoint(0, -rect.Bottom), [ToSkia(style.Fill), ToSkia(bottom)], SKShaderTileMode.Clamp);
+                new SKPoint(0, -rect.Top), new SKPoint(0, -rect.Bottom),
+                [ToSkia(style.Fill), ToSkia(bottom)], SKShaderTileMode.Clamp);
             Fill(Color.White).Shader = shading;
             Round(rect, radius, paint);
             paint.Shader = null;
@@ -68,7 +69,10 @@ public sealed partial class Painter : IDisposable
     public void Sprite(Sprite sprite, Rect rect, Color tint, ImageFit fit = ImageFit.Contain)
     {
         var scale = rect.Size / sprite.Size;
-        if (fit != ImageFit.Stretch) scale = new Vector2(fit == ImageFit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y));
+        if (fit != ImageFit.Stretch)
+        {
+            scale = new Vector2(fit == ImageFit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y));
+        }
         var shown = Rect.Around(rect.Center, sprite.Size * scale);
         if (shown.Width <= 0 || shown.Height <= 0 || canvas.QuickReject(ToSkia(shown))) return;
 

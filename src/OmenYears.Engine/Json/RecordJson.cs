@@ -25,7 +25,8 @@ public static class RecordJson
     public static string Write<T>(T record) => ToAscii(JsonSerializer.Serialize(record, Options));
 
     /// <exception cref="JsonException">The text is not JSON, or not of this shape.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
 
     private static void Shape(JsonTypeInfo type)
     {

@@ -47,7 +47,8 @@ public partial class Node
 
     /// <summary>Moves the node by world units along its own right and up axes.</summary>
     public void MoveAlongOwnAxes(Vector2 worldUnits) =>
-        Offset += Vector2.Transform(worldUnits * Stage.UnitsPerWorldUnit, Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)));
+        Offset += Vector2.Transform(
+            worldUnits * Stage.UnitsPerWorldUnit, Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)));
 
     public Vector2 ToCanvas(Vector2 local) => Vector2.Transform(local, ToCanvasMatrix);
 

@@ -21,7 +21,10 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
             if (TryOpen()) return;
             KeptAside = $"{path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
             // Copied while still open: closing would fold the journal into the damaged file and delete it.
-            foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending))) Copy(path + ending, KeptAside + ending);
+            foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
+            {
+                Copy(path + ending, KeptAside + ending);
+            }
             connection.Close();
             foreach (var ending in FileEndings) File.Delete(path + ending);
             if (!TryOpen()) throw new IOException($"Cannot create {path}.");

@@ -38,7 +38,8 @@ public sealed class Font
 
     private Glyph Look(int codePoint)
     {
-        using var font = new SKFont(face.Value, MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        using var font =
+            new SKFont(face.Value, MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
         if (font.GetGlyph(codePoint) == 0 && SKFontManager.Default.MatchCharacter(codePoint) is { } other) font.Typeface = other;
         var id = font.GetGlyph(codePoint);
         return new Glyph(font.Typeface, id, font.MeasureText([id]) / MeasuringSize);

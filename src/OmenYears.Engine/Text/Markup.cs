@@ -46,7 +46,8 @@ public sealed partial class Markup
                     linkTags.Add(value);
                     break;
                 case "quad":
-                    Chars.Add(new MarkedChar(ImagePlaceholder, format with { Size = float.Parse(tag.Groups["size"].Value) }, i, value));
+                    Chars.Add(
+                        new MarkedChar(ImagePlaceholder, format with { Size = float.Parse(tag.Groups["size"].Value) }, i, value));
                     break;
                 default:
                     if (formats.Count > 1) formats.Pop();
@@ -60,7 +61,8 @@ public sealed partial class Markup
     public IReadOnlyList<TextLink> Links { get; }
 
     /// <summary>The text without its tags and images.</summary>
-    public static string Strip(string source) => source.Contains('<') ? TextOf(new Markup(source, new TextLook(1, default)).Chars) : source;
+    public static string Strip(string source) =>
+        source.Contains('<') ? TextOf(new Markup(source, new TextLook(1, default)).Chars) : source;
 
     /// <summary>The length of the outermost tagged span or image that starts at an index; 0 if no tag starts there.</summary>
     public static int SpanLength(string source, int start)

@@ -1,6 +1,6 @@
 namespace OmenYears.Game.UI;
 
-/// <summary>Turns each new touch into one event: the topmost interface element under it or, failing that, the map object.</summary>
+/// <summary>Turns each new touch into one event: for the topmost interface element under it, or else the map object.</summary>
 public sealed class InteractManager : Manager<InteractManager>
 {
     public static KxFramworkEvent<Node>? TouchUIObjEvents

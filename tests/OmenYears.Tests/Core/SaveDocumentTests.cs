@@ -52,7 +52,8 @@ public class SaveDocumentTests
     [InlineData("plain", "secret", "abcdefghijklmnop", true)]
     [InlineData("rubbish", "plain", "", true)]
     [InlineData("plain", "secret", "", false)]
-    public void EachOldFileIsMigratedOnItsOwnAndAnUnreadOneReplacesNothing(string? life, string allTime, string key, bool readsAllTime)
+    public void EachOldFileIsMigratedOnItsOwnAndAnUnreadOneReplacesNothing(
+        string? life, string allTime, string key, bool readsAllTime)
     {
         using var folder = new TempFolder();
         if (life != null) File.WriteAllText(folder[Life], OldFile(life));

@@ -9,7 +9,8 @@ public class AssetTests
     [InlineData("{}", "f.yaml:1: missing key 'a'")]
     [InlineData("a: 1\n b: [", "f.yaml:")]
     public void AContentMistakeNamesItsFileAndLine(string yaml, string expected) =>
-        Assert.StartsWith(expected, Assert.Throws<ContentException>(() => ContentNode.Parse("f.yaml", yaml).Allow("a")["a"].Int).Message);
+        Assert.StartsWith(
+            expected, Assert.Throws<ContentException>(() => ContentNode.Parse("f.yaml", yaml).Allow("a")["a"].Int).Message);
 
     [Fact]
     public void EveryClipDecodesAndIsHeard()

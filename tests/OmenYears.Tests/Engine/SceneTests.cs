@@ -14,7 +14,11 @@ public sealed class SceneTests : IDisposable
     public void TheOldSceneDiesBeforeTheNewOneWakesWhole()
     {
         host.Stage.DefineScene("a", () => [new Probe("old", calls), new Probe("kept", calls) { OutlivesScene = true }]);
-        host.Stage.DefineScene("b", () => [new Probe("new", calls) { OnAwake = () => calls.Add($"sees {host.Stage.Find("late")?.Name}") }, new Node().Named("late")]);
+        host.Stage.DefineScene("b", () =>
+        [
+            new Probe("new", calls) { OnAwake = () => calls.Add($"sees {host.Stage.Find("late")?.Name}") },
+            new Node().Named("late"),
+        ]);
         host.Stage.LoadScene("a");
         Step(1);
         var load = host.Stage.LoadScene("b", allowActivation: false);

@@ -17,7 +17,8 @@ public class TextTests
     public void LinesBreakAsChineseIsSet(string source, string expected)
     {
         var flow = new TextFlow(new Markup(source, Look), Look, FiveWide);
-        var lines = flow.Lines.Select(line => string.Concat(flow.Markup.Chars[line.Start..line.End].Select(c => (char)c.CodePoint)));
+        var lines =
+            flow.Lines.Select(line => string.Concat(flow.Markup.Chars[line.Start..line.End].Select(c => (char)c.CodePoint)));
         Assert.Equal(expected, string.Join('|', lines));
     }
 

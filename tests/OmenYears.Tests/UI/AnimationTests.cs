@@ -17,7 +17,8 @@ public sealed class AnimationTests : IDisposable
     public void ARollOutStartedFromTheRollInsActionIsNotRefused()
     {
         var reach = new Vector2(300);
-        Animator.StartRoutine(Animator.ParabolaRollIn(reach, 0.3f, () => Animator.StartRoutine(Animator.ParabolaRollOut(reach, 0.3f, null))));
+        Animator.StartRoutine(
+            Animator.ParabolaRollIn(reach, 0.3f, () => Animator.StartRoutine(Animator.ParabolaRollOut(reach, 0.3f, null))));
         Assert.Equal(0.6, game.RunUntil(() => !element.Active), tolerance: 0.02);
         Assert.Equal(Home, element.Offset);
     }

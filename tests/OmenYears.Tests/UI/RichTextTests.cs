@@ -52,7 +52,10 @@ public class RichTextTests
         KxText.RegisterSuperLinkEvent("item", heard.Add);
         KxText.RegisterSuperLinkEvent("item", _ => Assert.Fail("The first handler stays."));
 
-        foreach (var box in text.Mesh.LinkBoxes.Select(link => link.Box).Append(text.Mesh.Quads[0].Box)) game.TapAt(text.ToCanvas(box.Center));
+        foreach (var box in text.Mesh.LinkBoxes.Select(link => link.Box).Append(text.Mesh.Quads[0].Box))
+        {
+            game.TapAt(text.ToCanvas(box.Center));
+        }
 
         Assert.Equal(["四五六", "四五六", "button"], heard);
         Assert.Equal("体力_Icon", Assert.Single(text.Mesh.Images).Name);

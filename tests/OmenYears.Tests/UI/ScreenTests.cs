@@ -72,7 +72,8 @@ public class ScreenTests
         Assert.Equal(["找不到Nowhere"], game.ErrorsOf(() => UIManager.Instance.ShowPanel("Nowhere", new BaseContext(), false)));
 
         var doubled = GameDriver.Content.With("other/RelicSettingJS.json", "[]");
-        Assert.Contains("RelicSettingJS", Assert.Throws<GameFault>(() => new TestGame(adjust: o => o with { Assets = doubled })).Message);
+        Assert.Contains(
+            "RelicSettingJS", Assert.Throws<GameFault>(() => new TestGame(adjust: o => o with { Assets = doubled })).Message);
     }
 
     [Fact]

@@ -88,7 +88,8 @@ public class WidgetTests
     public void TogglesSlidersAndFieldsTakeThePointerAndTyping()
     {
         using var game = TestGame.Bare();
-        game.Put(Column(Toggle("音效").As(out var toggle), Slider().As(out var slider), TextField("姓名").As(out var field)).Wide(440));
+        game.Put(
+            Column(Toggle("音效").As(out var toggle), Slider().As(out var slider), TextField("姓名").As(out var field)).Wide(440));
         slider.Max = 10;
 
         game.Tap("音效");

@@ -32,7 +32,8 @@ internal static class FrameBench
             new Figure("frameRatio", worst / empty, 4, $"99th percentile {(window.UsesGl ? "with" : "without")} GL: {detail}"),
             new Figure("frameMs", worst, FrameBudget, "the slowest of those"),
             Idle(window),
-            new Figure("residentMb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350, "peak, after all those screens"),
+            new Figure("residentMb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350,
+                "peak, after all those screens"),
         ];
     }
 
@@ -68,7 +69,8 @@ internal static class FrameBench
         for (var i = 0; i < WarmFrames; i++) redraws += loop.RunFrame() ? 1 : 0;
         var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / WarmFrames;
         // A redraw counts as a byte, so that it fails the figure even if it allocated nothing.
-        return new Figure("idleBytesPerFrame", Math.Max(bytes, redraws), 0, $"the map at rest: {redraws} redraws in {WarmFrames} frames");
+        return new Figure(
+            "idleBytesPerFrame", Math.Max(bytes, redraws), 0, $"the map at rest: {redraws} redraws in {WarmFrames} frames");
     }
 
     private static Action Battle(GameDriver game)

@@ -30,7 +30,8 @@ internal static class HeadlessBench
         });
         var floor = Median(() => Prefs.SetInt("floor", Prefs.GetInt("floor") + 1));
         var kilobytes = Prefs.GetString("CurrentGameSaver").Length / 1000;
-        return new Figure("saveFrames", save * GameHost.StepsPerSecond / 1000, 1, $"{kilobytes} kB in {save:0.0} ms; one integer in {floor:0.0} ms");
+        return new Figure("saveFrames", save * GameHost.StepsPerSecond / 1000, 1,
+            $"{kilobytes} kB in {save:0.0} ms; one integer in {floor:0.0} ms");
 
         double Median(Action write) => Enumerable.Range(0, Saves).Select(_ => Timing.Milliseconds(() =>
         {

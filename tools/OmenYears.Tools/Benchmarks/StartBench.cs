@@ -39,6 +39,7 @@ internal static class StartBench
         var shown = !process.HasExited && clock.Elapsed < Patience;
         process.Kill();
         process.WaitForExit();
-        return shown ? clock.Elapsed.TotalMilliseconds : throw new GameFault($"No picture came: {process.StandardError.ReadToEnd()}");
+        return shown ? clock.Elapsed.TotalMilliseconds : throw new GameFault(
+            $"No picture came: {process.StandardError.ReadToEnd()}");
     }
 }

@@ -40,7 +40,8 @@ public partial class GameDriver
         return panel;
     }
 
-    public string Describe() => $"Scene {Host.Stage.SceneName}, screens [{string.Join(", ", UIManager.Instance.ActivePanels.Select(panel => panel.Name))}], " +
+    public string Describe() => $"Scene {Host.Stage.SceneName}, " +
+        $"screens [{string.Join(", ", UIManager.Instance.ActivePanels.Select(panel => panel.Name))}], " +
         $"showing: {string.Join(" | ", TextsOf(TopPanel ?? (Node)Host.Stage))}";
 
     private static bool IsShown(Node? node) => node is null || (node.Alpha > 0 && node.Scale.X != 0 && IsShown(node.Parent));

@@ -18,7 +18,8 @@ public partial class GameDriver
     /// <summary>Taps a good of the open market, or of the warehouse beneath it.</summary>
     public SingleCommodityDisplay SelectGood(string name, InventoryType side = InventoryType.Production)
     {
-        var cell = Await<TradeAreaPanel>().FindAll<SingleCommodityDisplay>().Single(cell => cell.GoodName == name && cell.Inventory.type == side);
+        var cell = Await<TradeAreaPanel>().FindAll<SingleCommodityDisplay>()
+            .Single(cell => cell.GoodName == name && cell.Inventory.type == side);
         Tap(cell);
         return cell;
     }

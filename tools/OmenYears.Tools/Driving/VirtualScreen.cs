@@ -16,7 +16,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Display = ":" + server.StandardOutput.ReadLine();
         var stream = new FileStream(folder["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var header = stream.Length - Width * Height * sizeof(int);
@@ -30,12 +31,13 @@ public sealed class VirtualScreen : IDisposable
     public static string Game => typeof(Desktop.Program).Assembly.Location;
 
     /// <summary>How to start a .NET program on a display; an empty name is no display at all.</summary>
-    public static ProcessStartInfo StartInfo(string display, params string[] programAndArguments) => new("dotnet", programAndArguments)
-    {
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_SESSION_TYPE"] = "x11" },
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    };
+    public static ProcessStartInfo StartInfo(string display, params string[] programAndArguments) =>
+        new("dotnet", programAndArguments)
+        {
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_SESSION_TYPE"] = "x11" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
 
     /// <summary>Every tenth pixel, as 0xRRGGBB, of every tenth row of the middle fifth of the screen.</summary>
     public IEnumerable<int> Middle() =>

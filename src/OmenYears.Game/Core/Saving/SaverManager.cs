@@ -63,7 +63,8 @@ public sealed partial class SaverManager : Manager<SaverManager>
 
     private static void Replace(SaverFile document, SaverType type, List<SaverRecord> records)
     {
-        document.valuePairs = [.. records.Where(record => record.Type == type).Select(record => new SaverKeyValuePairs(record.Key, record.Json))];
+        document.valuePairs =
+            [.. records.Where(record => record.Type == type).Select(record => new SaverKeyValuePairs(record.Key, record.Json))];
         document.SaveThisFileInStore();
     }
 

@@ -78,6 +78,7 @@ public static class SaverSystem
     private static OrderedDictionary<string, string> Parse(string text) =>
         Map(RecordJson.Read<OrderedDictionary<string, string>>(text), literal => RecordJson.Read<string>(literal ?? "null"));
 
-    private static OrderedDictionary<string, string> Map(OrderedDictionary<string, string> members, Func<string, string> convert) =>
+    private static OrderedDictionary<string, string> Map(
+        OrderedDictionary<string, string> members, Func<string, string> convert) =>
         new(members.Select(member => KeyValuePair.Create(member.Key, convert(member.Value))));
 }

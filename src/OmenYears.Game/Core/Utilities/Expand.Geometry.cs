@@ -22,7 +22,8 @@ public static partial class Expand
 
     public static JsonArray ToJson(this Vector3 vector) => vector.To2D().ToJson();
 
-    public static bool IsVector(this JsonNode? json) => json is JsonArray { Count: >= 3 } && json[0]?.GetValueKind() == JsonValueKind.Number;
+    public static bool IsVector(this JsonNode? json) =>
+        json is JsonArray { Count: >= 3 } && json[0]?.GetValueKind() == JsonValueKind.Number;
 
     public static float ToFloat(this JsonNode? json) => json?.GetValueKind() == JsonValueKind.Number ? (float)json.ToDouble() : 0;
 
@@ -61,7 +62,8 @@ public static partial class Expand
     public static bool IsDistanceLess(this Vector2 from, Vector2 to, float distance) => Vector2.Distance(from, to) < distance;
 
     /// <summary>A world point along a node's own axes.</summary>
-    public static Vector2 GetRelativePosition(this Node origin, Vector2 point) => (point - origin.WorldPosition).RotateAngle(origin.Rotation);
+    public static Vector2 GetRelativePosition(this Node origin, Vector2 point) =>
+        (point - origin.WorldPosition).RotateAngle(origin.Rotation);
 
     public static Vector2 GetSpriteRenderCenter(this ImageView image) => image.WorldPosition;
 

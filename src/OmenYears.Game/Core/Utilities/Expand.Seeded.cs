@@ -39,7 +39,8 @@ public static partial class Expand
         return weights.Length - 1;
     }
 
-    public static T GetRandomByWeight<T>(this T[] items, int[] weights, bool isStatic) => items[GetRandomByWeight(weights, isStatic)];
+    public static T GetRandomByWeight<T>(this T[] items, int[] weights, bool isStatic) =>
+        items[GetRandomByWeight(weights, isStatic)];
 
     private static T DrawFrom<T>(bool isStatic, Func<T> draw)
     {

@@ -36,7 +36,8 @@ public static partial class Expand
 
     public static string NumberToStringVersion(int version) => $"{version / 1_000_000}.{version / 1000 % 1000}.{version % 1000}";
 
-    public static int StringToNumberVersion(string version) => version.Split('.').Aggregate(0, (number, part) => number * 1000 + int.Parse(part));
+    public static int StringToNumberVersion(string version) =>
+        version.Split('.').Aggregate(0, (number, part) => number * 1000 + int.Parse(part));
 
     public static T StringToEnum<T>(this string name) where T : struct, Enum => Enum.Parse<T>(name);
 

@@ -17,7 +17,8 @@ public static partial class Expand
         return items[index];
     }
 
-    public static int ToInt(this JsonNode? json) => json.TOLong() is var value and >= int.MinValue and <= int.MaxValue ? (int)value : 0;
+    public static int ToInt(this JsonNode? json) =>
+        json.TOLong() is var value and >= int.MinValue and <= int.MaxValue ? (int)value : 0;
 
     public static long TOLong(this JsonNode? json)
     {
@@ -37,5 +38,6 @@ public static partial class Expand
 
     public static string ToPercentStr(this float value, int decimals) => (value * 100).Fixed(decimals) + "%";
 
-    public static string GetDamageContent(this double damage) => damage > 10000 ? (damage / 1000).Fixed(1) + "k" : damage.Fixed(1);
+    public static string GetDamageContent(this double damage) =>
+        damage > 10000 ? (damage / 1000).Fixed(1) + "k" : damage.Fixed(1);
 }

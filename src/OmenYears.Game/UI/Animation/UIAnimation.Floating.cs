@@ -5,7 +5,8 @@ public sealed partial class UIAnimation
 {
     public void MoinvgUpAndFadeOut() => StartRoutine(movingUpAndFadeOut(0.001f, 1, Slow));
 
-    public void ShowTextFloating(string str, float movingTime, float fadingTime) => StartRoutine(TextShowAni(str, movingTime, fadingTime));
+    public void ShowTextFloating(string str, float movingTime, float fadingTime) =>
+        StartRoutine(TextShowAni(str, movingTime, fadingTime));
 
     public void DOTextShowStillAni(string Str, float StandingTime, float FadingTime) =>
         StartRoutine(TextShowStillAni(Str, StandingTime, FadingTime));

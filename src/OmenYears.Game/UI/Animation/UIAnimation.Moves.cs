@@ -6,12 +6,14 @@ public sealed partial class UIAnimation
     private const float SlideDistance = 150;
     private const float RollTilt = 15, RollScale = 0.5f;
 
-    public void MoveIn(MoveInDerection direction, Action? action = null) => Show(MoveInFixDistance(direction, Quick, SlideDistance, action));
+    public void MoveIn(MoveInDerection direction, Action? action = null) =>
+        Show(MoveInFixDistance(direction, Quick, SlideDistance, action));
 
     public void MoveOut(MoveInDerection direction, Action? action = null) =>
         StartRoutine(MoveOutFixDistance(direction, Quick, SlideDistance, action));
 
-    public IEnumerator<Wait> MoveInFixDistance(MoveInDerection direction, float MoveTime, float FixDistance, Action? action = null)
+    public IEnumerator<Wait> MoveInFixDistance(
+        MoveInDerection direction, float MoveTime, float FixDistance, Action? action = null)
     {
         if (!TakeGuard()) yield break;
         SetOwnButton(false);
@@ -22,7 +24,8 @@ public sealed partial class UIAnimation
         Finish(action);
     }
 
-    public IEnumerator<Wait> MoveOutFixDistance(MoveInDerection direction, float MoveTime, float FixDistance, Action? action = null)
+    public IEnumerator<Wait> MoveOutFixDistance(
+        MoveInDerection direction, float MoveTime, float FixDistance, Action? action = null)
     {
         if (!TakeGuard()) yield break;
         Node.Active = true;
@@ -93,7 +96,7 @@ public sealed partial class UIAnimation
         (Node.Active, Node.Offset) = (false, home);
     }
 
-    /// <summary>Moves along the curve from home to home + reach; <paramref name="away"/> maps progress to the share of it.</summary>
+    /// <summary>Follows the curve from home to home + reach; <paramref name="away"/> maps progress to a share of it.</summary>
     private Wait Roll(Vector2 home, Vector2 reach, float tilt, float seconds, Func<float, float> away)
     {
         var curve = new Parabola();

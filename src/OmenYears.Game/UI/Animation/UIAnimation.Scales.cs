@@ -6,7 +6,8 @@ public sealed partial class UIAnimation
 
     public void ScaleIn(Action? action) => Show(ScaleIn(Slow, action));
 
-    public void ScaleInOnDeraction(Deraction deraction, Action? action) => StartRoutine(ScaleInOnDeraction(Slow, deraction, action));
+    public void ScaleInOnDeraction(Deraction deraction, Action? action) =>
+        StartRoutine(ScaleInOnDeraction(Slow, deraction, action));
 
     public void ScaleOutAndSetFalse() => StartRoutine(ScaleOutAndSetFalse(Quick));
 
@@ -32,7 +33,8 @@ public sealed partial class UIAnimation
     public IEnumerator<Wait> ScaleOutOneDeractionAndSetFalse(float seconds, Deraction deraction, Action? action) =>
         Shrink(Flattened(deraction), seconds, action, () => Node.Active = false);
 
-    public IEnumerator<Wait> ScaleOutAndDestroy(float seconds, Action? action = null) => Shrink(Vector2.Zero, seconds, action, DestroyThis);
+    public IEnumerator<Wait> ScaleOutAndDestroy(float seconds, Action? action = null) =>
+        Shrink(Vector2.Zero, seconds, action, DestroyThis);
 
     public IEnumerator<Wait> ScaleHalfOut(float seconds)
     {

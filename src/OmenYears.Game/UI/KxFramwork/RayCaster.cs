@@ -13,5 +13,6 @@ public static class RayCaster
         return hits;
     }
 
-    public static Node? GetColliderWithComponent<T>() where T : class => CheckAllCollider().Find(hit => hit.GetComponent<T>() != null);
+    public static Node? GetColliderWithComponent<T>() where T : class =>
+        CheckAllCollider().Find(hit => hit.GetComponent<T>() != null);
 }

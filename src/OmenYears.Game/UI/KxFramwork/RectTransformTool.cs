@@ -6,7 +6,10 @@ public enum AnchorPresets
     VertStretchLeft, VertStretchRight, VertStretchCenter, HorStretchTop, HorStretchMiddle, HorStretchBottom, StretchAll,
 }
 
-public enum PivotPresets { TopLeft, TopCenter, TopRight, MiddleLeft, MiddleCenter, MiddleRight, BottomLeft, BottomCenter, BottomRight }
+public enum PivotPresets
+{
+    TopLeft, TopCenter, TopRight, MiddleLeft, MiddleCenter, MiddleRight, BottomLeft, BottomCenter, BottomRight,
+}
 
 /// <summary>Places a node by presets.</summary>
 public static class RectTransformTool
@@ -24,7 +27,10 @@ public static class RectTransformTool
         node.Offset = new Vector2(x, y);
         node.AnchoredAt = Places[(int)preset] ?? node.AnchoredAt;
         if (preset >= AnchorPresets.HorStretchTop) node.FillWidth();
-        if (preset is >= AnchorPresets.VertStretchLeft and <= AnchorPresets.VertStretchCenter or AnchorPresets.StretchAll) node.FillHeight();
+        if (preset is >= AnchorPresets.VertStretchLeft and <= AnchorPresets.VertStretchCenter or AnchorPresets.StretchAll)
+        {
+            node.FillHeight();
+        }
     }
 
     /// <summary>Shifts the node so that the given point of it lies on its anchor.</summary>

@@ -30,7 +30,8 @@ public sealed class DisplayBar : Node
 
     public void MoveBar(double Nowvalue, double MaxValue, string Str) => Show(Missing(Nowvalue, MaxValue), Nowvalue, Str, 0);
 
-    public void MoveBar(double Nowvalue, double MaxValue, double ValueChange) => Show(Missing(Nowvalue, MaxValue), ValueChange, null, 0);
+    public void MoveBar(double Nowvalue, double MaxValue, double ValueChange) =>
+        Show(Missing(Nowvalue, MaxValue), ValueChange, null, 0);
 
     public void MoveBarAndShowBigNum(double Nowvalue, double MaxValue) => Show(Missing(Nowvalue, MaxValue), Nowvalue, null, 1);
 

@@ -29,7 +29,10 @@ internal sealed class ResourceIndex
 
     public void Add(Template template)
     {
-        if (!templates.ContainsKey(template.Name)) Add($"{Path.TemplatesPath}/{template.Name}.{ResoursePathRecorder.TemplateExtension}");
+        if (!templates.ContainsKey(template.Name))
+        {
+            Add($"{Path.TemplatesPath}/{template.Name}.{ResoursePathRecorder.TemplateExtension}");
+        }
         templates[template.Name] = template;
     }
 
@@ -44,7 +47,10 @@ internal sealed class ResourceIndex
             return template as T ?? (typeof(T).IsAssignableTo(typeof(Node)) ? template.Build() as T : null);
         }
         var file = Path.ToResoursePath(entry.docPath);
-        if (typeof(T) == typeof(TextAsset)) return new TextAsset(entry.resourseName, "content/" + file, assets.ReadText(file)) as T;
+        if (typeof(T) == typeof(TextAsset))
+        {
+            return new TextAsset(entry.resourseName, "content/" + file, assets.ReadText(file)) as T;
+        }
         if (!file.EndsWith(".yaml") && !file.EndsWith(".json")) return null;
 
         // JSON is YAML too, and read as such a table knows the line of each of its values.
@@ -52,7 +58,8 @@ internal sealed class ResourceIndex
         return document as T ?? (IsGraph(typeof(T)) ? (T)Template.Construct(typeof(T), document) : null);
     }
 
-    private static bool IsGraph(Type type) => type.GetConstructor(BindingFlags.Instance | BindingFlags.Public, [typeof(ContentNode)]) != null;
+    private static bool IsGraph(Type type) =>
+        type.GetConstructor(BindingFlags.Instance | BindingFlags.Public, [typeof(ContentNode)]) != null;
 
     private void Add(string line)
     {

@@ -44,7 +44,8 @@ public sealed class ResourceManager : Manager<ResourceManager>
 
     public bool HasSprite(string name) => Host.Assets.Sprites.Find(name) != null;
 
-    public JsonNode? ReadJsonData(string fileName) => GetResourceByName<TextAsset>(fileName) is { } asset ? JsonNode.Parse(asset.Text) : null;
+    public JsonNode? ReadJsonData(string fileName) =>
+        GetResourceByName<TextAsset>(fileName) is { } asset ? JsonNode.Parse(asset.Text) : null;
 
     public string? GetResourcePathByName(string name)
     {

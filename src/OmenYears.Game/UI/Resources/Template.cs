@@ -6,7 +6,7 @@ public sealed record Template(string Name, Func<Node> Build)
     /// <summary>What the name of every screen's template ends in.</summary>
     public const string PanelLabel = "_Panel";
 
-    /// <summary>Every screen marked with <see cref="PanelAttribute"/> and widget marked with <see cref="TemplateAttribute"/>.</summary>
+    /// <summary>Every class marked with <see cref="PanelAttribute"/> or <see cref="TemplateAttribute"/>.</summary>
     internal static IReadOnlyList<Template> Declared { get; } =
     [
         .. from type in typeof(Template).Assembly.GetTypes()
@@ -18,7 +18,8 @@ public sealed record Template(string Name, Func<Node> Build)
 
     /// <summary>Calls a constructor and lets what it throws through unwrapped.</summary>
     internal static object Construct(Type type, params object[] arguments) =>
-        type.GetConstructor(Type.GetTypeArray(arguments))?.Invoke(System.Reflection.BindingFlags.DoNotWrapExceptions, null, arguments, null)
+        type.GetConstructor(Type.GetTypeArray(arguments))?.Invoke(
+            System.Reflection.BindingFlags.DoNotWrapExceptions, null, arguments, null)
         ?? throw new MissingMethodException(type.Name, "constructor");
 }
 
@@ -28,5 +29,6 @@ public sealed class TemplateAttribute(string name) : Attribute
 {
     public string Name => name;
 
-    internal static string? NameOf(Type widget) => (GetCustomAttribute(widget, typeof(TemplateAttribute)) as TemplateAttribute)?.Name;
+    internal static string? NameOf(Type widget) =>
+        (GetCustomAttribute(widget, typeof(TemplateAttribute)) as TemplateAttribute)?.Name;
 }

@@ -11,7 +11,8 @@ public sealed class TextShadowHandler : CornerGradient
     public void PopulateMesh(TextMesh mesh, Rect rect)
     {
         if (!UseShadow) return;
-        mesh.Quads.InsertRange(0, [.. mesh.Quads.Select(quad => quad.Shift(effectDistance).Recolor((point, _) => ColorAt(point, rect)))]);
+        mesh.Quads.InsertRange(
+            0, [.. mesh.Quads.Select(quad => quad.Shift(effectDistance).Recolor((point, _) => ColorAt(point, rect)))]);
     }
 
     internal static Vector2 Limit(Vector2 distance) => Vector2.Clamp(distance, new(-kMaxEffectDistance), new(kMaxEffectDistance));

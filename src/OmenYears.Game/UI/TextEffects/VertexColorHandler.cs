@@ -11,7 +11,10 @@ public sealed class VertexColorHandler : CornerGradient
     public void PopulateMesh(TextMesh mesh, Rect rect, Color textColor)
     {
         if (!UseVertexColor) return;
-        for (var i = 0; i < mesh.Quads.Count; i++) mesh.Quads[i] = mesh.Quads[i].Recolor((point, _) => Filter(ColorAt(point, rect), textColor));
+        for (var i = 0; i < mesh.Quads.Count; i++)
+        {
+            mesh.Quads[i] = mesh.Quads[i].Recolor((point, _) => Filter(ColorAt(point, rect), textColor));
+        }
     }
 
     private Color Filter(Color gradient, Color text) => VertexColorFilter == ColorFilterType.Additive

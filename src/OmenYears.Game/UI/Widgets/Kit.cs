@@ -13,7 +13,8 @@ public static partial class Kit
     /// <summary>A row whose children share its width equally.</summary>
     public static RowLayout EvenRow(params IEnumerable<Node> children) => Row(children.Select(child => child.FillWidth()));
 
-    public static GridLayout Grid(int columns, params IEnumerable<Node> children) => new(columns, children) { Spacing = Theme.Gap };
+    public static GridLayout Grid(int columns, params IEnumerable<Node> children) =>
+        new(columns, children) { Spacing = Theme.Gap };
 
     public static VerticalLayoutDisplay ColumnList(out VerticalLayoutDisplay list) => list = new();
 
@@ -34,7 +35,8 @@ public static partial class Kit
     /// <summary>Takes the free room of a row or a column.</summary>
     public static Node Spacer() => new Node().Fill();
 
-    public static Node Divider(Color? color = null) => new Node().FillWidth().Tall(2).On(new BoxStyle(color ?? Theme.Edge)).Catching(false);
+    public static Node Divider(Color? color = null) =>
+        new Node().FillWidth().Tall(2).On(new BoxStyle(color ?? Theme.Edge)).Catching(false);
 
     /// <summary>Two rules with a diamond between them, for under a title.</summary>
     public static Node Flourish(Color? color = null)
@@ -50,10 +52,12 @@ public static partial class Kit
     public static KxImage Picture(string? sprite, float size) => Picture(sprite).Sized(size);
 
     /// <summary>A picture of its sprite's own size, unless it is given another.</summary>
-    public static KxImage Picture(string? sprite = null) => new() { Sprite = sprite is null ? null : ResourceManager.GetResourceByNameEditor<Sprite>(sprite) };
+    public static KxImage Picture(string? sprite = null) =>
+        new() { Sprite = sprite is null ? null : ResourceManager.GetResourceByNameEditor<Sprite>(sprite) };
 
     /// <summary>A picture that covers its parent.</summary>
-    public static KxImage Backdrop(string? sprite = null) => Picture(sprite).Fill().Floating().With(image => image.Fit = ImageFit.Cover);
+    public static KxImage Backdrop(string? sprite = null) =>
+        Picture(sprite).Fill().Floating().With(image => image.Fit = ImageFit.Cover);
 
     /// <summary>An icon with a number or a word after it.</summary>
     public static RowLayout IconLabel(string icon, out KxText text, TextLook? look = null) =>
@@ -62,7 +66,8 @@ public static partial class Kit
     /// <summary>A short label on a dark pill, readable on any picture.</summary>
     public static KxText Pill(string text = "") => Label(text, Theme.Small).Centered().On(Theme.Pill).Pad(18, 4).Catching(false);
 
-    public static DisplayBar Bar(Color color, float height = 26) => new DisplayBar(color, showsText: height >= 22).FillWidth().Tall(height);
+    public static DisplayBar Bar(Color color, float height = 26) =>
+        new DisplayBar(color, showsText: height >= 22).FillWidth().Tall(height);
 
     public static KxButton Button(string caption, Action? onClick = null, bool primary = false)
     {
@@ -90,10 +95,12 @@ public static partial class Kit
 
     /// <summary>A page of parchment, for stories. Its texts use the theme's story looks.</summary>
     public static ColumnLayout Page(string? title, params IEnumerable<Node> content) =>
-        Sheet(Theme.Parchment, title is null ? content : [Label(title, Theme.StoryTitle).Centered(), Flourish(), .. content]).Pad(40, 38);
+        Sheet(Theme.Parchment, title is null ? content : [Label(title, Theme.StoryTitle).Centered(), Flourish(), .. content])
+            .Pad(40, 38);
 
     /// <summary>A raised tile inside a window.</summary>
     public static ColumnLayout Card(params IEnumerable<Node> content) => Column(content).On(Theme.Card).Pad(16);
 
-    private static ColumnLayout Sheet(BoxStyle ground, IEnumerable<Node> content) => Column(content).Gap(18).On(ground).Wide(Theme.WindowWidth);
+    private static ColumnLayout Sheet(BoxStyle ground, IEnumerable<Node> content) =>
+        Column(content).Gap(18).On(ground).Wide(Theme.WindowWidth);
 }

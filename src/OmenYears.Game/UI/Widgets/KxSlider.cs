@@ -43,6 +43,7 @@ public sealed class KxSlider : Control
         var filled = track with { Width = Max > Min ? Travel * (Value - Min) / (Max - Min) : 0 };
         painter.Box(track, Theme.Trough);
         painter.Box(filled, new BoxStyle(Theme.Gold, TrackHeight));
-        painter.Box(Rect.Around(new Vector2(filled.Right, 0), new Vector2(KnobSize)), Theme.PrimaryButton with { Radius = KnobSize });
+        painter.Box(
+            Rect.Around(new Vector2(filled.Right, 0), new Vector2(KnobSize)), Theme.PrimaryButton with { Radius = KnobSize });
     }
 }

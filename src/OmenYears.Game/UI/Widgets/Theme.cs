@@ -71,7 +71,7 @@ public static partial class Theme
     /// <summary>The same look in another colour.</summary>
     public static TextLook In(this TextLook look, Color color) => look with { Color = color };
 
-    /// <summary>Rich text in a colour; by name ("red", "green", "yellow", "blue", "purple", "grey") it suits any ground.</summary>
+    /// <summary>Rich text in a colour. The named ones (red, green, yellow, blue, purple, grey) suit any ground.</summary>
     public static string Tinted(this string text, string color) => $"<color={color}>{text}</color>";
 
     /// <inheritdoc cref="Tinted(string, string)"/>

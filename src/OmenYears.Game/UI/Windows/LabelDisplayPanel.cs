@@ -2,7 +2,8 @@ namespace OmenYears.Game.UI.Windows;
 
 public enum LabelDisplayType { FadeInWhole, MoveInOneByOne }
 
-public sealed class LabelDisplayPanelContext(LabelDisplayType displayType, string displayContent, KxFramworkEvent? endEvent) : BaseContext
+public sealed class LabelDisplayPanelContext(
+    LabelDisplayType displayType, string displayContent, KxFramworkEvent? endEvent) : BaseContext
 {
     public LabelDisplayType displayType { get; } = displayType;
     public string displayContent { get; } = displayContent;
