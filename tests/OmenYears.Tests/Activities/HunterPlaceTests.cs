@@ -78,6 +78,18 @@ public sealed class HunterPlaceTests
     }
 
     [Fact]
+    public void The_spring_runs_dry_after_sixteen_pannings()
+    {
+        using var game = Hunter(16);
+        game.Counters.AllGameCountAdd("在泉眼淘金沙", 15);
+        game.Random.Pinned = 1;
+
+        Assert.Equal("你获得149枚金币", game.Do("山泉_对象_泉眼", "淘金"));
+        game.ForgetTurn();
+        Assert.Contains("枯竭了", game.Do("山泉_对象_泉眼"));
+    }
+
+    [Fact]
     public void The_tent_and_the_expedition_leader_share_their_limits_but_not_their_cooking()
     {
         using var game = Hunter(12);
