@@ -10,6 +10,8 @@ public sealed class ClipPlayer : Component
 
     public Dictionary<string, Clip> Clips { get; } = [];
 
+    public bool IsPlaying => playing is { IsDone: false };
+
     /// <summary>Starts a clip, from its beginning unless told otherwise, in place of the one that is playing.</summary>
     public void Play(string name, float progress = 0)
     {

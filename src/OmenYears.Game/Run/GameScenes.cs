@@ -26,6 +26,7 @@ public static class GameScenes
                 PanelRoot(),
                 Layers().Fill().Catching().Named("Cover").Hidden(),
                 blackCover).Fill().Named("GameSceneCanvas"),
+            Layers().Fill().Named("RootCover"),
         ];
     }
 

@@ -30,7 +30,8 @@ public class ItemViewTests
             new ItemDiscriptWindowContext(ItemDiscriptDisplayType.Equipments, item, x, y, () => worn++, "穿上"));
         Assert.True(game.Sees("主要属性：\n防御+12\n暴击+5.0%") && game.Sees("次要属性：\n攻速+10.0%    攻速+10.0%\n攻速+10.0%"));
         var body = window.Children[0];
-        Assert.True(window.Bounds.Contains(body.Position + body.Size / 2) && window.Bounds.Contains(body.Position - body.Size / 2));
+        Assert.True(window.Bounds.Contains(body.Position + body.Size / 2));
+        Assert.True(window.Bounds.Contains(body.Position - body.Size / 2));
 
         var button = window.FindAll<KxButton>()[^1].CanvasPosition;
         game.TapAt(button);

@@ -3,11 +3,13 @@ namespace OmenYears.Tests.Run;
 public class TableTests
 {
     private const string Weapon = """
-        {"EquipmentName": "剑", "Profession": "战士", "EquipType": "武器", "MainProperty": "攻击", "SubProperty": "格挡", "SecondProperty": "攻击， 暴击，攻击"}
+        {"EquipmentName": "剑", "Profession": "战士", "EquipType": "武器",
+         "MainProperty": "攻击", "SubProperty": "格挡", "SecondProperty": "攻击， 暴击，攻击"}
         """;
 
     private const string Charm = """
-        {"RelicName": "符", "RelicType": "遗物", "AvaliableProfession": "战士;猎人", "Rarity": "普通", "RelicDiscript": "", "RelicEffect": "体质:2", "AcquisitionMethod": "Normal", "AcquisitionLimit": "Once"}
+        {"RelicName": "符", "RelicType": "遗物", "AvaliableProfession": "战士;猎人", "Rarity": "普通", "RelicDiscript": "",
+         "RelicEffect": "体质:2", "AcquisitionMethod": "Normal", "AcquisitionLimit": "Once"}
         """;
 
     private const string Village = """
@@ -56,7 +58,8 @@ public class TableTests
         [CreatureBattleProperty.攻击, CreatureBattleProperty.暴击, CreatureBattleProperty.攻击],
         new EquipmentTable(Table(Weapon)).Read()[0].RandomProperties);
 
-    private static ContentNode Table(params string[] rows) => ContentNode.Parse("t.json", $"[\n{string.Join(",\n", rows)}\n]");
+    private static ContentNode Table(params string[] rows) =>
+        ContentNode.Parse("t.json", $"[\n{string.Join(",\n", rows.Select(row => row.ReplaceLineEndings("")))}\n]");
 
     private static void AssertReported(string start, Action read) =>
         Assert.StartsWith(start, Assert.Throws<ContentException>(read).Message);

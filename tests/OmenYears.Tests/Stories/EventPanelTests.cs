@@ -149,6 +149,47 @@ public sealed class EventPanelTests
         Assert.Equal((told, game.Hero.GetMaxHealth), (game.Told, game.Hero.health));
     }
 
+    [Theory]
+    [InlineData("final", "女神", "最终之战", true)]
+    [InlineData("memory", "女神(记忆体)", "挑战", false)]
+    public void AFightWithTheGoddessWaitsForItsBriefingAndGoesOnByItsOutcome(string kind, string enemy, string title, bool wins)
+    {
+        using var game = NewLife();
+        game.Tell(LineOf($$"""
+            start: {say: 来, options: [{pick: 打, then: her}]}
+            her: {fight: [{{enemy}}], kind: {{kind}}, level: 1, pass: {tell: 赢了}, fail: {tell: 输了} }
+            """));
+        game.ReadOn();
+        game.Tap("打");
+        game.Run(2);
+        Assert.Equal((true, 0, 5e7), (game.Sees(title), game.Battle.BattelTime, game.Enemy.health));
+
+        game.Tap("开始战斗");
+        if (wins) game.Enemy.health = 0;
+        game.RunUntil(() => game.Find<BattleCommander>() is null, limit: 300);
+        game.ReadOn();
+        Assert.Equal((wins ? "赢了" : "输了", game.Hero.GetMaxHealth), (game.Told, game.Hero.health));
+    }
+
+    [Fact]
+    public void ALifeCanBeGivenUpInAFightThatNeverEnds()
+    {
+        using var game = NewLife();
+        game.DefineMonster(Dummy, dummy => dummy.SetDodge(2));
+        game.Tell(LineOf($$"""
+            start: {say: 来, options: [{pick: 打, then: post}]}
+            post: {fight: [{{Dummy}}], level: 1, pass: {tell: 赢了}, fail: {tell: 输了} }
+            """));
+        game.ReadOn();
+        game.Tap("打");
+        game.Tap("开始战斗");
+        game.Tap("设置");
+        game.Tap("放弃此局");
+        game.Tap("确定");
+        game.RunUntil(() => game.Find<LoadScene>() != null);
+        Assert.True(SaverManager.Instance.CurrentGameSaveFile.IsEmpty());
+    }
+
     [Fact]
     public void AnEffectReplacesTheEndActionWhichRunsOnce()
     {

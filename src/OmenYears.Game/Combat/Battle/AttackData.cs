@@ -32,4 +32,7 @@ public sealed class AttackData(
     public int batterTime;
 
     public AttactType attactType;
+
+    /// <summary>A blank record, whose maker fills in the two creatures.</summary>
+    public AttackData() : this(null!, null!) { }
 }

@@ -25,8 +25,11 @@ public sealed partial class BattleCommander
                 LefeteamDisplay,
                 RightTeamDisplay,
                 deathEscapeDisplay.Anchored(Anchor.TopLeft).Spaced(left: 14, top: 10).Hidden(),
-                Label("", Theme.Tiny).Outlined().Aligned(Anchor.Right).Sized(240, 30)
-                    .Anchored(Anchor.TopRight).Spaced(top: 10, right: 16).As(out BattleTimeDisplay)).Fill().Clipped(),
+                Row(
+                    Label("", Theme.Tiny).Outlined().Aligned(Anchor.Right).Sized(240, 30).As(out BattleTimeDisplay),
+                    // A fight has no time limit and its screen blocks the top bar, so the way to give up must be here.
+                    IconButton("设置_Icon", "设置", SettingPanel.Open, size: 56))
+                    .Anchored(Anchor.TopRight).Spaced(top: 8, right: 12)).Fill().Clipped(),
             Row(
                 partnerTeam.FillWidth(),
                 Toggle("二倍速", _ => ChangeBattleSpeed()).As(out doubleSpeedToggle),

@@ -7,6 +7,9 @@ public sealed class EquipmentGrid : Node
 {
     private const string MissingRelic = "智力耳环_Relic";
 
+    /// <summary>A note in the corner, for the screen that holds the cell. Showing anything else empties it.</summary>
+    public readonly KxText EntryLabel;
+
     public readonly KxText LevelText;
     public readonly KxText EquipmentNameText;
     public readonly KxImage EquipmentImg;
@@ -22,6 +25,7 @@ public sealed class EquipmentGrid : Node
                 Layers(
                     Picture(null, 102).As(out RarityBg),
                     Picture(null, 78).As(out EquipmentImg),
+                    Label("", Theme.ItemLevel).Floating(Anchor.TopRight).As(out EntryLabel),
                     Label("", Theme.ItemLevel).On(Theme.BattleTextGround).Catching(false).Pad(6, 0)
                         .Floating(Anchor.BottomLeft).As(out LevelText)).Sized(102),
                 Label("", Theme.ItemName).Centered().Shrinking().Sized(104, 32).As(out EquipmentNameText)).Gap(2).Spaced(top: 4),
@@ -70,8 +74,9 @@ public sealed class EquipmentGrid : Node
     private void Show(GridDisplayType type, string name, EquipmentRarity rarity, string level, KxFramworkEvent? onTap)
     {
         displayType = type;
-        Btn.Background = type == GridDisplayType.Relic ? Theme.RelicCell : Theme.EquipmentCell;
+        Btn.Background = type == GridDisplayType.Relic ? Theme.RelicCover : Theme.EquipmentCover;
         (EquipmentNameText.Text, LevelText.Text, LevelText.Active) = (name, level, level != "");
+        EntryLabel.ClearText();
         RarityBg.Show(rarity + "_Frame");
         RarityBg.Alpha = DisplayEquipment is null && DisplayRelic is null ? 0.3f : 1;
         if (onTap != null) Btn.Bound = onTap.Invoke;

@@ -83,7 +83,8 @@ public sealed class BattleFiledPartnerGenerator
         foreach (var member in mates.Prepend(hero)) Heal(member, mates.Count > 0 ? amount : alone);
     });
 
-    private static KxFramworkEvent<List<Creature>> Strike(int least, int most, BuffName? buff = null, int layers = 0) => Each(enemy =>
+    private static KxFramworkEvent<List<Creature>> Strike(
+        int least, int most, BuffName? buff = null, int layers = 0) => Each(enemy =>
     {
         double damage = Dice.Range(least, most + 1);
         // Blades pass through these two.
@@ -93,7 +94,8 @@ public sealed class BattleFiledPartnerGenerator
         enemy.View?.GenerateDamageImage($"-{damage.Fixed(1)}!", false);
     });
 
-    private static KxFramworkEvent<List<Creature>> Sing(int layers) => Each(hero => hero.AddBasicBuff(Songs.GetRandomOne(), layers));
+    private static KxFramworkEvent<List<Creature>> Sing(int layers) =>
+        Each(hero => hero.AddBasicBuff(Songs.GetRandomOne(), layers));
 
     private static KxFramworkEvent<List<Creature>> SummonSlime(int health) => Each(hero =>
     {

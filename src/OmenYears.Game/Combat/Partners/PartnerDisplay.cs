@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace OmenYears.Game.Combat.Partners;
 
 /// <summary>A partner at the side of the battle, with a bar that fills towards the next action.</summary>
@@ -5,22 +7,35 @@ public sealed class PartnerDisplay : Node
 {
     private readonly LabelLane speech;
     private readonly DisplayBar displayBar;
+    private readonly KxText PartnerNameText;
+    private Sprite? PartnerNormalSprite, PartnerActionSprite;
 
-    public readonly BattleFiledPartner filedPartner;
     public readonly KxImage partnerImg;
 
     internal PartnerDisplay(BattleFiledPartner partner, LabelLane speech)
     {
-        (filedPartner, this.speech) = (partner, speech);
+        this.speech = speech;
         Add(Column(
             Picture(null, 84).As(out partnerImg),
             Bar(Theme.Stamina, height: 10).As(out displayBar),
-            Label(partner.PartnerName, Theme.Tiny).Centered().Shrinking()).Gap(0).Wide(96));
-        ChangeToStandSprite();
+            Label("", Theme.Tiny).Centered().Shrinking().As(out PartnerNameText)).Gap(0).Wide(96));
+        InitPartnerDisplay(partner);
     }
+
+    public BattleFiledPartner filedPartner { get; private set; }
 
     /// <summary>Seconds of battle time since the last action.</summary>
     public float battleTime { get; set; }
+
+    [MemberNotNull(nameof(filedPartner))]
+    public void InitPartnerDisplay(BattleFiledPartner partner)
+    {
+        (filedPartner, battleTime) = (partner, 0);
+        PartnerNameText.SetText(partner.PartnerName);
+        PartnerNormalSprite = ResourceManager.Instance.GetSpriteResourceByName(partner.PartnerName + "_Stand");
+        PartnerActionSprite = ResourceManager.Instance.GetSpriteResourceByName(partner.PartnerName + "_Action");
+        ChangeToStandSprite();
+    }
 
     /// <summary>Restarts the timer when it answers true.</summary>
     public bool IsTimeToAction()
@@ -32,9 +47,9 @@ public sealed class PartnerDisplay : Node
 
     public void SayWord(string word) => speech.Say(word, this, ToCanvas(new Vector2(0, Bounds.Top)));
 
-    public void ChangeToActionSprite() => partnerImg.Show(filedPartner.PartnerName + "_Action");
+    public void ChangeToActionSprite() => partnerImg.Sprite = PartnerActionSprite;
 
-    public void ChangeToStandSprite() => partnerImg.Show(filedPartner.PartnerName + "_Stand");
+    public void ChangeToStandSprite() => partnerImg.Sprite = PartnerNormalSprite;
 
     protected override void Update() => displayBar.MoveBar(battleTime, filedPartner.Speed);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace OmenYears.Game.Combat.Views;
 
 /// <summary>The icon of a basic buff, with its layers.</summary>
@@ -7,16 +9,25 @@ public sealed class BuffDisplay : Node
 
     private int layersShown;
 
-    public readonly Buff thisBuff;
+    private readonly KxImage Img;
     public readonly KxText LayerText;
 
     public BuffDisplay(Buff buff)
     {
-        thisBuff = buff;
         this.Sized(Side).On(Theme.BattleTextGround).Catching(false);
-        Add(Picture(buff.buffName + "_BuffIcon", Side));
+        Img = Add(Picture(null, Side));
         LayerText = Add(Label("", Theme.ComboHit).Outlined().Shrinking().Aligned(Anchor.BottomRight).Sized(Side, 22)
             .Floating(Anchor.BottomRight).At(1, -3));
+        InitBuffDisplay(buff);
+    }
+
+    public Buff thisBuff { get; private set; }
+
+    [MemberNotNull(nameof(thisBuff))]
+    public void InitBuffDisplay(Buff buff)
+    {
+        thisBuff = buff;
+        Img.Show(buff.buffName + "_BuffIcon");
         ShowLayers();
     }
 

@@ -22,6 +22,8 @@ public sealed partial class CreatureDisplay : Node
     /// <summary>The middle of the figure, on the canvas.</summary>
     public Vector2 Heart => PointUp(FigureSide * 0.4f);
 
+    private CreatureSpecies Species => currentDisplayCreature.creatureSpecies;
+
     [MemberNotNull(nameof(currentDisplayCreature), nameof(currentImg))]
     public void SetCreatrueDisplay(Creature creature, TeamType teamType)
     {
@@ -29,7 +31,7 @@ public sealed partial class CreatureDisplay : Node
         var isAlly = teamType == TeamType.LeftTeam;
         HealthBar.Fill = HealthBar.Fill with { Fill = isAlly ? Theme.Gain : Theme.Danger };
         // Monsters are drawn facing left.
-        Body.Scale = new Vector2(isAlly && creature.creatureSpecies == CreatureSpecies.Moster ? -1 : 1, 1);
+        Body.Scale = new Vector2(isAlly && Species == CreatureSpecies.Moster ? -1 : 1, 1);
         tapArea.Active = !isAlly;
         HideTagetIcon();
         Body.DestroyChildren();
@@ -71,14 +73,14 @@ public sealed partial class CreatureDisplay : Node
         AllElement.FadeIn();
     }
 
-    public void GenerateDamageImage(string content, bool isMutiplayCritical) =>
-        Float(new DamageLabel(content, currentDisplayCreature.creatureSpecies, isMutiplayCritical), damageLane, DamageHeight);
+    public void GenerateDamageImage(string content, bool isMutiplayCritical) => Float(
+        new DamageLabel(isMutiplayCritical).With(label => label.ShowDamageLabel(content, Species)), damageLane, DamageHeight);
 
     public void GenerateMutiplyDamageImage(List<AttackData> attackDatas) =>
-        Float(new mutiplyDamageLabel(attackDatas), damageLane, DamageHeight);
+        Float(new mutiplyDamageLabel().With(label => label.GenerateDamageBatterImage(attackDatas)), damageLane, DamageHeight);
 
     public void GenerateBattleTextInfo(string content, TextColor textColor) =>
-        Float(new BattleTextInfo(content, textColor), textLane, BuffDisplay.Side);
+        Float(new BattleTextInfo().With(label => label.ShowBattleTextInfo(content, textColor)), textLane, BuffDisplay.Side);
 
     /// <summary>Even the fallen may speak.</summary>
     public void SayWord(string word) => speechLane.Say(word, this, PointUp(FigureSide * 0.9f));
@@ -138,13 +140,14 @@ public sealed partial class CreatureDisplay : Node
     private void TakeNewPicture()
     {
         var creature = currentDisplayCreature;
-        var name = creature.creatureSpecies == CreatureSpecies.Hero ? GameManager.Instance.worldLine.ToString()
+        var name = Species == CreatureSpecies.Hero ? GameManager.Instance.worldLine.ToString()
             : ResourceManager.Instance.HasSprite(creature.creatureName + "_Normal") ? creature.creatureName
             : Placeholder;
         normalImg = Pose(name + "_Normal");
         attackImg = Pose(name + "_Attack") ?? normalImg;
         getHurtImg = Pose(name + "_GetHurt") ?? normalImg;
         creatureNameText.SetText(creature.creatureName);
+        CreatrueId.SetText(creature.CreatureID);
         currentImg = StandFigure(normalImg);
     }
 

@@ -6,10 +6,13 @@ public abstract class FloatingLabel : Node
     private const float RisePerFrame = 0.001f * Stage.UnitsPerWorldUnit;
     private const float RiseSeconds = 0.75f;
 
-    /// <summary>Whom it tells about.</summary>
+    /// <summary>Whom it tells about. A part of a larger label has none, and moves only with the whole.</summary>
     public Creature? Subject { get; set; }
 
-    protected override void OnEnable() => StartRoutine(Rise());
+    protected override void OnEnable()
+    {
+        if (Subject != null) StartRoutine(Rise());
+    }
 
     private IEnumerator<Wait> Rise()
     {

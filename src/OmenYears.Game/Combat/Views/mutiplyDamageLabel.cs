@@ -5,22 +5,25 @@ public sealed class mutiplyDamageLabel : FloatingLabel
 {
     private const int CombosPerRow = 4;
 
-    public mutiplyDamageLabel(List<AttackData> hits)
+    public void GenerateDamageBatterImage(List<AttackData> attackDatas)
     {
         var parts = Add(Column().Gap(2));
-        if (hits.FindLast(hit => hit.attactType != AttactType.连击) is { } main)
+        if (attackDatas.FindLast(hit => hit.attactType != AttactType.连击) is { } main)
         {
-            parts.Add(DamageLabel.Figure(
-                DamageLabel.TextOf(main), main.victim.creatureSpecies, main.IsCritical && main.IsMutiplyCritical));
+            parts.Add(new DamageLabel(main is { IsHit: true, IsCritical: true, IsMutiplyCritical: true }).Anchored(Anchor.Center))
+                .ShowDamageLabel(DamageLabel.TextOf(main), main.victim.creatureSpecies);
         }
-        foreach (var row in hits.Where(hit => hit.attactType == AttactType.连击).Chunk(CombosPerRow))
+        foreach (var row in attackDatas.Where(hit => hit.attactType == AttactType.连击).Chunk(CombosPerRow))
         {
             parts.Add(Row(row.Select(Combo)).Gap(4).Anchored(Anchor.Center));
         }
     }
 
-    private static Node Combo(AttackData hit) =>
-        Label(hit.IsHit ? $"{(hit.IsCritical ? "暴连！" : "连击！")}\n{hit.Damage.GetDamageContent()}" : DamageLabel.Miss,
-                hit.IsHit && hit.IsCritical ? Theme.ComboHit.In(Theme.Gold) : Theme.ComboHit)
-            .Centered().On(Theme.BattleTextGround).Pad(5, 3).Catching(false);
+    private static DamageLabel Combo(AttackData hit)
+    {
+        var part = new DamageLabel { PartLook = hit.IsHit && hit.IsCritical ? Theme.ComboHit.In(Theme.Gold) : Theme.ComboHit };
+        part.ShowDamageLabelStyle2(
+            hit.IsHit ? $"{(hit.IsCritical ? "暴连！" : "连击！")}\n{hit.Damage.GetDamageContent()}" : DamageLabel.Miss);
+        return part;
+    }
 }

@@ -17,6 +17,8 @@ public sealed class SettingPanel : KxPanel
             .Wide(560).Animated(out BG));
     }
 
+    public static void Open() => UIManager.Instance.ShowPanel("SettingPanel", new BaseContext(), isOnlyPanel: false);
+
     public override void OnEnter(BaseContext baseContext)
     {
         base.OnEnter(baseContext);

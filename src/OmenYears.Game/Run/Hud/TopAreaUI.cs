@@ -30,5 +30,5 @@ public sealed partial class TopAreaUI : Node
         UIManager.Instance.ShowWarning(watched ? "获得额外体力！" : "播放广告失败！");
     });
 
-    public void ShowSettingPanel() => UIManager.Instance.ShowPanel("SettingPanel", new BaseContext(), isOnlyPanel: false);
+    public void ShowSettingPanel() => SettingPanel.Open();
 }

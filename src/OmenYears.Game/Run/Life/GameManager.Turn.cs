@@ -68,15 +68,7 @@ public sealed partial class GameManager
     public void SetEvilCrisis()
     {
         var crystal = Stories.evilCrystal;
-        var name = crystal.CurrentEvilCrystalLevel switch
-        {
-            1 => "第一次恶兆危机",
-            2 => "第二次恶兆危机",
-            3 => "第三次恶兆危机",
-            4 => "第四次恶兆危机",
-            _ => null,
-        };
-        if (name is null) return;
+        if (EvilCrystal.CrisisNames.ElementAtOrDefault(crystal.CurrentEvilCrystalLevel - 1) is not { } name) return;
         crystal.CurrentEvilCrystalEvent = name;
         crystal.CurrentEvilCrystalStoryLine = Stories.GetCrystalStoryLineByName(name);
         crystal.CurrentEvilCrystalStoryLine?.InitStoryLine();

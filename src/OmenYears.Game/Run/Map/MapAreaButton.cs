@@ -4,7 +4,7 @@ namespace OmenYears.Game.Run.Map;
 public sealed partial class MapAreaButton : Node
 {
     private readonly MapButtonTemplate template;
-    private readonly MapArea? area;
+    private RegionDisplay? parentRegion;
 
     /// <summary>The name of the area, or of the battle.</summary>
     public string MapAreaBtnName { get; }
@@ -20,12 +20,18 @@ public sealed partial class MapAreaButton : Node
 
     private static UIManager UI => UIManager.Instance;
 
-    public static MapAreaButton ForArea(MapArea area, MapButtonTemplate template) =>
-        new MapAreaButton(area.MapAreaName, template, area).Named(area.MapAreaName + "_MapAreaBtn");
+    public static MapAreaButton ForArea(string areaName, MapButtonTemplate template) =>
+        new MapAreaButton(areaName, template).Named(areaName + "_MapAreaBtn");
 
     public static MapAreaButton ForBattle(string battleName, Vector2 place) =>
-        new MapAreaButton(battleName, new MapButtonTemplate(place, MapAreaBtnType.BegginMapBattleEvent), null)
+        new MapAreaButton(battleName, new MapButtonTemplate(place, MapAreaBtnType.BegginMapBattleEvent))
             .Named(battleName + "_MapBattleBtn");
+
+    public void InitMapAreaBtn(RegionDisplay display)
+    {
+        parentRegion = display;
+        LeaveHere();
+    }
 
     public void ArriveHere() => CurrentPosIcon.Active = true;
 
@@ -34,8 +40,9 @@ public sealed partial class MapAreaButton : Node
     /// <summary>Marks the area when it offers a story this turn, and when it holds the special event.</summary>
     public void UpdateEventIconDisplay()
     {
-        storyMark.Active = area?.ActiveStoryLinesCurrentTurn.Count > 0;
-        specialMark.Active = area?.isSpecialEventThisTurn ?? false;
+        var area = parentRegion?.region.GetMapArea(MapAreaBtnName);
+        EventIcon1.Active = area?.ActiveStoryLinesCurrentTurn.Count > 0;
+        EventIcon2.Active = area?.isSpecialEventThisTurn ?? false;
     }
 
     public void ClickThis()

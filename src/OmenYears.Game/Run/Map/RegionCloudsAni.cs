@@ -5,16 +5,20 @@ public sealed class RegionCloudsAni : Node
 {
     // The map changes 0.6 s to 0.7 s after the clouds start, so they are shut from before that until after it.
     private const float ClosingSeconds = 0.55f, ShutSeconds = 0.2f, PartingSeconds = 0.65f;
+    private const float Seconds = ClosingSeconds + ShutSeconds + PartingSeconds;
+    private const string State = "clouds";
     private const float BankWidth = 420, Travel = 640;
 
     private readonly Node LeftCloud, rightCloud;
-    private Routine? playing;
+    private readonly ClipPlayer player;
+    private float closureAtStart;
 
     public RegionCloudsAni()
     {
         this.Fill().Named("RegionClouds");
         LeftCloud = Add(Bank(side: -1));
         rightCloud = Add(Bank(side: 1));
+        player = AddComponent(new ClipPlayer { Clips = { [State] = new Clip(Seconds, Pose) } });
     }
 
     /// <summary>How far the banks have come: 0 out of sight, 1 shut.</summary>
@@ -30,13 +34,17 @@ public sealed class RegionCloudsAni : Node
         }
     }
 
-    public bool IsPlaying => playing is { IsDone: false };
+    public bool IsPlaying => player.IsPlaying;
 
+    /// <summary>Starts over. Banks that are still in sight close from where they are, without a jump.</summary>
     public void Play()
     {
-        playing?.Stop();
-        playing = StartRoutine(CloseAndPart(Closure));
+        closureAtStart = Closure;
+        player.Play(State);
     }
+
+    /// <summary>Does nothing: the region manager times its own actions, and calls <see cref="Play"/>.</summary>
+    public void ShowRegionCloudAni(KxFramworkEvent? whenClosed, KxFramworkEvent? whenOver) { }
 
     private static Node Bank(int side)
     {
@@ -47,10 +55,11 @@ public sealed class RegionCloudsAni : Node
             .On(Theme.CloudBank).Catching(false).Hidden();
     }
 
-    private IEnumerator<Wait> CloseAndPart(float from)
+    private void Pose(float progress)
     {
-        yield return Wait.For(Tween.Over(ClosingSeconds, t => Closure = float.Lerp(from, 1, t)));
-        yield return Wait.Seconds(ShutSeconds);
-        yield return Wait.For(Tween.Over(PartingSeconds, t => Closure = 1 - t, Ease.InQuad));
+        var time = progress * Seconds;
+        Closure = time < ClosingSeconds
+            ? float.Lerp(closureAtStart, 1, Ease.OutQuad.At(time / ClosingSeconds))
+            : 1 - Ease.InQuad.At(Math.Max(0, 1 - (Seconds - time) / PartingSeconds));
     }
 }

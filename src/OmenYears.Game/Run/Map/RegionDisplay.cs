@@ -47,7 +47,9 @@ public sealed class RegionDisplay : Node
                 Log.Warning($"{RegionName}{name}notExist!");
                 continue;
             }
-            mapAreaDisplays.Add(btnParentRoot.Add(MapAreaButton.ForArea(area, area.Button)));
+            var button = btnParentRoot.Add(MapAreaButton.ForArea(name, area.Button));
+            button.InitMapAreaBtn(this);
+            mapAreaDisplays.Add(button);
             Log.Trace($"{RegionName}{name}isExist!");
         }
         UpdateEventIcons();

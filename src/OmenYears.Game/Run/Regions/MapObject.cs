@@ -24,3 +24,12 @@ public class MapObject
     public bool CheckAppear() =>
         !ForbidonaAgeStage.Contains(GameManager.Instance.hero.characterAge.ageStage) && AppearRate > Dice.Value;
 }
+
+// Rules tell the kinds apart by mapObjectType alone, which is also all that a save keeps of them.
+public sealed class MapCharacter : MapObject;
+
+public sealed class MapEvent : MapObject;
+
+public sealed class MapItem : MapObject;
+
+public sealed class MapNpc : MapObject;

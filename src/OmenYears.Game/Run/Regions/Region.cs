@@ -12,6 +12,8 @@ public sealed class Region(string name, List<MapArea> areas)
     /// <summary>Which area held the special event in each turn, oldest first.</summary>
     public Queue<string> SpecialEventHappenArea = new();
 
+    public Region() : this("", []) { }
+
     /// <summary>Where the fated enemy stands, in world units.</summary>
     public Vector2 BattleAt { get; init; }
 

@@ -7,7 +7,7 @@ public static class SavedLife
         SaverManager.Instance.CurrentGameSaveFile.CheckHasKey(GameManager.SaveKey)
         && IsSound<AchivementManagerSaverCurrent>(AchivementManager.CurrentKey)
         && IsSound<CharacterManagerSaver>(CharacterManagerSaver.Key)
-        && IsSound<EventManagerSaver>("EventManagerSaver")
+        && IsSound<EventManagerSaver>(EventManagerSaver.Key)
         && IsSound<AdventureManagerSaver>(AdventrueManager.SaveKey)
         && IsSound<GameRegionManagerSaverList>(GameRegionManager.SaveKey)
         && IsSound<GameManagerSaver>(GameManager.SaveKey);

@@ -53,8 +53,8 @@ public sealed class Character(CharacterInfoNode info, List<StoryLine> lines)
 
         foreach (var line in currentActiveStoryLins.Where(line => line.IsReadyToDisplayThisTurn()))
         {
-            if (Is(line, CharacterStoryType.MapAreaEvent)) Area(line.happenPlace)?.AddAreaStoryLine(line, "角色:" + CharacterName);
-            else EventManager.Instance.ThisTurnStoryLines.Add(line);
+            if (!Is(line, CharacterStoryType.MapAreaEvent)) EventManager.Instance.ThisTurnStoryLines.Add(line);
+            else Area(line.happenPlace)?.AddAreaStoryLine(line, MapArea.CharacterTagPrefix + CharacterName);
         }
     }
 

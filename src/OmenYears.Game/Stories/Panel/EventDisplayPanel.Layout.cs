@@ -8,7 +8,7 @@ public sealed partial class EventDisplayPanel
     private readonly Node EventDisplayTransform, heroPortait, YearLabel;
     private readonly KxImage Portrait, Vignette;
     private readonly CharacterPortrait characterPortrait;
-    private readonly KxText AgeText, Title, PositionLabel, EventNumText, LineName, Writer, EventHappenTimeDisplay;
+    private readonly KxText AgeText, Title, PositionLabel, EventNumText, LineName, Writer, RecordIndex, EventHappenTimeDisplay;
     private readonly ContinueMarker ClickContinue;
     private readonly OptionAreas optionAreas;
     private readonly KxButton NextEventBtn;
@@ -42,6 +42,7 @@ public sealed partial class EventDisplayPanel
             Row(
                 Toggle("快进", _ => ChangeSkipStat(), Theme.StoryNote).As(out SkipEventToggle),
                 Spacer(),
+                Label("", Theme.StoryNote).ForDevelopers().As(out RecordIndex),
                 Label("", Theme.StoryNote).As(out EventHappenTimeDisplay)).Spaced(bottom: -14));
 
         EventDisplayTransform = Layers(page.Gap(Theme.Gap).Wide(680).FillHeight()).Fill().Pad(0, 18);

@@ -9,11 +9,9 @@ public sealed partial class EventDisplayPanel
     /// <summary>The line that is being played.</summary>
     public StoryLine? storyLine { get; private set; }
 
-    /// <summary>The panel's place in its list of lines.</summary>
-    public string RecordIndex => $"记录:{eventIndex + 1}/{ThisYearStorylines.Count}";
-
     public void ShowEventBeggin()
     {
+        RecordIndex.SetText($"记录:{eventIndex + 1}/{ThisYearStorylines.Count}");
         if (ThisYearStorylines.Count == 0) ShowContentUntilTapped("这段时间没有值得一提的事情发生。", ShowNextEvent);
         else PlayLine();
     }

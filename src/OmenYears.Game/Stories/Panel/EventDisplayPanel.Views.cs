@@ -37,6 +37,9 @@ public sealed partial class EventDisplayPanel
         switchUI.SwichAni(StoreTransform);
     }
 
+    /// <summary>Does nothing: goods are sold only through a store.</summary>
+    public void ShowStoreDisplay(List<Commody> commodies) { }
+
     public void ShowOnlyDisplayStore(Store store)
     {
         StoreTransform.InitOnlyDisplayStore(store, "离开", Close);

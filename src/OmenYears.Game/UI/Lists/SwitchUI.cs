@@ -10,6 +10,7 @@ public sealed class SwitchUI : Node
     public Node? currentDisplay { get; private set; }
 
     private Vector2 RightPos => new(Size.X, 0);
+    private Vector2 LeftPos => -RightPos;
 
     public void InitSwichAni(Node shown, IEnumerable<Node> others)
     {
@@ -23,7 +24,7 @@ public sealed class SwitchUI : Node
     {
         if (currentDisplay is { } leaving && leaving != next)
         {
-            leaving.MoveTo(-RightPos, SlideSeconds, () => leaving.Active = false);
+            leaving.MoveTo(LeftPos, SlideSeconds, () => leaving.Active = false);
         }
         if (next.Parent != this) Add(next);
         if (currentDisplay != next) next.Offset = RightPos;
