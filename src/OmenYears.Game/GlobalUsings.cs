@@ -2,6 +2,7 @@ global using static OmenYears.Game.UI.Widgets.Kit;
 global using OmenYears.Game;
 global using OmenYears.Game.Adventure;
 global using OmenYears.Game.Adventure.Areas;
+global using OmenYears.Game.Adventure.Areas.Nodes;
 global using OmenYears.Game.Adventure.Cards;
 global using OmenYears.Game.Adventure.Entrance;
 global using OmenYears.Game.Adventure.Events;

@@ -5,6 +5,9 @@ public sealed class WorldLineTabs : RowLayout
 {
     private readonly List<(WorldLine Line, KxButton Button)> tabs = [];
 
+    public WorldLineTabs(Action farmer, Action hunter, Action noble)
+        : this(line => (line switch { WorldLine.猎人 => hunter, WorldLine.贵族 => noble, _ => farmer })()) { }
+
     public WorldLineTabs(Action<WorldLine> choose)
     {
         Spacing = Theme.Gap;

@@ -56,6 +56,11 @@ public class AreaTests
         Assert.Single(game.ErrorsOf(() => Assert.Null(maze.GetAdventureEvent(visited, 火把))));
     }
 
+    [Fact]
+    public void ARemarkAmongTheEventsYieldsNone() => Assert.Equal(
+        [new RestEvent("火") { exploreStat = 内部 }],
+        Graph(events: "{Info: 内部的篝火}, {exploreStat: 内部, EventType: 火把, Content: 火}").events);
+
     [Theory]
     [InlineData("外围: {骷髅: 0}", "", "can draw nothing")]
     [InlineData("外围: {骷骸: 1}", "", "'骷骸' is not")]

@@ -60,7 +60,8 @@ public class HuntingTests
     {
         using var game = TestGame.NewLife();
         game.Random.Script(rarity);
-        var target = game.Put(new HuntTarget(Prey.Find(1, isMatingSeason: false)));
+        var target = game.Put(new HuntTarget());
+        target.InitThis(Prey.Find(1, isMatingSeason: false));
         game.Step();
 
         for (var frame = 0; frame < 600; frame++)

@@ -14,8 +14,9 @@ public partial class AdventrueArea(AdventureEventGraph graph)
     public string EnterAdventureAreaDescript => graph.EnterAdventureAreaDescript;
 
     /// <summary>The events by band, the boss apart.</summary>
-    public ILookup<MapExploreStat, AdventrueEvent> AdventureAreaEvents { get; } =
-        graph.events.Where(entry => entry.EventType != AdventrueEventType.BOSS).ToLookup(entry => entry.exploreStat);
+    public IReadOnlyDictionary<MapExploreStat, AreaEvents> AdventureAreaEvents { get; } =
+        Enum.GetValues<MapExploreStat>().ToDictionary(band => band, band => new AreaEvents(
+            [.. graph.events.Where(entry => entry.exploreStat == band && entry.EventType != AdventrueEventType.BOSS)]));
 
     public AdventrueEvent? BossEvent { get; } = graph.events.LastOrDefault(entry => entry.EventType == AdventrueEventType.BOSS);
 
@@ -55,7 +56,7 @@ public partial class AdventrueArea(AdventureEventGraph graph)
         var nearestFirst = Enum.GetValues<MapExploreStat>().OrderBy(other => Math.Abs(other - band));
         foreach (var source in kind.NeedsAuthoring ? [.. nearestFirst] : new[] { band })
         {
-            if (Pick(AdventureAreaEvents[source], kind) is { } found) return found;
+            if (Pick(AdventureAreaEvents[source].adventrueEvents, kind) is { } found) return found;
         }
         return kind.NeedsAuthoring ? Missing(kind) : new AdventrueEvent(kind);
     }

@@ -8,5 +8,5 @@ public sealed class MapBattleArea(AdventureEventGraph graph) : AdventrueArea(gra
 
     public AdventrueEvent? GetAdventureEvent(AdventrueEventType kind) => kind == AdventrueEventType.BOSS
         ? Boss()
-        : Pick(Enum.GetValues<MapExploreStat>().SelectMany(band => AdventureAreaEvents[band]), kind) ?? Missing(kind);
+        : Pick(AdventureAreaEvents.Values.SelectMany(band => band.adventrueEvents), kind) ?? Missing(kind);
 }

@@ -39,7 +39,7 @@ public sealed partial class EventCardArea
             foreach (var next in card.NextEvents) LineContent.Add(new CardPath(card, next));
         }
         // A map battle is laid whole, so its oldest lines are the first that the hero needs.
-        if (IsMaze) Trim(LineContent, MaxLines);
+        if (IsMaze) LineContent.TrimChildren(MaxLines, oldest: 0);
 
         EventCardDisplay LaySide(int column, int row) =>
             LayCard(root.Index + new Vector2(column, row), EventCardRoadType.SubRoad);
@@ -55,9 +55,4 @@ public sealed partial class EventCardArea
     private EventCardDisplay LayCard(Vector2 index, EventCardRoadType road) => CardContent.Add(
         new EventCardDisplay(this, index, road, adventruePanel.GetSingeEvent())
             .At(index.X * HorizonDistance, index.Y * VerticalDistance));
-
-    private static void Trim(Node container, int keep)
-    {
-        while (container.Children.Count > keep) container.Children[0].Destroy();
-    }
 }

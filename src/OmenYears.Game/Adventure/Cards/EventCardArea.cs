@@ -92,7 +92,7 @@ public sealed partial class EventCardArea : Node
     {
         var end = ChainAhead().Last();
         if (end.Year - CurrentRootNode.Year >= RowsAhead) return;
-        Trim(CardContent, MaxCards);
+        CardContent.TrimChildren(MaxCards, oldest: 0);
         GenerateSideRoadEvent(end);
     }
 

@@ -42,11 +42,27 @@ public sealed partial class AdventureEventContent
             $"生命值回复{health.Fixed(1)}点，体力回复{stamina}点。", Reveal.Quick);
     }
 
-    private void Visit(PlaceOfWonder place) => Offer(place.Text, Reveal.Quick,
-        new Option($"{place.Deed}（冒险体力-{PlaceOfWonder.Cost}）", () => Pay(place)),
+    private void goldMineEvent() => OfferDeed("你在矿洞中看到一处金光闪闪的地方，你走近一看，原来是一小堆金矿！", "挖金矿", GetGoldMineEvent);
+
+    private void GetGoldMineEvent() => PayFor(PlaceOfWonder.GoldMine);
+
+    private void GodTempleEvent() => OfferDeed("你来到一座精灵的神殿，神殿的神像美轮美奂，你觉得或许这尊神像能赐予你一些祝福。", "祈福", pray);
+
+    private void pray() => PayFor(PlaceOfWonder.Temple);
+
+    private void TotemsEvent() => OfferDeed("你在一处空旷的地带发现了一个巨大的兽人图腾，图腾雕刻得十分精细，让人心生畏惧。", "膜拜", mobaiTotems);
+
+    private void mobaiTotems() => PayFor(PlaceOfWonder.Totems);
+
+    private void SoulGraveEvent() => OfferDeed("你发现一处巨大的魂冢，你有预感里面或许有一些有用的东西。", "打开", openSoulGrave);
+
+    private void openSoulGrave() => PayFor(PlaceOfWonder.SoulGrave);
+
+    private void OfferDeed(string text, string caption, KxFramworkEvent deed) => Offer(text, Reveal.Quick,
+        new Option($"{caption}（冒险体力-{PlaceOfWonder.Cost}）", deed),
         new Option("离开", adventruePanel.ContinueAdventure));
 
-    private void Pay(PlaceOfWonder place)
+    private void PayFor(PlaceOfWonder place)
     {
         if (adventruePanel.AdventureActionPoint < PlaceOfWonder.Cost)
         {

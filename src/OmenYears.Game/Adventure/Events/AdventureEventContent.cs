@@ -41,7 +41,10 @@ public sealed partial class AdventureEventContent : Node
             case ChestEvent chest: chestEvent(chest); break;
             case GreatCollectionEvent hoard: greatCollectionEvent(hoard); break;
             case { EventType: AdventrueEventType.泉水 }: springWaterEvent(); break;
-            default: Visit(PlaceOfWonder.Of(shown.EventType)); break;
+            case { EventType: AdventrueEventType.金矿 }: goldMineEvent(); break;
+            case { EventType: AdventrueEventType.神殿 }: GodTempleEvent(); break;
+            case { EventType: AdventrueEventType.图腾 }: TotemsEvent(); break;
+            case { EventType: AdventrueEventType.魂冢 }: SoulGraveEvent(); break;
         }
     }
 

@@ -3,7 +3,7 @@ namespace OmenYears.Game.Adventure.Events;
 /// <summary>
 /// A place where a deed costs adventure stamina and brings one of its gifts. A gift listed twice is twice as likely.
 /// </summary>
-public sealed record PlaceOfWonder(string Text, string Deed, params IReadOnlyList<PlaceOfWonder.Gift> Gifts)
+public sealed record PlaceOfWonder(params IReadOnlyList<PlaceOfWonder.Gift> Gifts)
 {
     public const int Cost = 5;
 
@@ -13,33 +13,28 @@ public sealed record PlaceOfWonder(string Text, string Deed, params IReadOnlyLis
     private static readonly Gift SomeGold = Gold(100, "你将金矿挖出，获得了少量黄金，也算是不错的结果了。金币+100。");
     private static readonly Gift SomeSouls = Souls(12, "你打开魂冢，一些被囚禁在魂冢里的灵魂获得了自由，飞向了天空。灵魂+12。");
 
-    private static readonly Dictionary<AdventrueEventType, PlaceOfWonder> Places = new()
-    {
-        [AdventrueEventType.金矿] = new("你在矿洞中看到一处金光闪闪的地方，你走近一看，原来是一小堆金矿！", "挖金矿",
-            Gold(0, "你挖来挖去，根本没有挖到黄金，看来是自己看走眼了。。。"),
-            SomeGold,
-            SomeGold,
-            Gold(150, "你将金矿挖出，获得了不少的黄金，这次运气不错。金币+150。"),
-            Gold(200, "你将金矿挖出，获得了大量的黄金，今天运气太好了。金币+200。")),
+    public static readonly PlaceOfWonder GoldMine = new(
+        Gold(0, "你挖来挖去，根本没有挖到黄金，看来是自己看走眼了。。。"),
+        SomeGold,
+        SomeGold,
+        Gold(150, "你将金矿挖出，获得了不少的黄金，这次运气不错。金币+150。"),
+        Gold(200, "你将金矿挖出，获得了大量的黄金，今天运气太好了。金币+200。"));
 
-        [AdventrueEventType.神殿] = new("你来到一座精灵的神殿，神殿的神像美轮美奂，你觉得或许这尊神像能赐予你一些祝福。", "祈福",
-            _ => "你向神像祈福，你感到一股治愈的力量出现在身上。生命回复了" + GameManager.Instance.hero.RecoverByRate(0.08).Fixed(1),
-            Boon(hero => hero.AddCustomBuff(Blessing(), 1), "你向神像祈福，你感到一股强大的力量在身体里涌现。本回合内攻击力+5%。"),
-            Boon(hero => hero.CorePropertyChange("智力", 1), "你向神像祈福，你感到自己好像突然领悟了什么。智力+1.")),
+    public static readonly PlaceOfWonder Temple = new(
+        _ => "你向神像祈福，你感到一股治愈的力量出现在身上。生命回复了" + GameManager.Instance.hero.RecoverByRate(0.08).Fixed(1),
+        Boon(hero => hero.AddCustomBuff(Blessing(), 1), "你向神像祈福，你感到一股强大的力量在身体里涌现。本回合内攻击力+5%。"),
+        Boon(hero => hero.CorePropertyChange("智力", 1), "你向神像祈福，你感到自己好像突然领悟了什么。智力+1."));
 
-        [AdventrueEventType.图腾] = new("你在一处空旷的地带发现了一个巨大的兽人图腾，图腾雕刻得十分精细，让人心生畏惧。", "膜拜",
-            Boon(hero => hero.attack += 1, "你膜拜了图腾，一股连绵不绝的力量在你身体里涌现。攻击力永久+1。"),
-            Boon(hero => hero.healthRecover += 0.5, "你膜拜了图腾，你感到自己的伤口愈合得更快了。回复永久+0.5。"),
-            Boon(hero => hero.defence += 1, "你膜拜了图腾，你感觉到自己的肌肉更加坚硬了。防御永久+1。")),
+    public static readonly PlaceOfWonder Totems = new(
+        Boon(hero => hero.attack += 1, "你膜拜了图腾，一股连绵不绝的力量在你身体里涌现。攻击力永久+1。"),
+        Boon(hero => hero.healthRecover += 0.5, "你膜拜了图腾，你感到自己的伤口愈合得更快了。回复永久+0.5。"),
+        Boon(hero => hero.defence += 1, "你膜拜了图腾，你感觉到自己的肌肉更加坚硬了。防御永久+1。"));
 
-        [AdventrueEventType.魂冢] = new("你发现一处巨大的魂冢，你有预感里面或许有一些有用的东西。", "打开",
-            Souls(0, "你打开魂冢，好像里面啥也没有。。。"),
-            SomeSouls,
-            SomeSouls,
-            Souls(20, "你打开魂冢，好多被囚禁在魂冢里的灵魂获得了自由，飞向了天空。灵魂+20。")),
-    };
-
-    public static PlaceOfWonder Of(AdventrueEventType kind) => Places[kind];
+    public static readonly PlaceOfWonder SoulGrave = new(
+        Souls(0, "你打开魂冢，好像里面啥也没有。。。"),
+        SomeSouls,
+        SomeSouls,
+        Souls(20, "你打开魂冢，好多被囚禁在魂冢里的灵魂获得了自由，飞向了天空。灵魂+20。"));
 
     private static Gift Gold(int amount, string text) => run =>
     {

@@ -14,7 +14,7 @@ public sealed partial class AchivementDisplayPanel
     {
         Background = Theme.Scrim;
         AchivementDisplay = Column(
-            new WorldLineTabs(ShowAchivements).As(out lineTabs),
+            new WorldLineTabs(ShowFamerAchivement, ShowHunterAchivement, ShowNobleAchivement).As(out lineTabs),
             Scroll(GridList(out gridDisplay, columns: 3))).Gap(16).Fill();
         recordPage = Scroll(ColumnList(out gameRecordDisplay));
         Add(Window(title: null,

@@ -7,7 +7,7 @@ public sealed partial class AchivementDisplayPanel : KxPanel
     public override void OnEnter(BaseContext baseContext)
     {
         base.OnEnter(baseContext);
-        ShowAchivements(WorldLine.农民);
+        ShowFamerAchivement();
         foreach (var record in Enumerable.Reverse(AchivementManager.Instance.gameRecords))
         {
             gameRecordDisplay.AddItem(new GameRecordDisplay(record));
@@ -17,15 +17,11 @@ public sealed partial class AchivementDisplayPanel : KxPanel
         Bg.StartRoutine(Bg.ParabolaRollIn(new Vector2(500, 500), 0.3f, null));
     }
 
-    public void ShowAchivements(WorldLine line)
-    {
-        lineTabs.Mark(line);
-        gridDisplay.ClearItem();
-        foreach (var achievement in AchivementManager.Instance.achivements.Where(achievement => achievement.worldLine == line))
-        {
-            gridDisplay.AddItem(new singleAchivementDisplay(achievement));
-        }
-    }
+    public void ShowFamerAchivement() => ShowAchivements(WorldLine.农民);
+
+    public void ShowHunterAchivement() => ShowAchivements(WorldLine.猎人);
+
+    public void ShowNobleAchivement() => ShowAchivements(WorldLine.贵族);
 
     public void SwitchGameRecord() => TurnTo(recordPage);
 
@@ -35,6 +31,16 @@ public sealed partial class AchivementDisplayPanel : KxPanel
     {
         UIManager.Instance.GetLoadScene?.ShowMenuOption();
         uiAnimator.FadeOutAndDestroy();
+    }
+
+    private void ShowAchivements(WorldLine line)
+    {
+        lineTabs.Mark(line);
+        gridDisplay.ClearItem();
+        foreach (var achievement in AchivementManager.Instance.achivements.Where(achievement => achievement.worldLine == line))
+        {
+            gridDisplay.AddItem(new singleAchivementDisplay(achievement));
+        }
     }
 
     private void TurnTo(Node page)

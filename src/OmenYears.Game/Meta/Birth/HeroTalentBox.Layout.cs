@@ -13,7 +13,7 @@ public sealed partial class HeroTalentBox
     public HeroTalentBox()
     {
         Spacing = 8;
-        talentDisplays = [.. Enumerable.Range(0, TalentCount).Select(_ => new TalentDisplay(lockBtn))];
+        talentDisplays = [.. Enumerable.Range(0, TalentCount).Select(_ => new TalentDisplay(HasLockLeft))];
         Add(EvenRow(talentDisplays.Select(Slot)));
         TipText = Add(Label("", Theme.Note).Centered().Tall(36));
 

@@ -50,12 +50,7 @@ public sealed partial class HeroTalentBox : ColumnLayout
 
     public List<TalentDisplay> getLockTalent() => talentDisplays.FindAll(tile => tile.isLock);
 
-    private void lockBtn(TalentDisplay tile)
-    {
-        if (tile.isLock) tile.UnlockThis();
-        else if (getLockTalent().Count < Origin.Of(Meta.currentSelectWorldLine).LocksAllowed) tile.LockThis();
-        else UIManager.Instance.ShowWarning("锁定天赋达上限，请先解锁其他天赋。");
-    }
+    private bool HasLockLeft() => getLockTalent().Count < Origin.Of(Meta.currentSelectWorldLine).LocksAllowed;
 
     private void ShowRollState(int promisedPercent)
     {

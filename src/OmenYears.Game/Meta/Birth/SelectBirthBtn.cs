@@ -23,9 +23,10 @@ public sealed class SelectBirthBtn : KxButton
     {
         unlockTips.Active = !CheckProfessionIsUNLock();
         image.Color = unlockTips.Active ? Theme.LockedTint : Color.White;
-        SelectThisCircle.Active = checkIsCurrentSelectBirth();
-        Background = SelectThisCircle.Active ? Theme.Medal with { EdgeWidth = 3 } : Theme.Card;
+        (SelectThisCircle.Active, Background) = (false, Theme.Card);
     }
+
+    public void SelectThis() => (SelectThisCircle.Active, Background) = (true, Theme.Medal with { EdgeWidth = 3 });
 
     public bool CheckProfessionIsUNLock() => origin.IsUnlocked;
 

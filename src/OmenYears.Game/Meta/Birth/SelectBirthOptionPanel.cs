@@ -18,7 +18,11 @@ public sealed partial class SelectBirthOptionPanel : KxPanel
 
     public void UpdateDisplay()
     {
-        foreach (var button in selectBirthBtns) button.InitSelectBirthBtn();
+        foreach (var button in selectBirthBtns)
+        {
+            button.InitSelectBirthBtn();
+            if (button.checkIsCurrentSelectBirth()) button.SelectThis();
+        }
     }
 
     public void ChangeBirth(WorldLine line)

@@ -6,11 +6,12 @@ public sealed class TalentDisplay : KxButton
     private readonly KxImage img, lockImg;
     private readonly KxText talentText, talentRarity, lockText;
     private readonly KxButton lockButton;
+    private readonly Func<bool>? mayLock;
 
-    /// <param name="onLockTapped">Given where talents can be locked.</param>
-    public TalentDisplay(Action<TalentDisplay>? onLockTapped = null)
+    /// <param name="mayLock">Whether one more talent may be locked; given where any can be.</param>
+    public TalentDisplay(Func<bool>? mayLock = null)
     {
-        (Bound, Active) = (ShowTalentEffect, false);
+        (this.mayLock, Bound, Active) = (mayLock, ShowTalentEffect, false);
         this.On(Theme.Card).Pad(10);
         var emblem = Layers(
             Picture(null, 108).As(out img),
@@ -21,7 +22,7 @@ public sealed class TalentDisplay : KxButton
         Add(Column(
             emblem.Sized(108).Spaced(bottom: 10),
             Label().Centered().Shrinking().As(out talentText),
-            Tile(() => onLockTapped?.Invoke(this), padlock).Tall(56).Hidden().As(out lockButton))
+            Tile(lockBtn, padlock).Tall(56).Hidden().As(out lockButton))
                 .Gap(6).Fill().Packed(Anchor.Center));
     }
 
@@ -64,6 +65,13 @@ public sealed class TalentDisplay : KxButton
     }
 
     public void HideLockImg() => OffersLock = false;
+
+    public void lockBtn()
+    {
+        if (isLock) UnlockThis();
+        else if (mayLock?.Invoke() == true) LockThis();
+        else UIManager.Instance.ShowWarning("锁定天赋达上限，请先解锁其他天赋。");
+    }
 
     public void LockThis() => SetLock(true);
 

@@ -31,10 +31,7 @@ public sealed class EventTextAreas : ColumnLayout
         list.ScrollToStart();
     }
 
-    public void ClearTextContainer()
-    {
-        while (Content.Children.Count > KeptEntries) Content.Children[^1].Destroy();
-    }
+    public void ClearTextContainer() => Content.TrimChildren(KeptEntries, oldest: ^1);
 
     private void Flip()
     {

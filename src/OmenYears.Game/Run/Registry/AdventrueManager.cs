@@ -32,9 +32,14 @@ public sealed partial class AdventrueManager : Manager<AdventrueManager>, IGameP
             .ConvertAll(graph => graph.GetThisAdventureArea());
         mapBattleAreas = resources.GetResourcesByLabel<AdventureEventGraph>("_MapBattleArea")
             .ConvertAll(graph => graph.GetThisMapBattleArea());
-        AllRelics = resources.GetResourceByName<RelicTable>(RelicTable.AssetName)?.Read() ?? [];
-        AllRelics.AddRange(new ArtifactGenerater().artifacts);
+        LoadRelics();
         LoadAllSkillSettings();
+    }
+
+    public void LoadRelics()
+    {
+        AllRelics = ResourceManager.Instance.GetResourceByName<RelicTable>(RelicTable.AssetName)?.Read() ?? [];
+        AllRelics.AddRange(new ArtifactGenerater().artifacts);
     }
 
     public Relic? GetRelicByName(string name) => Found(AllRelics.Find(relic => relic.RelicName == name), "找不到遗物:", name);

@@ -11,7 +11,9 @@ internal sealed record MazeFile(ContentNode File, AdventureEventGraph Graph)
 {
     public string Name => Graph.AdventureAreaName;
 
-    public IEnumerable<(AdventrueEvent Event, ContentNode At)> Events => Graph.events.Zip(File.List("events"));
+    public IEnumerable<(AdventrueEvent Event, ContentNode At)> Events => Graph.nodes.Zip(File.List("events"))
+        .Where(entry => entry.First.GetEvent() != null)
+        .Select(entry => (entry.First.GetEvent()!, entry.Second));
 
     public IEnumerable<ContentNode> LineUps => File.List("events")
         .SelectMany(entry => new[] { entry.Optional("EnemyList"), entry.Optional("SecendEnemyList") })

@@ -5,18 +5,25 @@ public sealed class FishArea : Node
 {
     private readonly KxImage fish;
 
-    public FishArea(FishAreaRank rank, float width)
+    public FishArea(float width)
     {
-        areaRank = rank;
-        this.Wide(width).FillHeight().Spaced(top: 5, bottom: 5).On(Theme.SweepZone(Theme.FishZone(rank))).Catching(false);
-
-        // Each colour swims at its own depth, so all show where zones overlap.
-        Add(fish = Picture($"{Grade}_Fish", 52).Floating().At(0, (FishAreaRank.yellow - rank) * 26));
+        this.Wide(width).FillHeight().Spaced(top: 5, bottom: 5);
+        Add(fish = Picture(null, 52).Floating());
     }
 
-    public FishAreaRank areaRank { get; }
+    public FishAreaRank areaRank { get; private set; }
 
     public string Grade => areaRank switch { FishAreaRank.red => "传说", FishAreaRank.yellow => "稀有", _ => "普通" };
+
+    public void InitThis(FishAreaRank fishAreaRank)
+    {
+        areaRank = fishAreaRank;
+        this.On(Theme.SweepZone(Theme.FishZone(areaRank))).Catching(false);
+        fish.Show($"{Grade}_Fish");
+
+        // Each colour swims at its own depth, so all show where zones overlap.
+        fish.At(0, (FishAreaRank.yellow - areaRank) * 26);
+    }
 
     public bool Covers(float x) => Math.Abs(x - Offset.X) <= Width.Value / 2;
 

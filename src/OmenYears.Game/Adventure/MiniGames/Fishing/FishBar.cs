@@ -21,7 +21,9 @@ public sealed class FishBar(FishField fishField, KxButton button) : SweepBar(but
         {
             var width = getFishAreaWidth(rank);
             var reach = (Length - width - Banks) / 2;
-            CurrentFishAreas.Add(Targets.Add(new FishArea(rank, width).At(Dice.Range(-reach, reach), 0)));
+            var zone = Targets.Add(new FishArea(width).At(Dice.Range(-reach, reach), 0));
+            zone.InitThis(rank);
+            CurrentFishAreas.Add(zone);
         }
         Sweep("停止！", hookStop);
     }

@@ -7,7 +7,8 @@ public sealed class HuntBar(HuntField huntField, KxButton button) : SweepBar(but
 
     public void SetHuntBar(Prey prey)
     {
-        var quarry = target = Targets.Add(new HuntTarget(prey));
+        var quarry = target = Targets.Add(new HuntTarget());
+        quarry.InitThis(prey);
         Sweep("放箭", () => ArrowStop(quarry, prey));
     }
 

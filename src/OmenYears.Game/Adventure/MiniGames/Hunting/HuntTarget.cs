@@ -7,21 +7,27 @@ public sealed class HuntTarget : Node
     private const int Range = 250;
     private const float minPeriod = 0.5f, maxPeriod = 1.5f;
 
-    private readonly Prey prey;
     private readonly KxImage body;
-    private bool MoveLeft = true;
-    private float period, currentTime, currentSpeed;
+    private bool MoveLeft;
+    private float period, currentTime, currentSpeed, minSpeed, maxSpeed;
 
-    public HuntTarget(Prey prey)
+    public HuntTarget()
     {
-        this.prey = prey;
         this.Wide(BodyWidth).FillHeight().Spaced(top: 5, bottom: 5).On(Theme.SweepZone(Theme.Gain)).Catching(false);
-        Add(body = Picture(prey.Sprite, 92).Floating());
-        Offset = new Vector2(Dice.Range(-Range, Range), 0);
-        ChangePeriod();
+        Add(body = Picture(null, 92).Floating());
     }
 
-    public bool IsMoving { get; private set; } = true;
+    public bool IsMoving { get; private set; }
+
+    /// <summary>Sets the prey running to the left, from anywhere on the bar.</summary>
+    public void InitThis(Prey prey)
+    {
+        body.Show(prey.Sprite);
+        (minSpeed, maxSpeed) = prey.Speed;
+        Offset = new Vector2(Dice.Range(-Range, Range), 0);
+        IsMoving = MoveLeft = true;
+        ChangePeriod();
+    }
 
     /// <summary>The very edge is a miss.</summary>
     public bool CheckHookIsHere(float x) => Math.Abs(x - Offset.X) < BodyWidth / 2;
@@ -54,5 +60,5 @@ public sealed class HuntTarget : Node
     }
 
     private void ChangePeriod() =>
-        (period, currentSpeed, currentTime) = (Dice.Range(minPeriod, maxPeriod), Dice.Range(prey.Speed.Min, prey.Speed.Max), 0);
+        (period, currentSpeed, currentTime) = (Dice.Range(minPeriod, maxPeriod), Dice.Range(minSpeed, maxSpeed), 0);
 }
