@@ -9,6 +9,7 @@ public sealed partial class TopAreaUI
     /// <summary>The counter that gained souls fly to.</summary>
     public readonly SoulDisplay SoulDisplay;
 
+    private readonly KxButton settingsBtn;
     private readonly PortraitArea portraitArea;
     private readonly EvilCrystalDisplay evilCrystalDisplay;
 
@@ -19,7 +20,7 @@ public sealed partial class TopAreaUI
         var bar = Column(
             Row(new PortraitArea().FillWidth().As(out portraitArea),
                 new EvilCrystalDisplay().Hidden().As(out evilCrystalDisplay),
-                IconButton("设置_Icon", "设置", ShowSettingPanel, size: 64)),
+                IconButton("设置_Icon", "设置", ShowSettingPanel, size: 64).As(out settingsBtn)),
             new PropertyArea(EvenRow(attributes.Select(name => new CorePropertyLabel(name))).Gap(0).FillWidth())
                 .Hidden().As(out CorePropertyArea),
             EvenRow(

@@ -31,4 +31,7 @@ public sealed partial class TopAreaUI : Node
     });
 
     public void ShowSettingPanel() => SettingPanel.Open();
+
+    /// <summary>A battle has a settings button of its own, as this one is out of reach; dimmed, it says so.</summary>
+    protected override void Update() => settingsBtn.interactable = BattleCommander.Current is not { IsLive: true };
 }

@@ -21,6 +21,7 @@ public sealed class MapAreasNode(ContentRow row, HashSet<string> names)
     {
         var type = button.Allow("at", "btnType", "usage", "TagetRegion").Enum("btnType", MapAreaBtnType.OpenMapArea);
         var target = type == MapAreaBtnType.SwichRegion ? button.Text("TagetRegion") : "";
-        return new MapButtonTemplate(button.Read("at", at => at.Vector), type, button.Enum("usage", MapAreaUsage.NoUsage), target);
+        var usage = button.Enum("usage", MapAreaUsage.NoUsage);
+        return new MapButtonTemplate(button.Read("at", at => at.Vector), type, usage, target);
     }
 }

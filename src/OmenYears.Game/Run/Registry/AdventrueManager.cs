@@ -22,7 +22,9 @@ public sealed partial class AdventrueManager : Manager<AdventrueManager>, IGameP
 
     public override int GetPriot() => 50;
 
-    public override void Init()
+    public override void Init() => InitAdventrueManager();
+
+    public void InitAdventrueManager()
     {
         var resources = ResourceManager.Instance;
         monsterGenerater = new MonsterGenerater();
