@@ -55,7 +55,9 @@ public sealed partial class BattleCommander
     private void CreatureDie(Creature creature)
     {
         var view = GetCreatureDisplay(creature);
-        if (creature is Monster { monsterRank: not MonsterRank.SummonMonster } monster)
+
+        // A fight goes on while a life that was given up fades out; souls won then would pass to the next life.
+        if (creature is Monster { monsterRank: not MonsterRank.SummonMonster } monster && !GameManager.Instance.HasLeft)
         {
             var place = (view ?? (Node)this).WorldPosition;
             AchivementManager.Instance.AddCurrentGameSouls(monster.monsterRank, place.X, place.Y);

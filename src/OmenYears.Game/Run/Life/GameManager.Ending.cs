@@ -9,7 +9,7 @@ public sealed partial class GameManager
     public EndingEventDirector? eventDirector;
 
     /// <summary>The life has been recorded or given up, and only the fade to the title is left of it.</summary>
-    private bool hasLeft;
+    public bool HasLeft { get; private set; }
 
     public void HeroTotalyDie() => isGameOver = true;
 
@@ -94,8 +94,8 @@ public sealed partial class GameManager
     /// <summary>Clears the life's save; false when that has been done, so that no life is paid out twice.</summary>
     private bool TryLeave()
     {
-        if (hasLeft) return false;
+        if (HasLeft) return false;
         SaverManager.Instance.CurrentGameSaveFile.ClearFile();
-        return hasLeft = true;
+        return HasLeft = true;
     }
 }
