@@ -43,8 +43,10 @@ public sealed partial class AdventureEventContent
         {
             var team = adventruePanel.PrepareFight(enemies);
             opening?.Strike(team);
-            adventruePanel.BegginBattle(won);
+            BegginFight(won);
         });
+
+    private void BegginFight(KxFramworkEvent? won) => adventruePanel.BegginBattle(won);
 
     /// <summary>Slides in again after a fight whose event goes on.</summary>
     private void ComeBack(Action arrived)

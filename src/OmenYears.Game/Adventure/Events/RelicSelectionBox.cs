@@ -1,4 +1,8 @@
+using static OmenYears.Game.Adventure.Events.RelicSelectionBoxItemType;
+
 namespace OmenYears.Game.Adventure.Events;
+
+public enum RelicSelectionBoxItemType { 遗物, 金币, 装备, 神器 }
 
 /// <summary>A choice of treasure: take one item, leave them all, or take them all for a rewarded video. It ends once.</summary>
 public sealed partial class RelicSelectionBox : Node
@@ -13,8 +17,7 @@ public sealed partial class RelicSelectionBox : Node
 
     private readonly AdventruePanel adventruePanel;
 
-    /// <summary>For each item shown, what gives it to the hero; a relic that he may own only once can be refused.</summary>
-    private readonly List<Func<BoolMessage>> gifts = [];
+    private readonly OrderedDictionary<EquipmentGrid, RelicSelectionBoxItemType> CurrentDisplayRelics = [];
 
     /// <summary>Told whether something was taken. Null once the box has ended.</summary>
     private KxFramworkEvent<bool>? WhenSelectionEnd;
@@ -32,9 +35,9 @@ public sealed partial class RelicSelectionBox : Node
     {
         (WhenSelectionEnd, isRelic) = (ended, true);
         Title.SetText("选择一件物品");
-        List<Action> sorts = [() => Registry.GetChestRelic(1).ForEach(AddRelic), AddGold, AddEquipment];
+        List<RelicSelectionBoxItemType> sorts = [遗物, 金币, 装备];
         sorts.Remove(sorts.GetRandomOne());
-        foreach (var add in sorts) add();
+        foreach (var sort in sorts) AddChestItem(sort);
         OfferVideo(Life.GainRelicByAdsTime, ChestVideosPerLife);
     }
 
@@ -42,42 +45,44 @@ public sealed partial class RelicSelectionBox : Node
     {
         (WhenSelectionEnd, isRelic) = (ended, false);
         Title.SetText("选择一件神器");
-        foreach (var artifact in names.Select(Registry.GetRelicByName).OfType<Relic>()) AddRelic(artifact);
+        foreach (var name in names) AddRelic(Registry.GetRelicByName(name), 神器);
         OfferVideo(Life.GainArtifactByAdsTime, ArtifactVideosPerLife);
     }
 
-    private void AddRelic(Relic relic) =>
-        layoutGroup.Add(LootCells.For(relic, TakeCaption, Taking(() => Registry.GainRelics(relic))));
-
-    /// <summary>Gold lies in the relic table, but only its effect is kept.</summary>
-    private void AddGold()
+    private void AddChestItem(RelicSelectionBoxItemType sort)
     {
-        if (Registry.GetRelicByName(RandomTool.CheckRandom(SmallPurseChance) ? "一些金币" : "很多金币") is not { } purse) return;
-        layoutGroup.Add(LootCells.For(purse, TakeCaption, TakingSurely(() => Registry.DoRelicEffect(purse, false))));
+        if (sort == 遗物) AddRelic(Registry.GetChestRelic(1).FirstOrDefault(), sort);
+        else if (sort == 金币) AddRelic(Registry.GetRelicByName(RandomTool.CheckRandom(SmallPurseChance) ? "一些金币" : "很多金币"), sort);
+        else AddEquipment();
+    }
+
+    private void AddRelic(Relic? relic, RelicSelectionBoxItemType sort)
+    {
+        if (relic != null) CurrentDisplayRelics[layoutGroup.Add(LootCells.For(relic, TakeCaption, Take))] = sort;
     }
 
     private void AddEquipment()
     {
         var piece = Registry.GenerateRandomEquipmentAccurate(adventruePanel.getEnemyLevel + 1, (int)ChestRarities.GetRandomOne());
-        if (piece is null) return;
-        layoutGroup.Add(LootCells.For(piece, TakeCaption, TakingSurely(() => adventruePanel.Collect(piece))));
+        if (piece != null) CurrentDisplayRelics[layoutGroup.Add(LootCells.For(piece, TakeCaption, Take))] = 装备;
     }
 
-    /// <summary>Lists a gift, and returns what the button of its item window does.</summary>
-    private KxFramworkEvent Taking(Func<BoolMessage> give)
+    private void Take(EquipmentGrid cell)
     {
-        gifts.Add(give);
-        return () =>
+        if (WhenSelectionEnd != null && Gain(cell).OrWarn()) End(taken: true);
+    }
+
+    /// <summary>Gold lies in the relic table, but only its effect is kept. A relic that is owned already may be refused.</summary>
+    private BoolMessage Gain(EquipmentGrid cell)
+    {
+        switch (CurrentDisplayRelics[cell])
         {
-            if (WhenSelectionEnd != null && give().OrWarn()) End(taken: true);
-        };
-    }
-
-    private KxFramworkEvent TakingSurely(Action give) => Taking(() =>
-    {
-        give();
+            case 金币: Registry.DoRelicEffect(cell.DisplayRelic!, false); break;
+            case 装备: adventruePanel.Collect(cell.DisplayEquipment!); break;
+            default: return Registry.GainRelics(cell.DisplayRelic!);
+        }
         return new BoolMessage(true, "成功");
-    });
+    }
 
     private void OfferVideo(int watched, int limit)
     {
@@ -95,7 +100,7 @@ public sealed partial class RelicSelectionBox : Node
         if (isRelic) Life.GainRelicByAdsTime++;
         else Life.GainArtifactByAdsTime++;
         EventManager.Instance.AddMapEventStatCount(VideoCounter, 1);
-        foreach (var give in gifts) give();
+        foreach (var cell in CurrentDisplayRelics.Keys) Gain(cell);
         End(taken: true);
     }
 

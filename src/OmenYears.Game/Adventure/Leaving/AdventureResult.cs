@@ -24,9 +24,9 @@ public sealed partial class AdventureResult : Node
     private static int caculateEquipmentValue(Equipment piece) =>
         GameManager.Instance.gameConst.装备换取金币基数Total + (int)piece.equipmentRarity;
 
-    private void DropEquipment(Equipment piece) => Move([piece], EquipmentsGains, EquipmentsDrops);
+    private void DropEquipment(EquipmentGrid cell) => Move([cell.DisplayEquipment!], EquipmentsGains, EquipmentsDrops);
 
-    private void TakeEquipment(Equipment piece) => Move([piece], EquipmentsDrops, EquipmentsGains);
+    private void TakeEquipment(EquipmentGrid cell) => Move([cell.DisplayEquipment!], EquipmentsDrops, EquipmentsGains);
 
     private void DropAllWhite() => DropWhere(piece => piece.equipmentRarity == EquipmentRarity.普通);
 
@@ -56,9 +56,9 @@ public sealed partial class AdventureResult : Node
         var (kept, gone) = (EquipmentGainlayoutDisplay, EquipmentLoseLayoutDisplay);
         kept.ClearItem();
         gone.ClearItem();
-        foreach (var piece in EquipmentsGains) kept.AddItem(LootCells.For(piece, "丢弃", () => DropEquipment(piece)));
+        foreach (var piece in EquipmentsGains) kept.AddItem(LootCells.For(piece, "丢弃", DropEquipment));
         foreach (var piece in EquiipmentsLose) gone.AddItem(MarkedLost(EquipmentGrid.Describing(piece)));
-        foreach (var piece in EquipmentsDrops) gone.AddItem(LootCells.For(piece, "拿回", () => TakeEquipment(piece)));
+        foreach (var piece in EquipmentsDrops) gone.AddItem(LootCells.For(piece, "拿回", TakeEquipment));
     }
 
     private void Comfirm()

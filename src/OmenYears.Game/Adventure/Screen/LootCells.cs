@@ -5,11 +5,13 @@ internal static class LootCells
 {
     private static AdventrueManager Registry => AdventrueManager.Instance;
 
-    public static EquipmentGrid For(Equipment piece, string caption, KxFramworkEvent pressed) =>
-        new EquipmentGrid().With(cell => cell.ShowEquipment(piece, () => Registry.ShowEquipmentDisplay(cell, caption, pressed)));
+    public static EquipmentGrid For(Equipment piece, string caption, Action<EquipmentGrid> pressed) =>
+        new EquipmentGrid().With(cell =>
+            cell.ShowEquipment(piece, () => Registry.ShowEquipmentDisplay(cell, caption, () => pressed(cell))));
 
-    public static EquipmentGrid For(Relic relic, string caption, KxFramworkEvent pressed) =>
-        new EquipmentGrid().With(cell => cell.ShowRelic(relic, () => Registry.ShowRelicDisplay(cell, caption, pressed)));
+    public static EquipmentGrid For(Relic relic, string caption, Action<EquipmentGrid> pressed) =>
+        new EquipmentGrid().With(cell =>
+            cell.ShowRelic(relic, () => Registry.ShowRelicDisplay(cell, caption, () => pressed(cell))));
 
     /// <summary>An item window must not outlive the choice that its button belongs to.</summary>
     public static void CloseWindow() => UIManager.Instance.getActivePanelByName("ItemDisplayWindow")?.DestroySelf();
