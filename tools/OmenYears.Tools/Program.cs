@@ -1,5 +1,6 @@
 using OmenYears.Tools.Autoplay;
 using OmenYears.Tools.Benchmarks;
+using OmenYears.Tools.Saves;
 using OmenYears.Tools.Shots;
 
 namespace OmenYears.Tools;
@@ -13,6 +14,7 @@ public static class Program
                                   [--campaign] [--restarts] [--souls N] [--cruel LEVEL] [--threads N] [--verbose]
                ./tool.sh shots DIR [NAME]
                ./tool.sh bench
+               ./tool.sh saves kill COUNT | damage [PART]
         """;
 
     public static int Main(string[] args)
@@ -26,6 +28,7 @@ public static class Program
                 ["shots", var folder] => ShotsTool.Run(folder, ""),
                 ["shots", var folder, var name] => ShotsTool.Run(folder, name),
                 ["bench", .. var rest] => BenchTool.Run(rest),
+                ["saves", .. var rest] => SavesTool.Run(rest),
                 _ => throw new UsageException(),
             };
         }

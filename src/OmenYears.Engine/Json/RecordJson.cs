@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -22,11 +23,51 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
     };
 
+    private static readonly JsonSerializerOptions StrictOptions = new(Options)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape, RefuseHoles } },
+    };
+
     public static string Write<T>(T record) => ToAscii(JsonSerializer.Serialize(record, Options));
 
     /// <exception cref="JsonException">The text is not JSON, or not of this shape.</exception>
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
+
+    /// <summary>Reads a record that must be whole: no null in place of a part or an entry, and no unknown enumeration value.</summary>
+    /// <exception cref="JsonException">The text is not JSON, not of this shape, or not whole.</exception>
+    public static T ReadStrictly<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, StrictOptions) ?? throw new JsonException("It is null.");
+
+    private static void RefuseHoles(JsonTypeInfo type)
+    {
+        if (type.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary)
+        {
+            type.OnDeserialized = collection =>
+            {
+                foreach (var entry in (collection as IDictionary)?.Values ?? (IEnumerable)collection) Check(entry, "An entry");
+            };
+        }
+        foreach (var member in type.Properties)
+        {
+            if (member.Set is not { } set) continue;
+            var mayBeNull = member.IsSetNullable || member.PropertyType == typeof(string);
+            member.Set = (record, value) =>
+            {
+                if (value != null || !mayBeNull) Check(value, member.Name);
+                set(record, value);
+            };
+        }
+
+        // Zero is what a member holds until it is set, whether or not it has a name.
+        static void Check(object? value, string what)
+        {
+            if (value is null || (value is Enum choice && Convert.ToInt64(choice) != 0 && !Enum.IsDefined(choice.GetType(), choice)))
+            {
+                throw new JsonException($"{what} is {value ?? "null"}.");
+            }
+        }
+    }
 
     private static void Shape(JsonTypeInfo type)
     {

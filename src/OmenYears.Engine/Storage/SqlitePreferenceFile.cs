@@ -8,6 +8,9 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
     // SQLite's result codes for a file that it can reach but not make sense of.
     private const int BadSchema = 1, Corrupt = 11, NotADatabase = 26;
 
+    // Its extended codes for a file that ends within a page, and for a journal's index that finds no room on the disk.
+    private const int ShortRead = 522, NoRoomForIndex = 4874;
+
     private static readonly string[] FileEndings = ["", "-wal", "-shm"];
 
     private readonly SqliteConnection connection;
@@ -15,7 +18,9 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
     /// <exception cref="IOException">The store can be neither opened nor replaced.</exception>
     public SqlitePreferenceFile(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        // A write that another program blocks must fail soon and be tried again, not freeze the window for half a minute.
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(address.ToString());
         try
         {
             if (TryOpen()) return;
@@ -32,7 +37,7 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         catch (SqliteException error)
         {
             connection.Dispose();
-            throw new IOException(error.Message, error);
+            throw new IOException($"{error.Message} ({error.SqliteExtendedErrorCode})", error);
         }
     }
 
@@ -65,18 +70,19 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         }
         catch (SqliteException error)
         {
-            throw new IOException(error.Message, error);
+            throw new IOException($"{error.Message} ({error.SqliteExtendedErrorCode})", error);
         }
     }
 
     public void Dispose() => connection.Dispose();
 
-    private bool TryOpen()
+    private bool TryOpen(bool exclusive = false)
     {
         try
         {
             connection.Open();
-            using var setup = Command("""
+            using var setup = Command($"""
+                PRAGMA locking_mode = {(exclusive ? "EXCLUSIVE" : "NORMAL")};
                 PRAGMA journal_mode = WAL;
                 PRAGMA synchronous = FULL;
                 CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL);
@@ -87,7 +93,14 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
             ReadAll();
             return true;
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is BadSchema or Corrupt or NotADatabase)
+        catch (SqliteException error) when (error.SqliteExtendedErrorCode == NoRoomForIndex && !exclusive)
+        {
+            // A store that is not shared keeps the index in memory, so the game still starts on a full disk.
+            connection.Close();
+            return TryOpen(exclusive: true);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is BadSchema or Corrupt or NotADatabase
+            || error.SqliteExtendedErrorCode == ShortRead)
         {
             return false;
         }

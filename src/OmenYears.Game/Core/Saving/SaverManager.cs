@@ -44,8 +44,13 @@ public sealed partial class SaverManager : Manager<SaverManager>
     public T? GetCurrentGameSaver<T>(string key) where T : class => Read<T>(CurrentGameSaveFile, key);
 
     /// <summary>An all-time record; null when it is missing or, after being kept aside, unreadable.</summary>
-    public T? GetAlltimeGameSaver<T>(string key) where T : class =>
-        All_LifeSaverFile.CheckHasKey(key) ? Read<T>(All_LifeSaverFile, key) : null;
+    public T? GetAlltimeGameSaver<T>(string key) where T : class
+    {
+        if (All_LifeSaverFile.CheckHasKey(key)) return Read<T>(All_LifeSaverFile, key);
+        // The document has only this record, so anything else in it is the record under a damaged name.
+        if (!All_LifeSaverFile.IsEmpty()) SetAside(All_LifeSaverFile, clear: false);
+        return null;
+    }
 
     /// <summary>Reads encrypted files that one old build left half converted.</summary>
     public void saverChangeFile()
@@ -103,10 +108,12 @@ public sealed partial class SaverManager : Manager<SaverManager>
     private T? Read<T>(SaverFile document, string key) where T : class
     {
         T? record = null;
-        if (document.GetSaverData(key) is { } json && !TryRead(() => record = RecordJson.Read<T>(json), Log.Warning))
-        {
-            SetAside(document, clear: false);
-        }
+        if (document.GetSaverData(key) is not { } json) return null;
+        if (TryRead(() => record = RecordJson.ReadStrictly<T>(json), Log.Warning)) return record;
+        SetAside(document, clear: false);
+
+        // Part of a life cannot be played, but part of the souls and achievements is better than none.
+        if (document == All_LifeSaverFile) TryRead(() => record = RecordJson.Read<T>(json));
         return record;
     }
 }

@@ -72,7 +72,7 @@ public static class SaverSystem
     private static OrderedDictionary<string, string> Members(string file) =>
         RecordJson.Read<OrderedDictionary<string, string>>(ReadText(file));
 
-    private static string Write(OrderedDictionary<string, string> records) =>
+    public static string Write(OrderedDictionary<string, string> records) =>
         records.Count == 0 ? "" : RecordJson.Write(Map(records, RecordJson.Write));
 
     private static OrderedDictionary<string, string> Parse(string text) =>

@@ -25,6 +25,11 @@ public sealed class TradeCommander
         }
     }
 
+    /// <summary>Whether a loaded market has all that its turns and screens read.</summary>
+    public bool IsWhole() => tradeAreas.Count > 0 && allExistCommoditise.Count > 0 && allExistCommoditise.TrueForAll(good =>
+        good is { TurnIndex: > 0, priceAndChanges.Count: > 0, naturePriceAndChanges.Count: > 0 }
+        && good.TurnIndex < good.NaturePriceChangeRate.Count);
+
     /// <summary>One market turn.</summary>
     public void TimeFlow()
     {

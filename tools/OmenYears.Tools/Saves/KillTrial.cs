@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace OmenYears.Tools.Saves;
+
+/// <summary>Which state the store was left in, by how far the last write had got.</summary>
+public enum KillOutcome { DuringAWriteKeptPrevious, DuringAWriteKeptNew, BetweenWrites }
+
+/// <summary>Kills a process that is playing on a real store, and continues from what it left.</summary>
+public static class KillTrial
+{
+    public const string VictimCommand = "victim";
+
+    private const string Life = "CurrentGameSaver", Saving = "saving", Writing = "writing", Written = "written";
+    private const int MostSaves = 8, LongestDelayMicroseconds = 4000;
+
+    /// <exception cref="GameFault">The store is neither as before the last write nor as after it, or does not play.</exception>
+    public static KillOutcome Run(int seed)
+    {
+        using var folder = new TempFolder();
+        var (previous, unfinished) = StartAndKill(folder["saves.db"], seed);
+
+        using var store = new SqlitePreferenceFile(folder["saves.db"]);
+        var found = Digest(store.ReadAll());
+        if (store.KeptAside != null || (found != previous && found != unfinished)) throw new GameFault("The store is not whole.");
+        Continue(store);
+        if (unfinished is null) return KillOutcome.BetweenWrites;
+        return found == previous ? KillOutcome.DuringAWriteKeptPrevious : KillOutcome.DuringAWriteKeptNew;
+    }
+
+    public static int PlayUntilKilled(string path, int seed)
+    {
+        using var store = new SqlitePreferenceFile(path);
+        using var game = new GameDriver(seed, adjust: options => options with { Store = new AnnouncingStore(store) });
+        game.StartLife(new[] { WorldLine.农民, WorldLine.猎人, WorldLine.贵族 }[seed % 3], stories: true);
+        for (var turn = 0; turn < 2 * MostSaves; turn++) game.PassTurn(stories: true);
+        return 1;
+    }
+
+    /// <returns>The digests of the store after the last finished write, and after the one under way, if any.</returns>
+    private static (string Previous, string? Unfinished) StartAndKill(string path, int seed)
+    {
+        var random = new Random(seed);
+        var savesLeft = random.Next(1, MostSaves + 1);
+        var delay = TimeSpan.FromMicroseconds(random.Next(LongestDelayMicroseconds));
+        string[] arguments = [typeof(KillTrial).Assembly.Location, "saves", VictimCommand, path, $"{seed}"];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+
+        (string Previous, string? Unfinished) state = (Digest([]), null);
+        while (victim.StandardOutput.ReadLine()?.Split(' ') is [var stage, var digest])
+        {
+            state = stage == Written ? (digest, null) : (state.Previous, digest);
+            if (stage != Saving || --savesLeft != 0) continue;
+            var announced = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(announced) < delay) Thread.SpinWait(10);
+            victim.Kill();
+        }
+        victim.WaitForExit();
+        return savesLeft <= 0 ? state : throw new GameFault($"The game ended by itself with {victim.ExitCode}.");
+    }
+
+    private static void Continue(SqlitePreferenceFile store)
+    {
+        using var game = new GameDriver(adjust: options => options with { Store = store });
+        var saved = Prefs.GetString(Life);
+        if (saved == "")
+        {
+            game.AwaitMenu();
+            return;
+        }
+        game.RestartAndContinue(toMap: false);
+        game.Life.SaveLife();
+        if (Prefs.GetString(Life) != saved) throw new GameFault("The continued life is not the saved one.");
+        game.ReturnToMap();
+        game.PassTurn(stories: true);
+    }
+
+    private static string Digest(Dictionary<string, object> values) => Convert.ToHexString(SHA256.HashData(
+        Encoding.UTF8.GetBytes(string.Join('\n', values.OrderBy(value => value.Key, StringComparer.Ordinal)))));
+
+    /// <summary>Tells the killer, before and after each write, what the store is to hold.</summary>
+    private sealed class AnnouncingStore(IPreferenceFile store) : IPreferenceFile
+    {
+        private readonly MemoryPreferenceFile expected = new();
+
+        public string? KeptAside => store.KeptAside;
+
+        public Dictionary<string, object> ReadAll() => store.ReadAll();
+
+        public void Write(IReadOnlyDictionary<string, object?> changes)
+        {
+            expected.Write(changes);
+            var digest = Digest(expected.Values);
+            Console.WriteLine($"{(changes.ContainsKey(Life) ? Saving : Writing)} {digest}");
+            store.Write(changes);
+            Console.WriteLine($"{Written} {digest}");
+        }
+    }
+}
