@@ -6,6 +6,19 @@ public class ShotsTests
 {
     public static TheoryData<string> Names => [.. ShotsTool.Shots.Keys];
 
+    [Fact]
+    public void EveryScreenIsInSomePicture()
+    {
+        var screens = typeof(KxPanel).Assembly.GetTypes().Where(type => type.IsDefined(typeof(PanelAttribute), false)).ToHashSet();
+        foreach (var pose in ShotsTool.Shots.Values.TakeWhile(_ => screens.Count > 0))
+        {
+            using var game = pose();
+            screens.ExceptWith(game.Host.Stage.FindAll<KxPanel>().Select(panel => panel.GetType()));
+        }
+
+        Assert.Empty(screens);
+    }
+
     [Theory, MemberData(nameof(Names))]
     public void EveryScreenDrawsWithNothingMissing(string name)
     {

@@ -99,6 +99,15 @@ internal static class CombatShots
     }
 
     [Shot]
+    private static GameDriver Gifts()
+    {
+        var game = Arena(WorldLine.农民);
+        UIManager.Instance.getCurrentPanelRoot!.Add(new GiftBox()).InitGiftBox("确定", () => { });
+        game.Run(0.5);
+        return game;
+    }
+
+    [Shot]
     private static GameDriver TestFight()
     {
         var game = Arena(WorldLine.农民);

@@ -5,6 +5,9 @@ public sealed class DisplayBar : Node
 {
     private const double BigNumber = 100000;
 
+    /// <summary>Laid over a bar that carries a number, which a bright bar would drown.</summary>
+    private static readonly BoxStyle Shade = new(Theme.Night.WithAlpha(0.3f), Theme.Trough.Radius);
+
     private double shift = -1;
     private (double Value, string? Prefix, int Decimals) shown = (double.NaN, null, 0);
 
@@ -40,7 +43,10 @@ public sealed class DisplayBar : Node
         base.Draw(painter);
         var inside = Bounds.Inset(Theme.Trough.EdgeWidth);
         var width = (float)(inside.Width * Share);
-        if (width > 0) painter.Box(inside with { Left = shift > 0 ? inside.Right - width : inside.Left, Width = width }, Fill);
+        if (width <= 0) return;
+        var bar = inside with { Left = shift > 0 ? inside.Right - width : inside.Left, Width = width };
+        painter.Box(bar, Fill);
+        if (ValueText.Active) painter.Box(bar, Shade);
     }
 
     private static double Missing(double value, double max) => max > 0 ? Math.Clamp(value / max, 0, 1) - 1 : -1;

@@ -17,7 +17,7 @@ public static class TextSetup
         {
             t.TextOutlineHandler.UseOutline = true;
             t.TextOutlineHandler.EffectColor = Theme.Night.WithAlpha(0.9f);
-            t.TextOutlineHandler.EffectDistance = new Vector2(Math.Max(1, t.Look.Size / 22));
+            t.TextOutlineHandler.EffectDistance = new Vector2(Math.Max(1.5f, t.Look.Size / 22));
         });
 
         public T Glowing(Color color) => text.With(t => t.AddComponent(new UIOutlighting { _color = color }));
