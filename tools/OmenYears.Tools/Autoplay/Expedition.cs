@@ -6,9 +6,9 @@ namespace OmenYears.Tools.Autoplay;
 internal sealed class Expedition(AdventruePanel panel)
 {
     /// <summary>How much more a fight hurts with each band further in.</summary>
-    private const double BandFactor = 2;
+    private const double BandFactor = 2.5;
 
-    private double? toll;
+    private double? toll, worst;
     private double weight, healthBefore, lowest;
     private bool hasFought;
 
@@ -24,8 +24,8 @@ internal sealed class Expedition(AdventruePanel panel)
     /// <summary>A defeat in the outer band costs only loot; further in it is the end.</summary>
     public bool CanRisk(AdventrueEventType kind, double health)
     {
-        var expected = WeightOf(kind) * (toll ?? 0.15);
-        return expected == 0 || (NextBand == 0 ? health > expected * 0.6 : health > 2 * expected + 0.25);
+        if (WeightOf(kind) == 0) return true;
+        return NextBand == 0 ? health > 0.6 * WeightOf(kind) * (toll ?? 0.15) : health > 2 * WeightOf(kind) * (worst ?? 0.15) + 0.3;
     }
 
     public void StepOnto(AdventrueEventType kind, double health) => (weight, healthBefore, lowest) = (WeightOf(kind), health, health);
@@ -38,9 +38,10 @@ internal sealed class Expedition(AdventruePanel panel)
         if (!hasFought || weight == 0) return null;
         hasFought = false;
         var seen = Math.Max(0.002, (lowest <= 0 ? 1 : healthBefore - lowest) / weight);
+        worst = Math.Max(seen, 0.8 * worst ?? 0.02);
         return toll = toll is { } before ? (2 * before + seen) / 3 : seen;
     }
 
     private double WeightOf(AdventrueEventType kind) =>
-        Math.Pow(BandFactor, NextBand) * kind switch { 骷髅 => 1, 精英骷髅 or 密藏 => 2.5, BOSS => 10, _ => 0 };
+        Math.Pow(BandFactor, NextBand) * kind switch { 骷髅 => 1, 精英骷髅 or 密藏 => 2.5, BOSS => 7, _ => 0 };
 }

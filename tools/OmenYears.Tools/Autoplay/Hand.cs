@@ -3,7 +3,7 @@ namespace OmenYears.Tools.Autoplay;
 /// <summary>All that a player does to the game: tap what can be reached, or wait. A tap that cannot be made answers false.</summary>
 internal sealed class Hand(GameDriver game, RandomSource chance, Inspector inspector)
 {
-    private const double Beat = 0.2;
+    private const double Beat = 0.25;
 
     public GameDriver Game => game;
 

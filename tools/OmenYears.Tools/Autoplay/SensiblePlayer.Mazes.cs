@@ -25,7 +25,9 @@ internal sealed partial class SensiblePlayer
         {
             if (TollOf(harder) is { } toll ? toll < 0.2 : TollOf(easier) < 0.06) choice = harder;
         }
-        return hand.Tap(choice);
+        // A maze that has become easy still has its guardian's artifact to give.
+        var unfinished = rising.Find(option => !option.DisplayArea.AreaClear && option.DisplayArea.AreaLevel + 3 <= choice.DisplayArea.AreaLevel);
+        return hand.Tap(unfinished != null && turn.Number % 3 == 0 ? unfinished : choice);
 
         double? TollOf(AdventureAreaOption option) => mazes.TryGetValue(option.DisplayArea.AdventureAreaName, out var known)
             ? known.Toll * Math.Pow(0.85, turn.Number - known.Turn)
@@ -48,6 +50,7 @@ internal sealed partial class SensiblePlayer
         if (panel.leaveMaze.IsLive) return hand.Tap(panel, "确定撤离", "逃离迷宫", "继续");
         if (panel.FindAll<RelicSelectionBox>() is [var box]) return PickTreasure(box);
 
+        if (panel.FindAll<KxToggle>() is [{ isOn: false } quickText] && hand.Tap(quickText)) return true;
         var options = hand.Reachable<KxButton>(panel).FindAll(button => button.Enclosing<EquipmentGrid>() is null);
         if (options.Count == 0) return hand.TapBackground();
         var isDone = panel.IsMaze && (panel.AdventureActionPoint <= 5 || !expedition.CanRisk(骷髅, Health + 0.1));

@@ -76,8 +76,8 @@ internal sealed partial class SensiblePlayer(Hand hand, TempleRoutine temple) : 
 
     private bool Watch(BattleCommander battle)
     {
-        if (!battle.doubleSpeedToggle.isOn) hand.Tap(battle.doubleSpeedToggle);
-        hand.Pause();
+        if (hand.Tap(battle.WatchAdsBtn)) Game.RunUntil(() => Game.Find<LocalVideo>() is null, limit: 60);
+        else if (!battle.doubleSpeedToggle.isOn) hand.Tap(battle.doubleSpeedToggle);
         return true;
     }
 }
