@@ -3,12 +3,14 @@ using static OmenYears.Game.Adventure.Areas.AdventrueEventType;
 namespace OmenYears.Tools.Autoplay;
 
 /// <summary>What one run through a maze has shown of its danger.</summary>
-internal sealed class Expedition(AdventruePanel panel)
+/// <param name="feared">The worst toll to expect before any fight has shown better.</param>
+internal sealed class Expedition(AdventruePanel panel, double feared)
 {
     /// <summary>How much more a fight hurts with each band further in.</summary>
     private const double BandFactor = 2.5;
 
-    private double? toll, worst;
+    private double? toll;
+    private double worst = feared;
     private double weight, healthBefore, lowest;
     private bool hasFought;
 
@@ -25,7 +27,7 @@ internal sealed class Expedition(AdventruePanel panel)
     public bool CanRisk(AdventrueEventType kind, double health)
     {
         if (WeightOf(kind) == 0) return true;
-        return NextBand == 0 ? health > 0.6 * WeightOf(kind) * (toll ?? 0.15) : health > 2 * WeightOf(kind) * (worst ?? 0.15) + 0.3;
+        return NextBand == 0 ? health > 0.6 * WeightOf(kind) * (toll ?? 0.15) : health > 2.5 * WeightOf(kind) * worst + 0.35;
     }
 
     public void StepOnto(AdventrueEventType kind, double health) => (weight, healthBefore, lowest) = (WeightOf(kind), health, health);
@@ -38,10 +40,10 @@ internal sealed class Expedition(AdventruePanel panel)
         if (!hasFought || weight == 0) return null;
         hasFought = false;
         var seen = Math.Max(0.002, (lowest <= 0 ? 1 : healthBefore - lowest) / weight);
-        worst = Math.Max(seen, 0.8 * worst ?? 0.02);
+        worst = Math.Max(seen, 0.8 * worst);
         return toll = toll is { } before ? (2 * before + seen) / 3 : seen;
     }
 
     private double WeightOf(AdventrueEventType kind) =>
-        Math.Pow(BandFactor, NextBand) * kind switch { 骷髅 => 1, 精英骷髅 or 密藏 => 2.5, BOSS => 7, _ => 0 };
+        Math.Pow(BandFactor, NextBand) * kind switch { 骷髅 => 1, 精英骷髅 or 密藏 => 2.5, BOSS => 12, _ => 0 };
 }

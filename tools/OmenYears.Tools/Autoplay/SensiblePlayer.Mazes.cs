@@ -38,7 +38,11 @@ internal sealed partial class SensiblePlayer
 
     private bool Explore(AdventruePanel panel)
     {
-        if (expedition?.Panel != panel) expedition = new Expedition(panel);
+        if (expedition?.Panel != panel)
+        {
+            var isFamiliar = mazes.TryGetValue(panel.Area.AdventureAreaName, out var known);
+            expedition = new Expedition(panel, isFamiliar ? 0.02 + known.Toll : 0.15);
+        }
         if (panel.battleCommander.IsLive)
         {
             expedition.Witness(Health);
