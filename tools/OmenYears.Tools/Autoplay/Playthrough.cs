@@ -86,7 +86,7 @@ public sealed class Playthrough
 
     private void MakeVeteran()
     {
-        game.OpenTitle();
+        Goddess.Meet();
         foreach (var origin in Origin.All)
         {
             game.Remember(origin.Line, won: true, cruelLevel: Math.Max(0, options.Cruel - 1));
