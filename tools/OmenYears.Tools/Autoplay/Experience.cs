@@ -28,8 +28,10 @@ internal sealed class Experience
             : (0.8 * before.Gain + gain, 0.8 * before.Cost + Math.Max(0, cost) + Trouble);
     }
 
-    public double YieldOf(string thing, Offer option) =>
-        results.TryGetValue((thing, option.Caption), out var result) ? result.Gain / result.Cost : Hope;
+    /// <summary>A tribute brings little by itself, but the stories hint that enough of them lead somewhere.</summary>
+    public double YieldOf(string thing, Offer option) => option.Caption == "进贡" ? 1
+        : results.TryGetValue((thing, option.Caption), out var result) ? result.Gain / result.Cost
+        : Hope;
 
     public double YieldOf(string seasonalThing, Func<Offer, bool> isOpen) => menus.TryGetValue(seasonalThing, out var menu)
         ? menu.Offers.Where(isOpen).Select(offer => YieldOf(menu.Thing, offer)).DefaultIfEmpty().Max()

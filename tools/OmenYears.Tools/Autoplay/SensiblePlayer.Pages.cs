@@ -26,6 +26,7 @@ internal sealed partial class SensiblePlayer
         if (page.FindAll<StoreDisplay>() is [var store]) return Shop(store);
         var buttons = hand.Reachable<KxButton>(page).FindAll(button => button.Enclosing<EquipmentGrid>() is null);
         if (buttons.Count == 0) return hand.TapBackground();
+        if (errand is null && hand.Tap(page, "推开门")) return true;
         if (errand is null || !buttons.TrueForAll(button => button is EventOptionDisplay)) return hand.TapAny(buttons);
 
         var offers = buttons.Select(button => (Button: button, Offer: Offer.On(button))).Where(entry => !entry.Offer.IsExit).ToList();
