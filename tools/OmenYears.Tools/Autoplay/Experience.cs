@@ -28,10 +28,13 @@ internal sealed class Experience
             : (0.8 * before.Gain + gain, 0.8 * before.Cost + Math.Max(0, cost) + Trouble);
     }
 
-    /// <summary>A tribute brings little by itself, but the stories hint that enough of them lead somewhere.</summary>
-    public double YieldOf(string thing, Offer option) => option.Caption == "进贡" ? 1
-        : results.TryGetValue((thing, option.Caption), out var result) ? result.Gain / result.Cost
-        : Hope;
+    /// <summary>Tributes and the road to them bring little by themselves, but the stories hint at where they lead.</summary>
+    public double YieldOf(string thing, Offer option) => option.Caption switch
+    {
+        "进贡" => 1,
+        "前往王城" => Hope / 2,
+        _ => results.TryGetValue((thing, option.Caption), out var result) ? result.Gain / result.Cost : Hope,
+    };
 
     public double YieldOf(string seasonalThing, Func<Offer, bool> isOpen) => menus.TryGetValue(seasonalThing, out var menu)
         ? menu.Offers.Where(isOpen).Select(offer => YieldOf(menu.Thing, offer)).DefaultIfEmpty().Max()
