@@ -25,5 +25,5 @@ public sealed partial class HeroTalentBox
     }
 
     private static Node Slot(TalentDisplay tile) =>
-        Layers(Label("？", Theme.Display.In(Theme.Edge)).Floating(), tile.Fill()).On(Theme.Well).Tall(256);
+        Layers(Label("?", Theme.Display.In(Theme.Edge)).Floating(), tile.Fill()).On(Theme.Well).Tall(256);
 }

@@ -15,7 +15,7 @@ public sealed class DisplayBar : Node
     {
         Fill = new BoxStyle(color, Theme.Trough.Radius);
         this.On(Theme.Trough).Catching(false);
-        ValueText = Add(Label("", Theme.Tiny).Centered().Outlined().Floating().FillWidth());
+        ValueText = Add(Label("", Theme.Tiny with { Bold = true }).Centered().Outlined().Floating().FillWidth());
         ValueText.Active = showsText;
     }
 
