@@ -15,6 +15,15 @@ public class SheetTests
     }
 
     [Fact]
+    public void TheTopBarShowsNoHealthBelowZero()
+    {
+        using var game = TestGame.NewLife();
+        game.Hero.health = -8;
+        game.Run(0.1);
+        Assert.Contains("生命:0", game.Texts);
+    }
+
+    [Fact]
     public void WearingFromTheBackpackSwapsTheItemsAndCapsHealth()
     {
         using var game = TestGame.NewLife();

@@ -33,7 +33,9 @@ public sealed class PortraitArea : RowLayout
         // Nothing else lowers health when its maximum falls, as it does on taking armour off.
         var hero = Life.hero;
         hero.AdjustHealth();
-        healthBar.MoveBar(hero.health, hero.GetMaxHealth, "生命");
+
+        // A killing blow leaves health below zero.
+        healthBar.MoveBar(Math.Max(0, hero.health), hero.GetMaxHealth, "生命");
         expBar.MoveBar(hero.heroLevel.CurrentExp, hero.heroLevel.MaxExp, "经验");
     }
 }
