@@ -8,21 +8,14 @@ namespace OmenYears.Desktop;
 public sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
+    private readonly Task<SqlitePreferenceFile> store;
 
     public DataFolder(string directory, LogLevel logLevel)
     {
         Directory = Path.GetFullPath(directory);
-        try
-        {
-            System.IO.Directory.CreateDirectory(Directory);
-            claim = Claim(PathOf("lock"));
-            Store = new SqlitePreferenceFile(PathOf("saves.db"));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            claim?.Dispose();
-            throw new StartupException($"Cannot write to the data folder {Directory}: {error.Message}");
-        }
+        Writing(() => System.IO.Directory.CreateDirectory(Directory));
+        claim = Writing(() => Claim(PathOf("lock")));
+        store = Task.Run(() => Writing(() => new SqlitePreferenceFile(PathOf("saves.db"))));
         Log = new FileLog(PathOf("game.log"), logLevel);
     }
 
@@ -31,7 +24,7 @@ public sealed class DataFolder : IDisposable
         "OmenYears");
 
     public string Directory { get; }
-    public SqlitePreferenceFile Store { get; }
+    public SqlitePreferenceFile Store => store.GetAwaiter().GetResult();
     public FileLog Log { get; }
 
     public GameSettings ReadSettings()
@@ -57,9 +50,22 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
-        Store.Dispose();
+        Task.WaitAny(store);
+        if (store.IsCompletedSuccessfully) Store.Dispose();
         Log.Dispose();
         claim.Dispose();
+    }
+
+    private T Writing<T>(Func<T> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot write to the data folder {Directory}: {error.Message}");
+        }
     }
 
     private string PathOf(string name) => Path.Combine(Directory, name);

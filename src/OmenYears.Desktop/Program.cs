@@ -29,12 +29,15 @@ public static class Program
         using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
         var settings = data.ReadSettings() with { Developer = arguments.Developer };
         if (arguments.Channel is { } channel) settings = settings with { Channel = channel };
-        if (!Font.Kai.HasChinese)
+
+        // The store and the fonts load while the window opens.
+        var hasFont = Task.Run(() => Font.Kai.HasChinese);
+        using var window = new GameWindow(OmenYearsGame.Title);
+        if (!hasFont.Result)
         {
             throw new StartupException("No Chinese font is installed. Install one, such as LXGW WenKai (fonts-lxgw-wenkai).");
         }
 
-        using var window = new GameWindow(OmenYearsGame.Title);
         using var speakers = Speakers.Open();
         using var host = OmenYearsGame.Start(new HostOptions(assets)
         {

@@ -119,11 +119,25 @@ public sealed partial class Painter : IDisposable
         if (node.Material != null) DrawGlow(node, node.Material);
         Log.Guard((Node: node, Painter: this), static call => call.Node.Draw(call.Painter));
         if (node.Clips) Clip(node);
-        for (var i = 0; i < node.Children.Count; i++) DrawNode(node.Children[i]);
+        for (var i = FirstVisibleChild(node); i < node.Children.Count; i++) DrawNode(node.Children[i]);
         node.DrawOver(this);
 
         canvas.RestoreToCount(depth);
         opacity = outer;
+    }
+
+    /// <summary>What lies beneath an opaque sheet the size of the canvas is neither drawn nor loaded.</summary>
+    private int FirstVisibleChild(Node parent)
+    {
+        for (var i = parent.Children.Count - 1; i > 0 && opacity == 1; i--)
+        {
+            if (parent.Children[i] is { Active: true, Alpha: 1, Rotation: 0, Background: { Fill.A: 1, Radius: 0 } } sheet
+                && sheet.Scale == Vector2.One && sheet.Position == Vector2.Zero && sheet.Size == Stage.CanvasSize)
+            {
+                return i;
+            }
+        }
+        return 0;
     }
 
     private void Clip(Node node)

@@ -53,7 +53,8 @@ public class WindowTests
         using var firstCopy = trouble == "already running" ? new DataFolder(data.Root, LogLevel.Warning) : null;
         File.WriteAllText(data["settings.json"], trouble == "bad settings" ? """{"Chanel": 1}""" : "{}");
         File.WriteAllText(data["fonts.conf"], $"<fontconfig><cachedir>{data.Root}</cachedir></fontconfig>");
-        var start = VirtualScreen.StartInfo("", VirtualScreen.Game,
+        using var screen = trouble == "no display" ? null : new VirtualScreen();
+        var start = VirtualScreen.StartInfo(screen?.Display ?? "", VirtualScreen.Game,
             "--data-dir", trouble == "folder is a file" ? data["settings.json"] : data.Root,
             "--channel", trouble == "bad channel" ? "Nowhere" : "GlobalStoreChannel");
         if (trouble == "no font") start.Environment["FONTCONFIG_FILE"] = data["fonts.conf"];
