@@ -12,7 +12,7 @@ public sealed class EffectTests
 
         Assert.Equal(("勇猛-2", "勇猛+0", 3), (Apply("PropertyChange 勇猛:-2"), Apply("PropertyChange 勇猛:x"), game.Hero.Power));
         Assert.Equal(("获得110枚金币", 110), (Apply("GainMoney 100"), game.Hero.Money));
-        Assert.Equal(("失去-500枚金币", 0), (Apply("GainMoney -500"), game.Hero.Money));
+        Assert.Equal(("失去500枚金币", 0), (Apply("GainMoney -500"), game.Hero.Money));
         game.Hero.Wisdom = 0;
         Assert.Equal(("经验提高了30", 30), (Apply("BattleExpGain 30"), game.Hero.heroLevel.CurrentExp));
         Assert.Equal(("怀表", true), (Apply("ItemGain 怀表"), game.Life.CheckHeroOwnRelics("怀表")));

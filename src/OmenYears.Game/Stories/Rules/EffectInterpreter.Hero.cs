@@ -14,7 +14,7 @@ internal static partial class EffectInterpreter
     {
         if (gold >= 1) return $"获得{Life.GainMoney(gold, GainMoneyType.事件)}枚金币";
         Life.LoseMoney(-gold);
-        return $"失去{gold}枚金币";
+        return $"失去{-gold}枚金币";
     }
 
     private static string? GainRelic(string name)
