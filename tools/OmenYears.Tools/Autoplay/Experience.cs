@@ -12,6 +12,9 @@ internal sealed class Experience
     private readonly Dictionary<string, (string Thing, List<Offer> Offers)> menus = [];
     private readonly Dictionary<(string Thing, string Option), (double Gain, double Cost)> results = [];
 
+    /// <summary>Whether the hero has gold to spare for the king, and has not seen him this turn.</summary>
+    public bool SeeksAudience { get; set; }
+
     public void See(string seasonalThing, IEnumerable<Offer> offers)
     {
         if (offers.ToList() is { Count: > 0 } list) menus[seasonalThing] = (seasonalThing[..^3], list);
@@ -31,8 +34,8 @@ internal sealed class Experience
     /// <summary>Tributes and the road to them bring little by themselves, but the stories hint at where they lead.</summary>
     public double YieldOf(string thing, Offer option) => option.Caption switch
     {
-        "进贡" => 1,
-        "前往王城" => Hope / 2,
+        "进贡" or "觐见国王" => 1,
+        "前往王城" => SeeksAudience ? 1 : Hope / 2,
         _ => results.TryGetValue((thing, option.Caption), out var result) ? result.Gain / result.Cost : Hope,
     };
 

@@ -7,6 +7,8 @@ internal sealed partial class SensiblePlayer
     private const double LeastYield = 0.004;
 
     private const double Irresistible = 1;
+    private const int GoldToSpare = 4000;
+    private const string PalaceGuard = "卫兵";
 
     private readonly Experience experience = new();
 
@@ -29,6 +31,8 @@ internal sealed partial class SensiblePlayer
             spent.Clear();
             entered.Clear();
         }
+        experience.SeeksAudience = Hero.Money >= GoldToSpare && Game.Life.worldLine == WorldLine.贵族
+            && EventManager.Instance.GetOneTurnStatCount("朝见国王") == 0 && !spent.Contains(PalaceGuard);
         var stage = Game.Host.Stage;
         var bar = Game.Find<BottomBtn>()!;
         if (Game.Life.eventDirector != null) return hand.Tap(bar, "下一回合");
@@ -59,7 +63,8 @@ internal sealed partial class SensiblePlayer
             return IsFitForMaze && Stamina >= WalkTo(button) + MazeStamina ? 2 * Irresistible : 0;
         if (button.btnType == MapAreaBtnType.SwichRegion) return Stamina < 15 && hand.Chance.Value() < 0.2f ? 2 * LeastYield : 0;
 
-        var known = areas.TryGetValue(Seasonal(name), out var things) ? things.Select(Promise).DefaultIfEmpty().Max() : Experience.Hope;
+        var known = areas.TryGetValue(Seasonal(name), out var things) ? things.Select(Promise).DefaultIfEmpty()
+            .Max() : Experience.Hope;
         if (entered.Contains(name) || Game.Map.GetMapAreaAtCurrentRegion(name) is not { } area) return known;
         // The marks on the button, and the places that the list of people gives for each friend.
         if (area.ActiveStoryLinesCurrentTurn.Count > 0) return Irresistible;
@@ -71,7 +76,10 @@ internal sealed partial class SensiblePlayer
     private double Promise(string thing)
     {
         if (spent.Contains(thing)) return 0;
-        if (shops.TryGetValue(thing, out var shop)) return Hero.Money >= shop.Price && turn.Number >= shop.NextVisit ? Irresistible / 4 : 0;
+        if (thing == PalaceGuard
+            && Game.Map.currentRegion?.RegionName == "王城") return experience.SeeksAudience ? Irresistible : 0;
+        if (shops.TryGetValue(thing, out var shop)) return Hero.Money >= shop.Price
+            && turn.Number >= shop.NextVisit ? Irresistible / 4 : 0;
         return experience.YieldOf(Seasonal(thing), option => IsOpen(thing, option));
     }
 
@@ -93,7 +101,8 @@ internal sealed partial class SensiblePlayer
         if (!panel.AcceptsInput) return false;
         if (panel.FindAll<AdventureAreaOption>() is [_, ..] list) return IsFitForMaze ? PickMaze(list) : hand.Tap(panel, "离开");
         var things = hand.Reachable<KxButton>(panel).FindAll(button => button is MapAreaObjectOption or CharacterObjectOption);
-        if (things.Find(thing => thing is MapAreaObjectOption { currentStoryline: not null }) is { } story) return hand.Tap(story);
+        if (things.Find(thing => thing is MapAreaObjectOption { currentStoryline: not null }) is { } story) return hand.Tap(
+            story);
 
         entered.Add(destination);
         areas[Seasonal(destination)] = [.. things.OfType<MapAreaObjectOption>().Select(Hand.CaptionOf)];
