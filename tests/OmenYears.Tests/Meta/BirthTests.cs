@@ -12,6 +12,21 @@ public class BirthTests
         Assert.Equal(weights, TalentOdds.Weights(TalentOdds.Bonus(rolls, lostLives)));
 
     [Fact]
+    public void A_soul_offer_opened_before_the_birth_screen_can_still_be_closed()
+    {
+        using var game = new TestGame();
+        game.OpenTitle();
+        game.Tap("获得灵魂");
+        game.Show<SelectBirthOptionPanel>();
+        game.Run(1);
+
+        game.Tap("关闭");
+        game.Run(1);
+
+        Assert.True(game.CanTap("确定"));
+    }
+
+    [Fact]
     public void Rolls_get_dearer_and_the_last_one_is_still_there_after_a_restart()
     {
         using var game = AtBirth(past => past.Progress.AllGameSouls = 1050);

@@ -7,7 +7,7 @@ internal sealed partial class SensiblePlayer
     private const double LeastYield = 0.004;
 
     private const double Irresistible = 1;
-    private const int GoldToSpare = 4000;
+    private const int GoldToSpare = 9000;
     private const string PalaceGuard = "卫兵";
 
     private readonly Experience experience = new();
