@@ -23,7 +23,7 @@ public class BirthTests
         game.Tap("关闭");
         game.Run(1);
 
-        Assert.True(game.CanTap("确定"));
+        Assert.Null(game.Find<ComfirmGainSoulPanel>());
     }
 
     [Fact]
