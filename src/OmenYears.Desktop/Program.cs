@@ -1,4 +1,5 @@
 using OmenYears.Game;
+using OmenYears.Game.Core.Saving;
 
 namespace OmenYears.Desktop;
 
@@ -24,22 +25,18 @@ public static class Program
 
     private static void Play(CommandLine arguments)
     {
+        // The font and the store open first, so that they do not wait behind the content that the warm-up queues.
+        var hasFont = Task.Run(() => Font.Kai.HasChinese);
+        SaveWarmUp.Start();
+        using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
         var assets = FindContent();
         assets.WarmUp("Logo", "Temple_Goddess", "WindowIcon");
-        using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
         var settings = data.ReadSettings() with { Developer = arguments.Developer };
         if (arguments.Channel is { } channel) settings = settings with { Channel = channel };
 
-        // The store and the fonts load while the window opens.
-        var hasFont = Task.Run(() => Font.Kai.HasChinese);
-        using var window = new GameWindow(OmenYearsGame.Title);
-        if (!hasFont.Result)
-        {
-            throw new StartupException("No Chinese font is installed. Install one, such as LXGW WenKai (fonts-lxgw-wenkai).");
-        }
-
+        // The speakers need no window, and the host needs the speakers.
         using var speakers = Speakers.Open();
-        using var host = OmenYearsGame.Start(new HostOptions(assets)
+        using var starting = new StartingHost(() => OmenYearsGame.Start(new HostOptions(assets)
         {
             Seed = arguments.Seed ?? Random.Shared.Next(),
             Store = data.Store,
@@ -48,8 +45,14 @@ public static class Program
             Web = new HttpWebClient(),
             OpenInBrowser = address => SDL_OpenURL(address.AbsoluteUri),
             DataDirectory = data.Directory,
-        }, settings);
+        }, settings));
+        using var window = new GameWindow(OmenYearsGame.Title);
+        if (!hasFont.Result)
+        {
+            throw new StartupException("No Chinese font is installed. Install one, such as LXGW WenKai (fonts-lxgw-wenkai).");
+        }
 
+        var host = starting.Host;
         var loop = new MainLoop(host, window);
         loop.RunFrame();
         if (assets.Sprites.Find("WindowIcon") is { } icon) window.SetIcon(icon);

@@ -75,7 +75,7 @@ public static class SaverSystem
     public static string Write(OrderedDictionary<string, string> records) =>
         records.Count == 0 ? "" : RecordJson.Write(Map(records, RecordJson.Write));
 
-    private static OrderedDictionary<string, string> Parse(string text) =>
+    internal static OrderedDictionary<string, string> Parse(string text) =>
         Map(RecordJson.Read<OrderedDictionary<string, string>>(text), literal => RecordJson.Read<string>(literal ?? "null"));
 
     private static OrderedDictionary<string, string> Map(
