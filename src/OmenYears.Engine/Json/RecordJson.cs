@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -15,6 +16,8 @@ namespace OmenYears.Engine.Json;
 /// </summary>
 public static class RecordJson
 {
+    private const int EscapedLength = 12;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -38,6 +41,71 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not JSON, not of this shape, or not whole.</exception>
     public static T ReadStrictly<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, StrictOptions) ?? throw new JsonException("It is null.");
+
+    /// <summary>
+    /// Appends a text as a string literal in the form that <see cref="Write"/> gives it. Twice, it is the literal of that
+    /// literal, written without the copy in between: a serializer would borrow buffers six times the text's length for it.
+    /// </summary>
+    public static StringBuilder AppendLiteral(StringBuilder json, ReadOnlySpan<char> text, bool twice = false)
+    {
+        json.Append(twice ? "\"\\\"" : "\"");
+        Span<char> escaped = stackalloc char[EscapedLength];
+        for (var i = 0; i < text.Length; i++)
+        {
+            var sequence = escaped[..Escape(text, ref i, escaped)];
+            if (!twice)
+            {
+                json.Append(sequence);
+                continue;
+            }
+            foreach (var character in sequence)
+            {
+                if (character is '"' or '\\') json.Append('\\');
+                json.Append(character);
+            }
+        }
+        return json.Append(twice ? "\\\"\"" : "\"");
+    }
+
+    /// <summary>Writes the escape of the character at the index, or of the pair that starts there, and moves past it.</summary>
+    private static int Escape(ReadOnlySpan<char> text, ref int index, Span<char> escaped)
+    {
+        var character = text[index];
+        switch (character)
+        {
+            case '"' or '\\':
+                escaped[0] = '\\';
+                escaped[1] = character;
+                return 2;
+            case >= ' ' and <= '~':
+                escaped[0] = character;
+                return 1;
+        }
+        if (ShortEscape(character) is { } letter)
+        {
+            escaped[0] = '\\';
+            escaped[1] = letter;
+            return 2;
+        }
+        if (char.IsHighSurrogate(character) && index + 1 < text.Length && char.IsLowSurrogate(text[index + 1]))
+        {
+            Hex(character, escaped);
+            Hex(text[++index], escaped[6..]);
+            return EscapedLength;
+        }
+        // As the serializer does, a half of a pair that stands alone becomes the replacement character.
+        Hex(char.IsSurrogate(character) ? '\uFFFD' : character, escaped);
+        return 6;
+
+        static char? ShortEscape(char control) =>
+            control switch { '\b' => 'b', '\t' => 't', '\n' => 'n', '\f' => 'f', '\r' => 'r', _ => null };
+
+        static void Hex(char unit, Span<char> into)
+        {
+            "\\u".CopyTo(into);
+            ((int)unit).TryFormat(into[2..], out _, "X4", CultureInfo.InvariantCulture);
+        }
+    }
 
     private static void RefuseHoles(JsonTypeInfo type)
     {

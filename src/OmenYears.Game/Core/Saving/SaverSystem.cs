@@ -72,8 +72,20 @@ public static class SaverSystem
     private static OrderedDictionary<string, string> Members(string file) =>
         RecordJson.Read<OrderedDictionary<string, string>>(ReadText(file));
 
-    public static string Write(OrderedDictionary<string, string> records) =>
-        records.Count == 0 ? "" : RecordJson.Write(Map(records, RecordJson.Write));
+    public static string Write(OrderedDictionary<string, string> records)
+    {
+        if (records.Count == 0) return "";
+        var json = new StringBuilder("{");
+        foreach (var (name, record) in records)
+        {
+            if (json.Length > 1) json.Append(',');
+            RecordJson.AppendLiteral(json, name).Append(':');
+            // A missing record is written as the serializer writes null, and so read back as null.
+            if (record is null) RecordJson.AppendLiteral(json, "null");
+            else RecordJson.AppendLiteral(json, record, twice: true);
+        }
+        return json.Append('}').ToString();
+    }
 
     internal static OrderedDictionary<string, string> Parse(string text) =>
         Map(RecordJson.Read<OrderedDictionary<string, string>>(text), literal => RecordJson.Read<string>(literal ?? "null"));
