@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
@@ -17,6 +18,9 @@ namespace OmenYears.Engine.Json;
 public static class RecordJson
 {
     private const int EscapedLength = 12;
+
+    private static readonly SearchValues<char> Plain =
+        SearchValues.Create([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Except(['"', '\\'])]);
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -52,6 +56,10 @@ public static class RecordJson
         Span<char> escaped = stackalloc char[EscapedLength];
         for (var i = 0; i < text.Length; i++)
         {
+            // What needs no escape, in one or in two literals alike, is copied a run at a time.
+            var plain = text[i..].IndexOfAnyExcept(Plain) is var run and >= 0 ? run : text.Length - i;
+            json.Append(text.Slice(i, plain));
+            if ((i += plain) == text.Length) break;
             var sequence = escaped[..Escape(text, ref i, escaped)];
             if (!twice)
             {
