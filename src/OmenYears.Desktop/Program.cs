@@ -25,23 +25,22 @@ public static class Program
 
     private static void Play(CommandLine arguments)
     {
-        // The font and the store open first, so that they do not wait behind the content that the warm-up queues.
+        // The sprite catalog is the longest of what the title waits for, so its reading starts first.
+        var assets = FindContent();
+        assets.WarmUp("Logo", "Temple_Goddess", "WindowIcon");
         var hasFont = Task.Run(() => Font.Kai.HasChinese);
         SaveWarmUp.Start();
         using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
-        var assets = FindContent();
-        assets.WarmUp("Logo", "Temple_Goddess", "WindowIcon");
         var settings = data.ReadSettings() with { Developer = arguments.Developer };
         if (arguments.Channel is { } channel) settings = settings with { Channel = channel };
 
-        // The speakers need no window, and the host needs the speakers.
-        using var speakers = Speakers.Open();
+        var audio = new DeferredAudio();
         using var starting = new StartingHost(() => OmenYearsGame.Start(new HostOptions(assets)
         {
             Seed = arguments.Seed ?? Random.Shared.Next(),
             Store = data.Store,
             Log = data.Log,
-            Audio = speakers?.Mixer ?? (IAudioOutput)new SilentAudio(),
+            Audio = audio,
             Web = new HttpWebClient(),
             OpenInBrowser = address => SDL_OpenURL(address.AbsoluteUri),
             DataDirectory = data.Directory,
@@ -52,7 +51,9 @@ public static class Program
             throw new StartupException("No Chinese font is installed. Install one, such as LXGW WenKai (fonts-lxgw-wenkai).");
         }
 
+        using var speakers = Speakers.Open();
         var host = starting.Host;
+        if (speakers != null) audio.HandTo(speakers.Mixer);
         var loop = new MainLoop(host, window);
         loop.RunFrame();
         if (assets.Sprites.Find("WindowIcon") is { } icon) window.SetIcon(icon);

@@ -30,10 +30,9 @@ internal sealed unsafe class Speakers : IDisposable
         return null;
     }
 
-    /// <summary>The window may have shut SDL down first, and with it the stream.</summary>
     public void Dispose()
     {
-        if (stream != null && SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0) SDL_DestroyAudioStream(stream);
+        if (stream != null) SDL_DestroyAudioStream(stream);
         handle.Free();
         Mixer.Dispose();
     }
