@@ -17,7 +17,8 @@ namespace OmenYears.Engine.Json;
 /// </summary>
 public static class RecordJson
 {
-    private const int EscapedLength = 12;
+    // A pair's escape, and room for escaping it again.
+    private const int EscapedLength = 24;
 
     private static readonly SearchValues<char> Plain =
         SearchValues.Create([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Except(['"', '\\'])]);
@@ -60,17 +61,19 @@ public static class RecordJson
             var plain = text[i..].IndexOfAnyExcept(Plain) is var run and >= 0 ? run : text.Length - i;
             json.Append(text.Slice(i, plain));
             if ((i += plain) == text.Length) break;
-            var sequence = escaped[..Escape(text, ref i, escaped)];
-            if (!twice)
+            var length = Escape(text, ref i, escaped);
+            if (twice)
             {
-                json.Append(sequence);
-                continue;
+                // The escape holds no character but these two that needs escaping again.
+                var again = escaped[..length].Count('\\') + escaped[..length].Count('"');
+                for (int from = length - 1, to = length + again - 1; from >= 0; from--)
+                {
+                    escaped[to--] = escaped[from];
+                    if (escaped[from] is '"' or '\\') escaped[to--] = '\\';
+                }
+                length += again;
             }
-            foreach (var character in sequence)
-            {
-                if (character is '"' or '\\') json.Append('\\');
-                json.Append(character);
-            }
+            json.Append(escaped[..length]);
         }
         return json.Append(twice ? "\\\"\"" : "\"");
     }
@@ -99,7 +102,7 @@ public static class RecordJson
         {
             Hex(character, escaped);
             Hex(text[++index], escaped[6..]);
-            return EscapedLength;
+            return 12;
         }
         // As the serializer does, a half of a pair that stands alone becomes the replacement character.
         Hex(char.IsSurrogate(character) ? '\uFFFD' : character, escaped);
