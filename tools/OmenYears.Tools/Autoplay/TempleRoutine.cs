@@ -10,6 +10,9 @@ internal sealed class TempleRoutine(Hand hand, AutoplayOptions options)
 
     private WorldLine line;
     private bool hasShopped, isRich;
+
+    /// <summary>Whether this life begins on a late-game profile, with souls to spare for anything.</summary>
+    public bool IsRich => isRich;
     private readonly HashSet<WorldLine> shoppedPages = [];
 
     public bool IsAtMenu => Game.Host.Stage.SceneName != GameScenes.Life && Game.TopPanel is null && Game.CanTap("进入转生");
