@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
@@ -19,9 +18,6 @@ public static class RecordJson
 {
     // A pair's escape, and room for escaping it again.
     private const int EscapedLength = 24;
-
-    private static readonly SearchValues<char> Plain =
-        SearchValues.Create([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Except(['"', '\\'])]);
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -48,34 +44,53 @@ public static class RecordJson
         JsonSerializer.Deserialize<T>(json, StrictOptions) ?? throw new JsonException("It is null.");
 
     /// <summary>
-    /// Appends a text as a string literal in the form that <see cref="Write"/> gives it. Twice, it is the literal of that
-    /// literal, written without the copy in between: a serializer would borrow buffers six times the text's length for it.
+    /// The length of a text as a string literal in the form that <see cref="Write"/> gives it. Twice, it is the literal
+    /// of that literal.
     /// </summary>
-    public static StringBuilder AppendLiteral(StringBuilder json, ReadOnlySpan<char> text, bool twice = false)
+    public static int LiteralLength(ReadOnlySpan<char> text, bool twice = false) => Literal(text, [], twice, measure: true);
+
+    /// <summary>
+    /// Writes a text as a string literal in the form that <see cref="Write"/> gives it, or twice, as the literal of that
+    /// literal, without the copy in between: a serializer would borrow buffers six times the text's length for that.
+    /// </summary>
+    /// <returns>The characters written.</returns>
+    public static int WriteLiteral(ReadOnlySpan<char> text, Span<char> into, bool twice = false) =>
+        Literal(text, into, twice, measure: false);
+
+    private static int Literal(ReadOnlySpan<char> text, Span<char> into, bool twice, bool measure)
     {
-        json.Append(twice ? "\"\\\"" : "\"");
+        var length = Put(twice ? "\"\\\"" : "\"", into, 0, measure);
         Span<char> escaped = stackalloc char[EscapedLength];
         for (var i = 0; i < text.Length; i++)
         {
-            // What needs no escape, in one or in two literals alike, is copied a run at a time.
-            var plain = text[i..].IndexOfAnyExcept(Plain) is var run and >= 0 ? run : text.Length - i;
-            json.Append(text.Slice(i, plain));
-            if ((i += plain) == text.Length) break;
-            var length = Escape(text, ref i, escaped);
+            // What needs no escape, in one or in two literals alike, is copied a run at a time. The loop is plain: the
+            // vectorised searches start out unoptimised, and a save would wait for them to warm up.
+            var end = i;
+            while (end < text.Length && text[end] is >= ' ' and <= '~' and not '"' and not '\\') end++;
+            length = Put(text[i..end], into, length, measure);
+            if ((i = end) == text.Length) break;
+            var sequence = Escape(text, ref i, escaped);
             if (twice)
             {
                 // The escape holds no character but these two that needs escaping again.
-                var again = escaped[..length].Count('\\') + escaped[..length].Count('"');
-                for (int from = length - 1, to = length + again - 1; from >= 0; from--)
+                var again = 0;
+                for (var at = 0; at < sequence; at++) again += escaped[at] is '"' or '\\' ? 1 : 0;
+                for (int from = sequence - 1, to = sequence + again - 1; from >= 0; from--)
                 {
                     escaped[to--] = escaped[from];
                     if (escaped[from] is '"' or '\\') escaped[to--] = '\\';
                 }
-                length += again;
+                sequence += again;
             }
-            json.Append(escaped[..length]);
+            length = Put(escaped[..sequence], into, length, measure);
         }
-        return json.Append(twice ? "\\\"\"" : "\"");
+        return Put(twice ? "\\\"\"" : "\"", into, length, measure);
+
+        static int Put(ReadOnlySpan<char> part, Span<char> into, int at, bool measure)
+        {
+            if (!measure) part.CopyTo(into[at..]);
+            return at + part.Length;
+        }
     }
 
     /// <summary>Writes the escape of the character at the index, or of the pair that starts there, and moves past it.</summary>
