@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -57,6 +58,8 @@ public static class RecordJson
     public static int WriteLiteral(ReadOnlySpan<char> text, Span<char> into, bool twice = false) =>
         Literal(text, into, twice, measure: false);
 
+    // Compiled once and fully: a save's loop must not run through the slower stages that tiered compilation passes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Literal(ReadOnlySpan<char> text, Span<char> into, bool twice, bool measure)
     {
         var length = Put(twice ? "\"\\\"" : "\"", into, 0, measure);
@@ -94,6 +97,7 @@ public static class RecordJson
     }
 
     /// <summary>Writes the escape of the character at the index, or of the pair that starts there, and moves past it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Escape(ReadOnlySpan<char> text, ref int index, Span<char> escaped)
     {
         var character = text[index];
