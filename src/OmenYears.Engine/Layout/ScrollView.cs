@@ -7,6 +7,9 @@ public class ScrollView : Node, IDraggable
     private const float Unbounded = 100_000;
     private const float ThumbWidth = 5;
 
+    /// <summary>Room kept beside content that scrolls up and down, so that the thumb covers none of it.</summary>
+    private const float Gutter = 14;
+
     private float scrolled, range;
 
     public ScrollView(Node content, bool horizontal = false) : base(content)
@@ -55,12 +58,14 @@ public class ScrollView : Node, IDraggable
     protected override void ArrangeContent(Rect area)
     {
         var wanted = Content.Measure(Horizontal ? Unbounded : area.Width);
+        var width = area.Width;
+        if (Thumb is not null && !Horizontal && wanted.Y > area.Height) wanted = Content.Measure(width -= Gutter);
         var newRange = Math.Max(0, Horizontal ? wanted.X - area.Width : wanted.Y - area.Height);
         scrolled = FollowsEnd && newRange > range ? newRange : Math.Clamp(scrolled, 0, newRange);
         range = newRange;
         var cell = Horizontal
             ? area with { Left = area.Left - scrolled, Width = area.Width + range }
-            : area with { Bottom = area.Top + scrolled - wanted.Y, Height = wanted.Y };
+            : area with { Bottom = area.Top + scrolled - wanted.Y, Width = width, Height = wanted.Y };
         Place(Content, cell, stretch: true);
     }
 
