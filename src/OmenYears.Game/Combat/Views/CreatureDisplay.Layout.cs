@@ -57,9 +57,4 @@ public sealed partial class CreatureDisplay
         TargetIcon.At(0, Math.Min(side * 0.98f, 205));
         return Body.Insert(0, new KxImage { Sprite = sprite }.Sized(side).Floating().At(0, side * FeetToCentre));
     }
-
-    private sealed class GroundShadow : Node
-    {
-        protected override void Draw(Painter painter) => painter.Oval(Bounds, Theme.GroundShadow);
-    }
 }
