@@ -12,6 +12,12 @@ public class ScrollView : Node, IDraggable
 
     private float scrolled, range;
 
+    /// <summary>
+    /// Whether the content is laid out beside the gutter, as it was when last arranged. Measuring it at that width
+    /// from the start lays a growing text out once a change, not twice.
+    /// </summary>
+    private bool narrowed;
+
     public ScrollView(Node content, bool horizontal = false) : base(content)
     {
         (Content, Horizontal) = (content, horizontal);
@@ -53,13 +59,19 @@ public class ScrollView : Node, IDraggable
     public void Wheel(float notches) => Scrolled -= notches * UnitsPerNotch;
 
     protected override Vector2 MeasureContent(float width) =>
-        Vector2.Min(Content.Measure(Horizontal ? Unbounded : width), new Vector2(width, MaxHeight));
+        Vector2.Min(Content.Measure(ContentWidth(width)), new Vector2(width, MaxHeight));
 
     protected override void ArrangeContent(Rect area)
     {
-        var wanted = Content.Measure(Horizontal ? Unbounded : area.Width);
-        var width = area.Width;
-        if (Thumb is not null && !Horizontal && wanted.Y > area.Height) wanted = Content.Measure(width -= Gutter);
+        var wanted = Content.Measure(ContentWidth(area.Width));
+        if (Thumb is not null && !Horizontal && narrowed != wanted.Y > area.Height)
+        {
+            // It has begun or ceased to scroll. One that has ceased took its height from the narrow width, so layout runs again.
+            narrowed = !narrowed;
+            wanted = Content.Measure(ContentWidth(area.Width));
+            if (!narrowed) InvalidateLayout();
+        }
+        var width = ContentWidth(area.Width);
         var newRange = Math.Max(0, Horizontal ? wanted.X - area.Width : wanted.Y - area.Height);
         scrolled = FollowsEnd && newRange > range ? newRange : Math.Clamp(scrolled, 0, newRange);
         range = newRange;
@@ -68,6 +80,8 @@ public class ScrollView : Node, IDraggable
             : area with { Bottom = area.Top + scrolled - wanted.Y, Width = width, Height = wanted.Y };
         Place(Content, cell, stretch: true);
     }
+
+    private float ContentWidth(float width) => Horizontal ? Unbounded : narrowed ? width - Gutter : width;
 
     protected internal override void DrawOver(Painter painter)
     {
