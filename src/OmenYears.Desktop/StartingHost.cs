@@ -1,8 +1,8 @@
 namespace OmenYears.Desktop;
 
 /// <summary>
-/// The game's host, made and stepped once on a thread of its own. That first step builds the title and loads what lasts
-/// from life to life, which takes longer than opening the window, so the two happen side by side.
+/// The game's host, made and stepped once on a thread of its own. Opening the store and building the title under its logo
+/// take about as long as opening the window, so the two happen side by side.
 /// </summary>
 internal sealed class StartingHost : IDisposable
 {

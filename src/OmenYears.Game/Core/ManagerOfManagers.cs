@@ -14,10 +14,14 @@ public sealed class ManagerOfManagers : MonoSingleton<ManagerOfManagers>
         foreach (ref var character in id) character = IdAlphabet[random.Incidental(IdAlphabet.Length)];
     });
 
+    /// <summary>The managers have read the content and the saves.</summary>
+    public bool IsLoaded { get; private set; }
+
     public void InitAllManagers()
     {
         Managers = [.. Children];
         foreach (var manager in InOrder<ISaveAndLoad>()) manager.Init();
+        IsLoaded = true;
     }
 
     public void GameBegginInit()
@@ -62,7 +66,10 @@ public sealed class ManagerOfManagers : MonoSingleton<ManagerOfManagers>
         Add(new AdventrueManager());
         Add(new GameRegionManager());
         Add(new GameManager());
-        InitAllManagers();
+        // The first frame is the logo alone. The content is read once the logo stands still, where that long step is not
+        // seen; the logo's cover takes every tap until then.
+        if (UIManager.Instance.GetLoadScene is { } title) title.ShowLogo(InitAllManagers, GameManager.Instance.AntiAddition);
+        else InitAllManagers();
     }
 
     private List<SaverRecord> Gather(Func<ISaveAndLoad, List<SaverRecord>?> records) =>

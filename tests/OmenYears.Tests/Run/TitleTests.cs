@@ -5,10 +5,33 @@ public class TitleTests
     private const string GoddessFile = "stories/shared/Goddess_GodnessWord.yaml";
 
     [Fact]
+    public void TheFirstStepShowsTheLogoAloneAndTheContentIsReadUnderItWhileItStandsStill()
+    {
+        using var host = OmenYearsGame.Start(new HostOptions(TestGame.Content), new GameSettings());
+        host.Step();
+        var cover = Assert.Single(host.Stage.FindAll<LoadSceanCover>());
+        Assert.True(cover.IsLive && cover.CatchesTaps);
+        Assert.DoesNotContain(host.Stage.FindAll<SoulDisplay>(), souls => souls.IsLive);
+
+        var steps = 1;
+        for (; !ManagerOfManagers.Instance.IsLoaded; steps++)
+        {
+            Assert.Empty(AdventrueManager.Instance.AllRelics);
+            host.Step();
+        }
+        Assert.InRange(steps, 0.3 * GameHost.StepsPerSecond, 0.4 * GameHost.StepsPerSecond);
+        Assert.NotEmpty(AdventrueManager.Instance.AllRelics);
+        Assert.True(cover.IsLive && cover.Alpha == 1);
+        Assert.All(host.Stage.FindAll<SoulDisplay>(), souls => Assert.True(souls.IsLive));
+    }
+
+    [Fact]
     public void TheFirstVisitLeadsFromTheLogoThroughTheGoddessToBirth()
     {
         using var game = new TestGame();
-        Assert.InRange(game.RunUntil(() => game.Audio.Music == "神殿"), 2, 2.6);
+        // From the program's start: the logo, under which the content is read, and the cover's lifting.
+        game.RunUntil(() => game.Audio.Music == "神殿");
+        Assert.InRange((double)game.Steps / GameHost.StepsPerSecond, 2, 2.6);
         game.RunUntil(() => Words(game).Count > 0);
         Assert.InRange(game.RunUntil(() => game.CanTap("这是哪里？")), 2.3, 2.7);
         Assert.Equal(["醒了么，异世之人。", "汝已经死了。"], Words(game)[..2]);

@@ -17,7 +17,7 @@ public partial class GameDriver : IDisposable
         var options = new HostOptions(Content) { Seed = seed, Log = Log, Audio = Audio, Clock = () => Now };
         Options = adjust?.Invoke(options) ?? options;
         Host = OmenYearsGame.Start(Options, Settings);
-        Step();
+        AwaitLoading();
     }
 
     /// <summary>The game's content, parsed once for all drivers.</summary>
@@ -69,7 +69,14 @@ public partial class GameDriver : IDisposable
         Options = Options with { Seed = Random.Incidental(int.MaxValue) };
         Host.Dispose();
         Host = OmenYearsGame.Start(Options, Settings);
+        AwaitLoading();
+    }
+
+    /// <summary>The title comes with its logo in the first step; the content is read while the logo shows.</summary>
+    private void AwaitLoading()
+    {
         Step();
+        RunUntil(() => ManagerOfManagers.Instance.IsLoaded, limit: 1);
     }
 
     /// <summary>Runs something that ought to log errors, and returns their texts. Exceptions are still faults.</summary>

@@ -41,11 +41,6 @@ public sealed partial class GameManager : Manager<GameManager>, IGameProcess
 
     public override int GetPriot() => 1;
 
-    public override void Init()
-    {
-        if (UI.GetLoadScene is { } title) title.StartRoutine(title.blackCover.DoShow(AntiAddition));
-    }
-
     public void GameBegginInit() => GameInit();
 
     public void SetAge(int age) => hero.characterAge.SetAge(age);

@@ -8,14 +8,16 @@ public sealed partial class LoadScene
     private readonly HorizontalLayoutDisplay GodnessWordLayoutDisplay;
     private readonly KxToggle SoundToggle;
     private readonly KxImage TempleAndGodness, OnlyTemple, logo;
-    private readonly Node corner;
+    private readonly Node corner, temple;
 
     public LoadScene()
     {
         this.Fill().Named("LoadSceneCanvas");
-        Add(Backdrop("Temple_Goddess").As(out TempleAndGodness));
-        Add(Backdrop("Temple").Hidden().As(out OnlyTemple));
-        Add(Column(
+        // The temple is neither laid out nor drawn while the cover hides it, so that the logo comes alone and at once.
+        temple = Add(Layers().Fill().Hidden());
+        temple.Add(Backdrop("Temple_Goddess").As(out TempleAndGodness));
+        temple.Add(Backdrop("Temple").Hidden().As(out OnlyTemple));
+        temple.Add(Column(
             Layers(
                 Picture("Logo").Wide(420).At(0, 6).Hidden().As(out logo),
                 RowList(out GodnessWordLayoutDisplay).Gap(30).Anchored(Anchor.Top)).Tall(314),
@@ -23,12 +25,12 @@ public sealed partial class LoadScene
             .Gap(4).FillWidth().Anchored(Anchor.Bottom).Spaced(bottom: 28));
         // The toggle takes its room first; large counts of souls shrink to what is left.
         var souls = Enum.GetValues<SoulType>().OrderBy(type => type != SoulType.White).Select(type => new SoulDisplay(type));
-        corner = Add(Row(
+        corner = temple.Add(Row(
             Row(new SqueezingRow(souls).Gap(18).On(Theme.Pill).Pad(18, 0).Tall(64),
                 IconButton("视频_Icon", "获得灵魂", ShowGainSoulAdsPanel, size: 64)).Packed(Anchor.Left).FillWidth(),
             Layers(Toggle("声音", _ => MuteSound(), Theme.Small).As(out SoundToggle)).On(Theme.Pill).Pad(16, 0))
             .FillWidth().Tall(64).Anchored(Anchor.Top).Spaced(16, 14, 16));
-        if (GameSettings.Current.Developer) Add(Button("测试广告", AdTest).Anchored(Anchor.TopRight).Spaced(top: 92, right: 16));
+        if (GameSettings.Current.Developer) temple.Add(Button("测试广告", AdTest).Anchored(Anchor.TopRight).Spaced(top: 92, right: 16));
         Add(GameScenes.PanelRoot());
         blackCover = Add(new LoadSceanCover());
     }

@@ -9,6 +9,16 @@ public sealed partial class LoadScene : Node
     private static UIManager UI => UIManager.Instance;
     private static AchivementManager Meta => AchivementManager.Instance;
 
+    /// <summary>
+    /// Opens the program with the logo. <paramref name="load"/> runs under it once it stands still, and the temple is made
+    /// ready there too; <paramref name="done"/> runs when the cover has lifted.
+    /// </summary>
+    public void ShowLogo(Action load, Action done) => StartRoutine(blackCover.DoShow(() =>
+    {
+        load();
+        temple.Active = true;
+    }, done));
+
     /// <summary>Opens the title, once the start-up check has let the player in.</summary>
     public void EnterGame() => blackCover.ThisAnimatore.FadeOutAndSetFalse(() =>
     {
@@ -51,7 +61,9 @@ public sealed partial class LoadScene : Node
         TempleAndGodness.Active = !Goddess.IsDefeated;
 
         // The check runs once a process, so a title that is reached after a life opens by itself.
-        if (GameManager.Instance.IsPassAntiAddition) EnterGame();
+        if (!GameManager.Instance.IsPassAntiAddition) return;
+        temple.Active = true;
+        EnterGame();
     }
 
     private static void ShowGameRecordPanel(GameRecord record) =>
