@@ -59,7 +59,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         var pixels = Pixels;
         if (pixels.X < 1 || pixels.Y < 1 || surface.Begin((int)pixels.X, (int)pixels.Y) is not { } canvas) return;
-        painter.Paint(stage, canvas, pixels);
+        painter.PaintKeeping(stage, canvas, pixels);
         surface.Present();
     }
 

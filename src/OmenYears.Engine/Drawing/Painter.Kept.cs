@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace OmenYears.Engine.Drawing;
+
+// A frame is drawn in two parts: what comes before the first node that has changed, kept as a picture from frame to frame
+// and extended as the nodes after it settle, and the rest, drawn afresh. Since the painter draws in order and each drawing
+// covers what came before, the kept part stays the same for as long as none of its nodes changes.
+public sealed partial class Painter
+{
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+
+    private SKSurface? kept;
+    private Node? keptRoot;
+    private Vector2 keptPixels;
+
+    /// <summary>The first node that the kept picture leaves out; none when it holds the whole frame.</summary>
+    private Node? keptUntil;
+
+    private long keptMarks;
+
+    /// <summary>
+    /// Like <see cref="Paint"/>, onto a surface that shows the same tree from frame to frame: what has not changed since
+    /// the last call is copied from a picture of it.
+    /// </summary>
+    public void PaintKeeping(Node root, SKCanvas target, Vector2 pixels)
+    {
+        // Layout first, since what it moves counts as changed.
+        _ = root.Size;
+        var changed = FirstChanged(root);
+        var holds = kept != null && keptRoot == root && keptPixels == pixels && Precedes(keptUntil, changed, root);
+        root.ClearChanges();
+
+        if (!holds)
+        {
+            if (kept == null || keptPixels != pixels)
+            {
+                kept?.Dispose();
+                var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+                kept = (target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+            }
+            (keptRoot, keptPixels, keptUntil, keptMarks) = (root, pixels, null, 0);
+            kept.Canvas.Clear(Backdrop(root));
+        }
+        if (keptUntil != changed || !holds)
+        {
+            // The nodes between the old end and the first change have not changed since the last frame: keep them too.
+            var before = marks;
+            PaintPart(root, kept!.Canvas, pixels, keptUntil, changed);
+            (keptUntil, keptMarks) = (changed, keptMarks + marks - before);
+        }
+
+        target.ResetMatrix();
+        // A picture of the backdrop alone costs more to copy than to clear.
+        if (keptMarks > 0) target.DrawSurface(kept!, 0, 0, copy);
+        else target.Clear(Backdrop(root));
+        if (changed != null) PaintPart(root, target, pixels, changed, until: null);
+    }
+
+    /// <summary>The first node, in drawing order, that is shown and has changed, or that has just been hidden.</summary>
+    private Node? FirstChanged(Node root)
+    {
+        opacity = 1;
+        return Seek(root);
+
+        Node? Seek(Node node)
+        {
+            if (node.LookChanged) return node;
+            if (!node.InsideChanged || !node.Active || node.Alpha <= 0) return null;
+            var outer = opacity;
+            opacity *= node.Alpha * node.DrawnOpacity;
+            Node? found = null;
+            for (var i = FirstVisibleChild(node); i < node.Children.Count && found == null; i++) found = Seek(node.Children[i]);
+            opacity = outer;
+            return found;
+        }
+    }
+
+    /// <summary>Whether a node of the tree comes before another, or is it, in drawing order; none comes after all.</summary>
+    private static bool Precedes(Node? first, Node? second, Node root)
+    {
+        if (first != null && !first.IsWithin(root)) return false;
+        if (second == null || first == null) return second == null;
+        var (before, after) = (Path(first), Path(second));
+        var shared = 0;
+        while (shared < before.Count && shared < after.Count && before[shared] == after[shared]) shared++;
+        // An enclosing node draws before what it encloses.
+        if (shared == before.Count || shared == after.Count) return shared == before.Count;
+        var siblings = before[shared - 1].Children;
+        return IndexOf(siblings, before[shared]) < IndexOf(siblings, after[shared]);
+    }
+
+    private static List<Node> Path(Node node)
+    {
+        var path = new List<Node>();
+        for (Node? step = node; step != null; step = step.Parent) path.Insert(0, step);
+        return path;
+    }
+
+    private static int IndexOf(IReadOnlyList<Node> nodes, Node node)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] == node) return i;
+        }
+        return -1;
+    }
+}
