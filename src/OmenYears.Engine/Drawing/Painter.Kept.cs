@@ -3,11 +3,14 @@ using SkiaSharp;
 namespace OmenYears.Engine.Drawing;
 
 // A frame is drawn in two parts: what comes before the first node that has changed, kept as a picture from frame to frame
-// and extended as the nodes after it settle, and the rest, drawn afresh. Since the painter draws in order and each drawing
+// and extended once the nodes after it have settled, and the rest, drawn afresh. Since the painter draws in order and each drawing
 // covers what came before, the kept part stays the same for as long as none of its nodes changes.
 public sealed partial class Painter
 {
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+
+    // A node that has just changed may soon change again, and the picture would have to be drawn again up to it.
+    private const int SettlingFrames = 30;
 
     private SKSurface? kept;
     private Node? keptRoot;
@@ -18,9 +21,12 @@ public sealed partial class Painter
 
     private long keptMarks;
 
+    /// <summary>How long the node at the end of the kept picture has stayed as it is.</summary>
+    private int quietFrames;
+
     /// <summary>
-    /// Like <see cref="Paint"/>, onto a surface that shows the same tree from frame to frame: what has not changed since
-    /// the last call is copied from a picture of it.
+    /// Like <see cref="Paint"/>, onto a surface that shows the same tree from frame to frame: what has not changed for a
+    /// while is copied from a picture of it.
     /// </summary>
     public void PaintKeeping(Node root, SKCanvas target, Vector2 pixels)
     {
@@ -41,10 +47,11 @@ public sealed partial class Painter
             (keptRoot, keptPixels, keptUntil, keptMarks) = (root, pixels, null, 0);
             kept.Canvas.Clear(Backdrop(root));
         }
-        if (keptUntil != changed || !holds)
+        quietFrames = holds && keptUntil != changed ? quietFrames + 1 : 0;
+        if (!holds || (keptUntil != changed && quietFrames >= SettlingFrames))
         {
-            // The nodes between the old end and the first change have not changed since the last frame: keep them too.
-            var before = marks;
+            // The nodes between the old end and the first change have settled: keep them too.
+            (var before, quietFrames) = (marks, 0);
             PaintPart(root, kept!.Canvas, pixels, keptUntil, changed);
             (keptUntil, keptMarks) = (changed, keptMarks + marks - before);
         }
@@ -53,7 +60,7 @@ public sealed partial class Painter
         // A picture of the backdrop alone costs more to copy than to clear.
         if (keptMarks > 0) target.DrawSurface(kept!, 0, 0, copy);
         else target.Clear(Backdrop(root));
-        if (changed != null) PaintPart(root, target, pixels, changed, until: null);
+        if (keptUntil != null) PaintPart(root, target, pixels, keptUntil, until: null);
     }
 
     /// <summary>The first node, in drawing order, that is shown and has changed, or that has just been hidden.</summary>

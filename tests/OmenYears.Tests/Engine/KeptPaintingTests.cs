@@ -97,6 +97,21 @@ public sealed class KeptPaintingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void WhatSettlesIsKeptAndDrawnAgainWhenItChanges()
+    {
+        first.Background = Box(0, 0, 0);
+        for (var i = 0; i < 40; i++)
+        {
+            late.Offset = new Vector2(i, 0);
+            Frame(ticks: false);
+        }
+        second.Background = Box(1, 0, 1);
+        Frame(ticks: false);
+        late.Offset = default;
+        Frame(ticks: false);
+    }
+
     private static BoxStyle Box(float r, float g, float b) => new(new Color(r, g, b));
 
     private static SKBitmap Bitmap() => new(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
