@@ -12,6 +12,7 @@ public static class Program
         usage: ./tool.sh check
                ./tool.sh autoplay [--line 农民|猎人|贵族] [--lives N] [--seed S] [--policy random|sensible]
                                   [--campaign] [--restarts] [--souls N] [--cruel LEVEL] [--threads N] [--verbose]
+                                  [--transcript FILE]
                ./tool.sh shots DIR [NAME]
                ./tool.sh bench
                ./tool.sh saves kill COUNT | damage [PART]

@@ -93,7 +93,7 @@ public sealed partial class MapAreaActivity
     };
 
     private static Meeting ArcheryContest() => new(
-        "回到大森林，你发觉父亲有了心事。他一得空就在树下练箭，像是在为什么做准备。你想，不如陪他比一场。",
+        "这阵子你发觉父亲有了心事。他一得空就在树下练箭，像是在为什么做准备。你想，不如陪他比一场。",
         Option("射箭比试", Stamina(25)).Then(times =>
         {
             var opening = times == 0

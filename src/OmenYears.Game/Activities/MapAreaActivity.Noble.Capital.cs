@@ -43,7 +43,7 @@ public sealed partial class MapAreaActivity
     public void 王城_皇家禁林_许愿池() => Place("广场", ThisTurn(Wishes) >= WishesPerTurn ? PoolIsWeary : Scene(
         Ever(Wishes) == 0
             ? "禁林深处有一汪清得出奇的池水，一片落叶也没有，池底铺满了金币。这就是传说中的许愿池：投下金币，愿望便会成真；愿望越难，要的金币越多。[段落]" +
-              "你见过真的神，所以对明码标价的反倒更放心些。你决定试一试。"
+              "不要钱的许诺你听得太多了，对明码标价的反倒更放心些。你决定试一试。"
             : "池水还是那么清。它替你实现了不少愿望，胃口也跟着长了，从前那点金币扔下去，如今连个水花都不给。这一回，你想要什么？",
         WishOptions("许愿")));
 

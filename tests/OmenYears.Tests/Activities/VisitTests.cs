@@ -52,7 +52,7 @@ public sealed class VisitTests
 
     [Theory]
     [InlineData(WorldLine.贵族, "莫丽莎_城堡", "莫丽莎", 10, "魅力+2，和莫丽莎好感度提高{0}")]
-    [InlineData(WorldLine.猎人, "阿可妮_码头", "阿可妮", 15, "魅力+1阿可妮的好感度+{0}")]
+    [InlineData(WorldLine.猎人, "阿可妮_码头", "阿可妮", 15, "魅力+1，阿可妮的好感度+{0}")]
     public void The_line_shows_the_gain_with_the_bonus_of_the_charm_brought_along(
         WorldLine line, string activity, string name, int amount, string result)
     {
@@ -83,7 +83,7 @@ public sealed class VisitTests
     [InlineData(0, 1f, 0, "过去", "露明娜的好感度+15")]
     [InlineData(0, 1f, 90, "过去", "露明娜的好感度暂时已满，将面临命运的考验。")]
     [InlineData(1, 0.5f, 100, "打招呼", "露明娜的好感度+15，智力+1")]
-    [InlineData(2, 1f, 290, "帮忙维护秩序", "露明娜的好感度已全满。，魅力+1")]
+    [InlineData(2, 1f, 290, "帮忙维护秩序", "露明娜的好感度已全满，魅力+1")]
     public void A_companion_keeps_her_scenario_all_turn_and_has_more_for_a_friend(
         int level, float luck, int value, string option, string line)
     {

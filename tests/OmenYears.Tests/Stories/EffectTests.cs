@@ -52,7 +52,7 @@ public sealed class EffectTests
     {
         using var game = NewLife();
         Assert.Equal("露明娜已经加入人际。", Apply("KnowCharacter 露明娜"));
-        Assert.Equal("和露明娜的好感度减少了-10", Apply("RelationshipChange 露明娜:-10"));
+        Assert.Equal("和露明娜的好感度减少了10", Apply("RelationshipChange 露明娜:-10"));
         var bond = game.People.GetCharacterByName("露明娜")!.characterRelationship;
         Assert.Equal(-10, bond.currentRelationshipValue);
 

@@ -232,7 +232,7 @@ public sealed class EventPanelTests
             options.SelectMany(option => option.FindAll<KxImage>()).Select(icon => icon.Sprite!.Name));
 
         game.Pick("帮忙");
-        Assert.Equal(["线缠住了。", "和贝拉的好感度减少了-5", "离开"], [game.Told, .. game.Results, .. game.Choices]);
+        Assert.Equal(["线缠住了。", "和贝拉的好感度减少了5", "离开"], [game.Told, .. game.Results, .. game.Choices]);
         var value = game.People.GetCharacterByName("贝拉")!.characterRelationship.currentRelationshipValue;
         Assert.Contains(value.ToString(), GameDriver.TextsOf(game.Find<CharacterPortrait>()!));
         game.Pick("离开");

@@ -56,6 +56,32 @@ public class AutoplayTests
         Assert.All(nonsense, args => Assert.Throws<UsageException>(() => AutoplayOptions.Parse(args.Split(' '))));
     }
 
+    [Fact]
+    public void ATranscriptTellsTheTurnsThePagesAndTheChoiceTakenInOrder()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            Play(new AutoplayOptions { Line = WorldLine.农民, Transcript = file });
+            var lines = File.ReadAllLines(file);
+            var turns = lines.Where(line => line.StartsWith("======== 回合 ")).Select(line => int.Parse(line.Split(' ')[2].Split('，')[0]));
+            Assert.Equal(Enumerable.Range(1, 38), turns);
+
+            // The birth: its text, then what it offers, then the one taken.
+            var born = Array.FindIndex(lines, line => line.StartsWith("======== 回合 1，"));
+            var taken = Array.FindIndex(lines, born, line => line.StartsWith("  → "));
+            var page = lines[born..taken];
+            Assert.Contains(page, line => line.Length > 20 && !line.StartsWith(' '));
+            Assert.Contains("  · " + lines[taken][4..], page);
+            // The goddess writes one character to a cell; she is read a column at a time.
+            Assert.DoesNotContain(lines, line => line.Length == 1 && line[0] > '\u2E80');
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     private static List<LifeReport> Play(AutoplayOptions options)
     {
         List<string> printed = [];

@@ -26,6 +26,9 @@ public sealed record AutoplayOptions
     /// <summary>Prints the hero at every turn.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>Where to write what a reader of the life meets; with several profiles, one file each, named by seed.</summary>
+    public string? Transcript { get; init; }
+
     public static AutoplayOptions Parse(string[] args) => args switch
     {
         [] => new AutoplayOptions(),
@@ -39,6 +42,7 @@ public sealed record AutoplayOptions
         ["--seed", var text, .. var rest] => Parse(rest) with { Seed = Number(text, 0) },
         ["--souls", var text, .. var rest] => Parse(rest) with { Souls = Number(text, 0) },
         ["--cruel", var text, .. var rest] => Parse(rest) with { Cruel = Number(text, 0, AchivementManager.TopCruelLevel) },
+        ["--transcript", var file, .. var rest] => Parse(rest) with { Transcript = file },
         ["--threads", var text, .. var rest] => Parse(rest) with { Threads = Number(text, 1) },
         _ => throw new UsageException(),
     };

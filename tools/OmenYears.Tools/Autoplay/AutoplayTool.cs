@@ -32,8 +32,16 @@ public static class AutoplayTool
         var lives = new LifeReport[options.Lives];
         var oneByOne = Partitioner.Create(Enumerable.Range(0, lives.Length), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = options.Threads },
-            index => lives[index] = PlayProfile(options with { Lives = 1, Seed = options.Seed + index }, print)[0]);
+            index => lives[index] = PlayProfile(Single(options, index), print)[0]);
         return [.. lives];
+    }
+
+    /// <summary>The profile played as the index-th of several, with a transcript of its own.</summary>
+    private static AutoplayOptions Single(AutoplayOptions options, int index)
+    {
+        var single = options with { Lives = 1, Seed = options.Seed + index };
+        if (options is not { Transcript: { } file, Lives: > 1 }) return single;
+        return single with { Transcript = Path.ChangeExtension(file, $"{single.Seed}{Path.GetExtension(file)}") };
     }
 
     /// <summary>A failure ends the profile, since nothing can be said of the game after it.</summary>
@@ -44,7 +52,7 @@ public static class AutoplayTool
         try
         {
             using var game = new GameDriver(options.Seed);
-            playthrough = new Playthrough(game, options, print);
+            using var played = playthrough = new Playthrough(game, options, print);
             while (lives.Count < options.Lives)
             {
                 lives.Add(playthrough.PlayLife());

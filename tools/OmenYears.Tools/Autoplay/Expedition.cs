@@ -45,5 +45,30 @@ internal sealed class Expedition(AdventruePanel panel, double feared)
     }
 
     private double WeightOf(AdventrueEventType kind) =>
-        Math.Pow(BandFactor, NextBand) * kind switch { 骷髅 => 1, 精英骷髅 or 密藏 => 2.5, BOSS => 12, _ => 0 };
+        Math.Pow(BandFactor, NextBand) * Steepness(NextBand) * kind switch { 骷髅 => 1, 精英骷髅 or 密藏 => 2.5, BOSS => 12, _ => 0 };
+
+    /// <summary>
+    /// Each band fields monsters a level higher, and a cruel world makes a level count for more: how much more a level
+    /// further in hurts here than it would in a plain world.
+    /// </summary>
+    private double Steepness(int bands)
+    {
+        var rules = GameManager.Instance.gameConst;
+        if (rules.怪物初始属性提高Addition == 0) return 1;
+        var level = panel.Area.AreaLevel;
+        return Rise(rules.怪物攻击每级属性提高Total, rules.怪物生命每级属性提高Total, rules.怪物初始属性提高Addition)
+            / Rise(PlainAttackGrowth, PlainHealthGrowth, 0);
+
+        double Rise(double attack, double health, double start) =>
+            Strength(level + bands, attack, health, start) / Strength(level, attack, health, start);
+    }
+
+    private const double PlainAttackGrowth = 1.35, PlainHealthGrowth = 1.45;
+
+    /// <summary>A fight's toll grows with the monsters' attack times their health.</summary>
+    private static double Strength(int level, double attack, double health, double start) =>
+        Growth(level, attack, start) * Growth(level, health, start);
+
+    private static double Growth(int level, double exponent, double start) =>
+        start + Math.Pow(level, exponent) * 0.15 * (level + 1) / 10 + 0.9;
 }

@@ -1,7 +1,7 @@
 namespace OmenYears.Tools.Autoplay;
 
 /// <summary>All that a player does to the game: tap what can be reached, or wait. A tap that cannot be made answers false.</summary>
-internal sealed class Hand(GameDriver game, RandomSource chance, Inspector inspector)
+internal sealed class Hand(GameDriver game, RandomSource chance, Inspector inspector, Transcript? transcript = null)
 {
     private const double Beat = 0.25;
 
@@ -18,6 +18,7 @@ internal sealed class Hand(GameDriver game, RandomSource chance, Inspector inspe
     public bool Tap(Node? control)
     {
         if (control is null || !game.CanReach(control)) return false;
+        transcript?.Tapped(control);
         TapAt(control.CanvasPosition);
         return true;
     }

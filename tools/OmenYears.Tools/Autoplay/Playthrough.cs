@@ -1,7 +1,7 @@
 namespace OmenYears.Tools.Autoplay;
 
 /// <summary>One profile, played life after life on one driver. Whatever goes wrong is thrown as a <see cref="GameFault"/>.</summary>
-public sealed class Playthrough
+public sealed class Playthrough : IDisposable
 {
     /// <summary>Even a player who taps at random is through any turn in this long.</summary>
     private const int StepsPerTurnLimit = 2 * 3600 * GameHost.StepsPerSecond;
@@ -15,13 +15,15 @@ public sealed class Playthrough
     private readonly Inspector inspector;
     private readonly TempleRoutine temple;
     private readonly Player player;
+    private readonly Transcript? transcript;
 
     public Playthrough(GameDriver game, AutoplayOptions options, Action<string>? print = null)
     {
         (this.game, this.options, this.print) = (game, options, print);
         chance = new RandomSource(~options.Seed);
         inspector = new Inspector(game);
-        var hand = new Hand(game, chance, inspector);
+        if (options.Transcript is { } file) transcript = new Transcript(game, File.CreateText(file));
+        var hand = new Hand(game, chance, inspector, transcript);
         temple = new TempleRoutine(hand, options);
         player = options.Policy == Policy.Random ? new RandomPlayer(hand, temple) : new SensiblePlayer(hand, temple);
         if (options.Souls > 0 || options.Cruel > 0) MakeVeteran();
@@ -50,6 +52,7 @@ public sealed class Playthrough
                 restartAt = NextRestart();
             }
             player.Act();
+            transcript?.Look();
             inspector.ReadLog();
             if (!IsInLife || game.TopPanel is null) continue;
             hasLived = true;
@@ -63,6 +66,8 @@ public sealed class Playthrough
 
         bool IsOver() => game.Progress.gameRecords.Count > records || (hasLived && !IsInLife);
     }
+
+    public void Dispose() => transcript?.Dispose();
 
     private long NextRestart() => options.Restarts ? game.Steps + chance.Range(1, 2 * MeanStepsBetweenRestarts) : long.MaxValue;
 

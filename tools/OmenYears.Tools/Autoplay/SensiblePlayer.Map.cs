@@ -8,6 +8,9 @@ internal sealed partial class SensiblePlayer
 
     private const double Irresistible = 1;
     private const int GoldToSpare = 9000;
+
+    /// <summary>A veteran who means to reach the goddess pays the king sooner.</summary>
+    private const int GoldToSpareForTheGoddess = 4000;
     private const string PalaceGuard = "卫兵";
 
     private readonly Experience experience = new();
@@ -31,7 +34,7 @@ internal sealed partial class SensiblePlayer
             spent.Clear();
             entered.Clear();
         }
-        experience.SeeksAudience = Hero.Money >= GoldToSpare && Game.Life.worldLine == WorldLine.贵族
+        experience.SeeksAudience = Hero.Money >= (temple.IsRich ? GoldToSpareForTheGoddess : GoldToSpare) && Game.Life.worldLine == WorldLine.贵族
             && EventManager.Instance.GetOneTurnStatCount("朝见国王") == 0 && !spent.Contains(PalaceGuard);
         var stage = Game.Host.Stage;
         var bar = Game.Find<BottomBtn>()!;

@@ -3,8 +3,17 @@ namespace OmenYears.Tools.Autoplay;
 /// <summary>Between lives: hears the goddess out, spends the souls, picks the world line and is born, or goes back to a saved life.</summary>
 internal sealed class TempleRoutine(Hand hand, AutoplayOptions options)
 {
+    /// <summary>A profile this rich spends a few thousand souls on its talents without a thought.</summary>
+    private const int RichInSouls = 1_000_000;
+
+    private const int MostRolls = 60;
+
     private WorldLine line;
-    private bool hasShopped;
+    private bool hasShopped, isRich;
+
+    /// <summary>Whether this life begins on a late-game profile, with souls to spare for anything.</summary>
+    public bool IsRich => isRich;
+    private readonly HashSet<WorldLine> shoppedPages = [];
 
     public bool IsAtMenu => Game.Host.Stage.SceneName != GameScenes.Life && Game.TopPanel is null && Game.CanTap("进入转生");
 
@@ -17,8 +26,11 @@ internal sealed class TempleRoutine(Hand hand, AutoplayOptions options)
     public WorldLine PlanLife()
     {
         hasShopped = false;
+        shoppedPages.Clear();
         var next = EarnsLines ? Origin.All.FirstOrDefault(origin => !Progress.CheckWin(origin.Line)) : null;
-        return line = options.Line ?? next?.Line ?? Origin.All[(options.Seed + Progress.gameRecords.Count) % Origin.All.Count].Line;
+        line = options.Line ?? next?.Line ?? Origin.All[(options.Seed + Progress.gameRecords.Count) % Origin.All.Count].Line;
+        isRich = options.Policy == Policy.Sensible && Progress.SoulsOf(line) >= RichInSouls;
+        return line;
     }
 
     public void Act()
@@ -46,26 +58,51 @@ internal sealed class TempleRoutine(Hand hand, AutoplayOptions options)
         return hand.Tap(title, "进入转生") || hand.Tap(goddess.FirstOrDefault());
     }
 
-    /// <summary>Buys the cheapest level on the line's page, keeping enough for a change of line.</summary>
+    /// <summary>
+    /// Buys the cheapest level on the line's page, keeping enough for a change of line. A rich player goes on to the
+    /// other pages, whose farmer and hunter skills also help in the last battle.
+    /// </summary>
     private bool BuyAuras(SkillTreePanel panel)
     {
-        if (panel.CurrentPage != line) return hand.Tap(panel, line.ToString());
-        var cheapest = Progress.AurasOf(line).MinBy(aura => aura.GetUpgradeValueNeed())!;
-        if (options.Policy == Policy.Sensible && cheapest.GetUpgradeValueNeed() + Origin.ChangePrice <= Progress.SoulsOf(line))
+        WorldLine[] pages = isRich ? [line, .. Origin.All.Select(origin => origin.Line)] : [line];
+        if (pages.Except(shoppedPages).Cast<WorldLine?>().FirstOrDefault() is not { } current) return Leave();
+        if (panel.CurrentPage != current) return hand.Tap(panel, current.ToString());
+        var cheapest = Progress.AurasOf(current).MinBy(aura => aura.GetUpgradeValueNeed())!;
+        if (options.Policy == Policy.Sensible && cheapest.GetUpgradeValueNeed() + Origin.ChangePrice <= Progress.SoulsOf(current))
             return hand.Tap(panel.Find(cheapest.AeroSkillName)!, "升级");
-        hasShopped = true;
-        return hand.Tap(panel, "关闭");
+        shoppedPages.Add(current);
+        return isRich || Leave();
+
+        bool Leave()
+        {
+            hasShopped = true;
+            return hand.Tap(panel, "关闭");
+        }
+    }
+
+    /// <summary>A rich player rolls again for the rarest talents, and locks those that are shown.</summary>
+    private bool SeeksBetterTalents(SelectBirthOptionPanel birth)
+    {
+        if (!isRich || Progress.RollTime >= MostRolls) return false;
+        var tiles = birth.FindAll<TalentDisplay>().FindAll(tile => tile.currentDisplayTalent != null);
+        if (tiles.TrueForAll(tile => tile.currentDisplayTalent!.rarity == EquipmentRarity.神话)) return false;
+        var locks = tiles.Count(tile => tile.isLock);
+        if (tiles.Find(tile => !tile.isLock && tile.currentDisplayTalent!.rarity == EquipmentRarity.神话) is { } rare
+            && locks < Origin.Of(line).LocksAllowed) return hand.Tap(rare, "未锁定");
+        return hand.Tap(birth, "ReRoll");
     }
 
     private bool BeBorn(SelectBirthOptionPanel birth)
     {
         if (Progress.currentSelectWorldLine != line) return hand.Tap(birth.FindAll<SelectBirthBtn>()[(int)line]);
-        if (Progress.currentGameTalents.Count == 0) return hand.Tap(birth, "Roll");
+        // The cruel level comes first, since it decides which talents a roll can draw.
         if (birth.FindAll<CrulWordToggle>() is [var cruelty])
         {
             if (cruelty.CrulWorldIsOpen != options.Cruel > 0) return hand.Tap(cruelty, "残酷世界");
             if (cruelty.CurrentCrulLevel < options.Cruel) return hand.Tap(cruelty, "下一级");
         }
+        if (Progress.currentGameTalents.Count == 0) return hand.Tap(birth, "Roll");
+        if (SeeksBetterTalents(birth)) return true;
         return hand.Tap(Game.Find<LoadScene>()!, "确定");
     }
 }

@@ -73,7 +73,8 @@ public sealed class Character(CharacterInfoNode info, List<StoryLine> lines)
     public string GainRelationshipText(int value)
     {
         var gain = characterRelationship.GainRelationship(value);
-        if (gain < 0) return $"和{CharacterName}的好感度减少了{gain}";
+        // "减少了" already says which way, so the amount goes without its minus.
+        if (gain < 0) return $"和{CharacterName}的好感度减少了{-gain}";
         var note = !characterRelationship.CheckRelationshipBeyondLevel() ? ""
             : characterRelationship.CheckRelationshipIsMax() ? "(好感度已全满)"
             : "(好感度暂时已满，需要新的契机提高好感度等级。)";
