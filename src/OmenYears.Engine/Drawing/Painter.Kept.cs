@@ -33,7 +33,8 @@ public sealed partial class Painter
         // Layout first, since what it moves counts as changed.
         _ = root.Size;
         var changed = FirstChanged(root);
-        var holds = kept != null && keptRoot == root && keptPixels == pixels && Precedes(keptUntil, changed, root);
+        var holds = kept != null && keptRoot == root && keptPixels == pixels && Precedes(keptUntil, changed, root)
+            && (keptUntil == null || Reaches(root, keptUntil));
         root.ClearChanges();
 
         if (!holds)
@@ -80,6 +81,21 @@ public sealed partial class Painter
             opacity = outer;
             return found;
         }
+    }
+
+    /// <summary>Whether drawing the tree comes to a node at all: a sheet over it may have become opaque.</summary>
+    private bool Reaches(Node root, Node node)
+    {
+        var path = Path(node);
+        opacity = 1;
+        for (var i = 0; i < path.Count - 1; i++)
+        {
+            var step = path[i];
+            if (!step.Active || step.Alpha <= 0) return false;
+            opacity *= step.Alpha * step.DrawnOpacity;
+            if (IndexOf(step.Children, path[i + 1]) < FirstVisibleChild(step)) return false;
+        }
+        return path[0] == root;
     }
 
     /// <summary>Whether a node of the tree comes before another, or is it, in drawing order; none comes after all.</summary>

@@ -29,6 +29,9 @@ public sealed class KeptPaintingTests : IDisposable
         late = host.Stage.Add(new Node().Sized(160).At(200, -400).On(Box(0.9f, 0.9f, 0.9f)));
     }
 
+    /// <summary>Long enough for all before the ticker to be kept.</summary>
+    private const int SettlingFrames = 40;
+
     public void Dispose()
     {
         keptCanvas.Dispose();
@@ -61,8 +64,7 @@ public sealed class KeptPaintingTests : IDisposable
     [MemberData(nameof(Changes))]
     public void NothingStaleStaysAfter(string change)
     {
-        Frame();
-        Frame();
+        Frames(SettlingFrames);
         Steps[change](this);
         Frame();
         Frame();
@@ -77,7 +79,7 @@ public sealed class KeptPaintingTests : IDisposable
         hidden.Active = true;
         Frame();
         hidden.Active = false;
-        Frame();
+        Frames(SettlingFrames);
         inside.Background = Box(0, 1, 1);
         inside.Offset = new Vector2(50, 50);
         Frame();
@@ -92,8 +94,7 @@ public sealed class KeptPaintingTests : IDisposable
         for (var i = 0; i < order.Length; i++)
         {
             order[i].Background = Box(i / 6f, 1 - i / 6f, 0.5f);
-            Frame();
-            Frame();
+            Frames(i % 2 == 0 ? SettlingFrames : 1);
         }
     }
 
@@ -101,7 +102,7 @@ public sealed class KeptPaintingTests : IDisposable
     public void WhatSettlesIsKeptAndDrawnAgainWhenItChanges()
     {
         first.Background = Box(0, 0, 0);
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < SettlingFrames; i++)
         {
             late.Offset = new Vector2(i, 0);
             Frame(ticks: false);
@@ -112,9 +113,26 @@ public sealed class KeptPaintingTests : IDisposable
         Frame(ticks: false);
     }
 
+    [Fact]
+    public void ASheetThatTurnsOpaqueHidesWhatIsKeptBelowIt()
+    {
+        var sheet = host.Stage.Add(new Node().Sized(720, 1280).On(Box(0.3f, 0.3f, 0.3f)));
+        sheet.Alpha = 0.5f;
+        Frames(SettlingFrames);
+        sheet.Alpha = 1;
+        Frame();
+        sheet.Alpha = 0.5f;
+        Frame();
+    }
+
     private static BoxStyle Box(float r, float g, float b) => new(new Color(r, g, b));
 
     private static SKBitmap Bitmap() => new(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Frame();
+    }
 
     /// <summary>Draws the stage both ways and compares them.</summary>
     private void Frame(bool ticks = true)
