@@ -7,7 +7,16 @@ public class ScrollView : Node, IDraggable
     private const float Unbounded = 100_000;
     private const float ThumbWidth = 5;
 
+    /// <summary>Room kept beside content that scrolls up and down, so that the thumb covers none of it.</summary>
+    private const float Gutter = 14;
+
     private float scrolled, range;
+
+    /// <summary>
+    /// Whether the content is laid out beside the gutter, as it was when last arranged. Measuring it at that width
+    /// from the start lays a growing text out once a change, not twice.
+    /// </summary>
+    private bool narrowed;
 
     public ScrollView(Node content, bool horizontal = false) : base(content)
     {
@@ -50,19 +59,29 @@ public class ScrollView : Node, IDraggable
     public void Wheel(float notches) => Scrolled -= notches * UnitsPerNotch;
 
     protected override Vector2 MeasureContent(float width) =>
-        Vector2.Min(Content.Measure(Horizontal ? Unbounded : width), new Vector2(width, MaxHeight));
+        Vector2.Min(Content.Measure(ContentWidth(width)), new Vector2(width, MaxHeight));
 
     protected override void ArrangeContent(Rect area)
     {
-        var wanted = Content.Measure(Horizontal ? Unbounded : area.Width);
+        var wanted = Content.Measure(ContentWidth(area.Width));
+        if (Thumb is not null && !Horizontal && narrowed != wanted.Y > area.Height)
+        {
+            // It has begun or ceased to scroll. One that has ceased took its height from the narrow width, so layout runs again.
+            narrowed = !narrowed;
+            wanted = Content.Measure(ContentWidth(area.Width));
+            if (!narrowed) InvalidateLayout();
+        }
+        var width = ContentWidth(area.Width);
         var newRange = Math.Max(0, Horizontal ? wanted.X - area.Width : wanted.Y - area.Height);
         scrolled = FollowsEnd && newRange > range ? newRange : Math.Clamp(scrolled, 0, newRange);
         range = newRange;
         var cell = Horizontal
             ? area with { Left = area.Left - scrolled, Width = area.Width + range }
-            : area with { Bottom = area.Top + scrolled - wanted.Y, Height = wanted.Y };
+            : area with { Bottom = area.Top + scrolled - wanted.Y, Width = width, Height = wanted.Y };
         Place(Content, cell, stretch: true);
     }
+
+    private float ContentWidth(float width) => Horizontal ? Unbounded : narrowed ? width - Gutter : width;
 
     protected internal override void DrawOver(Painter painter)
     {

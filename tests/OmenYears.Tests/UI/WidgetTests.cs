@@ -57,6 +57,27 @@ public class WidgetTests
         Assert.Equal([0], clicked);
     }
 
+    [Fact]
+    public void OnlyAListThatScrollsGivesUpRoomToItsThumbAndItsHeightFollowsWhenItStops()
+    {
+        using var game = TestGame.Bare();
+        var view = game.Put(Scroll(ColumnList(out var list).Gap(0), maxHeight: 300).Wide(400));
+        var line = new string('字', 14);
+        var (wide, narrow) = (Label(line).Measure(400).Y, Label(line).Measure(386).Y);
+        Assert.True(narrow > wide, "The line should fit the whole width and wrap beside the gutter.");
+
+        var seen = new List<(float Width, float Height)>();
+        foreach (var count in new[] { 2, 20, 2 })
+        {
+            list.ClearItem();
+            foreach (var _ in Enumerable.Range(0, count)) list.AddItem(Label(line));
+            game.Step();
+            seen.Add((list.Size.X, view.Size.Y));
+        }
+
+        Assert.Equal([(400, 2 * wide), (386, 300), (400, 2 * wide)], seen);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(5, 2)]

@@ -43,6 +43,17 @@ internal static class CombatShots
         return AtBlow(game, after: 0, hero);
     }
 
+    /// <summary>The longest names that stand under figures.</summary>
+    [Shot]
+    private static GameDriver Bosses()
+    {
+        var game = Arena(WorldLine.猎人);
+        game.PrepareFight("哥布林:8", "卡拉·堕落的精灵女王:8", "哥布林:8", "上古魔神（残缺体）:8", "无", "魔王II（史莱姆形）:8");
+        game.BeginFight();
+        game.Run(0.2);
+        return game;
+    }
+
     [Shot]
     private static GameDriver NewMonster()
     {

@@ -28,7 +28,7 @@ internal static class CommonShots
         var game = new GameDriver();
         game.Run(3);
         game.Show<LabelDisplayPanel>(new LabelDisplayPanelContext(LabelDisplayType.MoveInOneByOne, "冒险启程", null));
-        game.Run(0.9);
+        game.Run(1.05);
         return game;
     }
 

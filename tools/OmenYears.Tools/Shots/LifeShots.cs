@@ -99,6 +99,21 @@ internal static class LifeShots
     private static GameDriver Backpack() => Tapping(Veteran(WorldLine.猎人), "角色", "背包");
 
     [Shot]
+    private static GameDriver Relics() => Tapping(Veteran(WorldLine.猎人), "角色", "背包", "遗物");
+
+    /// <summary>The longest figures that the bar at the top must hold.</summary>
+    [Shot]
+    private static GameDriver Wealthy()
+    {
+        var game = Veteran(WorldLine.贵族);
+        var hero = game.Hero;
+        (hero.Money, hero.actionPoint.MaxActionPoint, hero.actionPoint.CurrentActionPoint) = (1234567, 1085, 1085);
+        (hero.Power, hero.Agile, hero.Constitution, hero.Wisdom, hero.Charm) = (999, 999, 999, 999, 999);
+        AchivementManager.Instance.AddCurrentGameSouls(123456);
+        return After(0.5, game);
+    }
+
+    [Shot]
     private static GameDriver LevelUp()
     {
         var game = Child(WorldLine.猎人, age: 8);

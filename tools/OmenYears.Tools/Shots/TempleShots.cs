@@ -22,6 +22,16 @@ internal static class TempleShots
     [Shot]
     private static GameDriver LockedOrigin() => Tapping(Veteran(), "进入转生", "贵族");
 
+    /// <summary>The title's counters at their longest.</summary>
+    [Shot]
+    private static GameDriver Hoard()
+    {
+        var game = Veteran();
+        (game.Progress.AllGameSouls, game.Progress.AllGameGreenSouls, game.Progress.AllGameRedSouls) = (1234567, 1234567, 1234567);
+        game.Run(1);
+        return game;
+    }
+
     [Shot]
     private static GameDriver Auras() => Tapping(Veteran(), "主角光环");
 

@@ -15,7 +15,7 @@ public sealed partial class EventCardDisplay
         Add(Pill().With(pill => pill.Look = Theme.Tiny).Pad(12, 1).Floating(Anchor.Bottom).At(0, -8).As(out caption));
         Add(Layers(Picture("确认_Icon", 40)).Sized(72).On(Theme.Pill).Catching(false).As(out SelectImg));
         Add(Layers(
-            new Node().Sized(112, 38).On(Theme.Pill).Catching(false).Anchored(Anchor.Bottom).At(0, 8),
+            new GroundShadow().Sized(118, 30).Anchored(Anchor.Bottom).At(0, 12),
             Picture($"{GameManager.Instance.worldLine}_Normal", 170).Floating().At(0, 20)).Fill().As(out CurrentStandingImg));
         ChangeEventDisplay(kind);
         SetStat(EventCardStat.Normal);

@@ -21,7 +21,7 @@ public sealed partial class AdventureResult
 
     private static EquipmentGrid MarkedLost(EquipmentGrid cell)
     {
-        cell.Add(Pill("遗失".Tinted("red")).Pad(12, 0).Floating());
+        cell.Add(Pill("遗失".Tinted("red")).Pad(12, 0).Floating().At(0, 14));
         return cell;
     }
 }

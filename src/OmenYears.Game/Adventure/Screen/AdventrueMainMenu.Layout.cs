@@ -4,12 +4,13 @@ public sealed partial class AdventrueMainMenu
 {
     private readonly KxImage AreaImg;
     private readonly DisplayBar DepthDisplayBar;
+    private readonly ColumnLayout side;
     private readonly KxText CurrentExploreAreaName, bandText, ExploreDegreeText, FoodStepText, RewardItemCount;
 
     public AdventrueMainMenu(AdventruePanel panel)
     {
         adventruePanel = panel;
-        Add(BesideMap(cardArea = new EventCardArea(panel), Column(
+        Add(BesideMap(cardArea = new EventCardArea(panel), side = Column(
             Label("", Theme.Heading).Centered().Shrinking().As(out CurrentExploreAreaName),
             Picture(null, 188).As(out AreaImg),
             Label().Centered().As(out bandText),

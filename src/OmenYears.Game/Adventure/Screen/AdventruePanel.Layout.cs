@@ -38,11 +38,16 @@ public sealed partial class AdventruePanel
 
     public Sprite? Scenery => scenery.Sprite;
 
-    /// <summary>A short text that rises beside an element and fades. It belongs to the screen, so it outlasts a slide.</summary>
-    public void Float(string text, Node from, Color color)
+    /// <summary>
+    /// A short text that rises beside an element, or level with it beside a box that holds it, and fades. It belongs to
+    /// the screen, so it outlasts a slide.
+    /// </summary>
+    public void Float(string text, Node from, Color color, Node? beside = null)
     {
         var label = Add(Label(text, Theme.Heading.In(color)).Outlined().Floating());
-        label.CanvasPosition = from.CanvasPosition + new Vector2((from.Size.X + label.Size.X) / 2 + Theme.Gap, 0);
+        var edge = beside ?? from;
+        label.CanvasPosition = new Vector2(
+            edge.CanvasPosition.X + (edge.Size.X + label.Size.X) / 2 + Theme.Gap, from.CanvasPosition.Y);
         label.uiAnimator.MoinvgUpAndFadeOut();
     }
 

@@ -4,6 +4,9 @@ public sealed partial class CreatureDisplay
 {
     private const float PlateWidth = 140, CommonSide = 160;
 
+    /// <summary>A larger figure has room under it for the longer names that bosses bear.</summary>
+    private const float LargeNameWidth = 200;
+
     /// <summary>How far the centre of a creature's square picture lies above its feet, as a share of its side.</summary>
     private const float FeetToCentre = 0.42f;
 
@@ -54,12 +57,8 @@ public sealed partial class CreatureDisplay
     {
         var side = FigureSide;
         shadow.Sized(side * 0.62f, side * 0.15f);
+        creatureNameText.Wide(side > CommonSide ? LargeNameWidth : PlateWidth);
         TargetIcon.At(0, Math.Min(side * 0.98f, 205));
         return Body.Insert(0, new KxImage { Sprite = sprite }.Sized(side).Floating().At(0, side * FeetToCentre));
-    }
-
-    private sealed class GroundShadow : Node
-    {
-        protected override void Draw(Painter painter) => painter.Oval(Bounds, Theme.GroundShadow);
     }
 }

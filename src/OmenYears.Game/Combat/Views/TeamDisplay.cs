@@ -14,7 +14,8 @@ public sealed class TeamPosDisplay(Vector2 place) : Node
 /// <summary>The views of one team, in two columns of three places; the front row is the column nearer the enemy.</summary>
 public sealed class TeamDisplay : Node
 {
-    private const float NearColumn = 0.12f, FarColumn = 0.35f;
+    /// <summary>The far column leaves room at the edge of the screen for half a boss's figure.</summary>
+    private const float NearColumn = 0.12f, FarColumn = 0.335f;
 
     private static readonly float[] Lines = [0.175f, -0.1f, -0.375f];
 

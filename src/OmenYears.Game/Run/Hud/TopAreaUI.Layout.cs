@@ -21,7 +21,7 @@ public sealed partial class TopAreaUI
             Row(new PortraitArea().FillWidth().As(out portraitArea),
                 new EvilCrystalDisplay().Hidden().As(out evilCrystalDisplay),
                 IconButton("设置_Icon", "设置", ShowSettingPanel, size: 64).As(out settingsBtn)),
-            new PropertyArea(EvenRow(attributes.Select(name => new CorePropertyLabel(name))).Gap(0).FillWidth())
+            new PropertyArea(EvenRow(attributes.Select(name => new CorePropertyLabel(name))).Gap(6).FillWidth())
                 .Hidden().As(out CorePropertyArea),
             EvenRow(
                 Purse("金币_Icon", new Readout<int>(() => Hero.Money, gold => $"{gold}", Theme.Body.In(Theme.Gold))),

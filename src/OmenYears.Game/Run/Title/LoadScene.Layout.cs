@@ -21,11 +21,11 @@ public sealed partial class LoadScene
                 RowList(out GodnessWordLayoutDisplay).Gap(30).Anchored(Anchor.Top)).Tall(314),
             ColumnList(out OptionLayoutDisplay).Packed(Anchor.Bottom).Wide(480).Tall(240))
             .Gap(4).FillWidth().Anchored(Anchor.Bottom).Spaced(bottom: 28));
+        // The toggle takes its room first; large counts of souls shrink to what is left.
+        var souls = Enum.GetValues<SoulType>().OrderBy(type => type != SoulType.White).Select(type => new SoulDisplay(type));
         corner = Add(Row(
-            Row(Enum.GetValues<SoulType>().OrderBy(type => type != SoulType.White).Select(type => new SoulDisplay(type)))
-                .Gap(18).On(Theme.Pill).Pad(18, 0).Tall(64),
-            IconButton("视频_Icon", "获得灵魂", ShowGainSoulAdsPanel, size: 64),
-            Spacer(),
+            Row(new SqueezingRow(souls).Gap(18).On(Theme.Pill).Pad(18, 0).Tall(64),
+                IconButton("视频_Icon", "获得灵魂", ShowGainSoulAdsPanel, size: 64)).Packed(Anchor.Left).FillWidth(),
             Layers(Toggle("声音", _ => MuteSound(), Theme.Small).As(out SoundToggle)).On(Theme.Pill).Pad(16, 0))
             .FillWidth().Tall(64).Anchored(Anchor.Top).Spaced(16, 14, 16));
         if (GameSettings.Current.Developer) Add(Button("测试广告", AdTest).Anchored(Anchor.TopRight).Spaced(top: 92, right: 16));

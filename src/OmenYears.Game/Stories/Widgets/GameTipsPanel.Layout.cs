@@ -13,7 +13,7 @@ public sealed partial class GameTipsPanel
         Background = Theme.Scrim;
         taps = AddComponent(new ReadingTaps());
         Add(Window("提示",
-            Label("", Theme.Body with { LineHeight = 1.5f }).Aligned(Anchor.TopLeft).AtLeast(220).As(out textContainer),
+            Label("", Theme.Body with { LineHeight = 1.5f }).Aligned(Anchor.TopLeft).As(out textContainer),
             Layers(
                 new ContinueMarker(Theme.Note).Anchored(Anchor.Right).As(out ClickContinue),
                 Button("知道了", CloseThis, primary: true).Wide(240).As(out dButton)).Tall(Theme.ControlHeight))

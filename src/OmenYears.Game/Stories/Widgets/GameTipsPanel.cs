@@ -26,10 +26,12 @@ public sealed partial class GameTipsPanel : KxPanel
 
     private IEnumerator<Wait> Tell(string content, KxFramworkEvent? then)
     {
+        var segments = content.Split('；');
+        FitHeight(segments);
         textContainer.ClearText();
         (ClickContinue.Active, dButton.Active) = (false, false);
         yield return Wait.For(UIanimator.MoveInFixDistance(MoveInDerection.从下, Fade, 150));
-        foreach (var segment in content.Split('；'))
+        foreach (var segment in segments)
         {
             yield return textContainer.TapTextRoutine(segment, isClickSkip: false);
             yield return ClickContinue.FadeIn(Fade);
@@ -40,5 +42,19 @@ public sealed partial class GameTipsPanel : KxPanel
         then?.Invoke();
         ClickContinue.Active = false;
         dButton.uiAnimator.FadeIn();
+    }
+
+    /// <summary>
+    /// Makes the text as tall as its longest part from the start, so that the window neither grows while the text is
+    /// typed nor stands half empty.
+    /// </summary>
+    private void FitHeight(IEnumerable<string> segments)
+    {
+        var width = textContainer.Size.X;
+        textContainer.MinHeight = segments.Max(segment =>
+        {
+            textContainer.Text = segment;
+            return textContainer.Measure(width).Y;
+        });
     }
 }
