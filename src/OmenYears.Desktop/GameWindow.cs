@@ -56,7 +56,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public static void Alert(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
-    /// <summary>How long the last <see cref="Draw"/> took to draw the tree, and then to hand the picture to the display.</summary>
+    /// <summary>How long the last <see cref="Draw"/> took to draw the tree, and then to hand it to the display.</summary>
     public (TimeSpan Painting, TimeSpan Presenting) LastDraw { get; private set; }
 
     public void Draw(Node stage)

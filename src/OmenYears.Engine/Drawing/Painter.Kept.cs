@@ -2,15 +2,15 @@ using SkiaSharp;
 
 namespace OmenYears.Engine.Drawing;
 
-// A frame is drawn in two parts: what comes before the first node that has changed, kept as a picture from frame to frame
-// and extended once the nodes after it have settled, and the rest, drawn afresh. Since the painter draws in order and each drawing
-// covers what came before, the kept part stays the same for as long as none of its nodes changes.
+// A frame is drawn in two parts: what comes before the first node that has changed, kept as a picture from frame to
+// frame and extended once the nodes after it have settled, and the rest, drawn afresh. Since the painter draws in order
+// and each drawing covers what came before, the kept part stays the same for as long as none of its nodes changes.
 public sealed partial class Painter
 {
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-
     // A node that has just changed may soon change again, and the picture would have to be drawn again up to it.
     private const int SettlingFrames = 30;
+
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
 
     private SKSurface? kept;
     private Node? keptRoot;

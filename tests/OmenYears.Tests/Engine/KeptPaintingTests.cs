@@ -127,7 +127,8 @@ public sealed class KeptPaintingTests : IDisposable
 
     private static BoxStyle Box(float r, float g, float b) => new(new Color(r, g, b));
 
-    private static SKBitmap Bitmap() => new(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+    private static SKBitmap Bitmap() =>
+        new(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     private void Frames(int count)
     {

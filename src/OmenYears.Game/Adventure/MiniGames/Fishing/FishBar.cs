@@ -30,7 +30,7 @@ public sealed class FishBar(FishField fishField, KxButton button) : SweepBar(but
 
     private float lineEnd;
 
-    /// <summary>The line is drawn before the hook that it ends at, so it has to ask for its own redraw when the hook moves.</summary>
+    /// <summary>The line is drawn before the hook that it ends at, so it asks for its own redraw when the hook moves.</summary>
     protected override void Update()
     {
         base.Update();
