@@ -8,7 +8,7 @@ namespace OmenYears.Engine.Drawing;
 public sealed partial class Painter
 {
     // A node that has just changed may soon change again, and the picture would have to be drawn again up to it.
-    private const int SettlingFrames = 30;
+    private const int SettlingFrames = 30, MostSettlingFrames = 480;
 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -25,6 +25,14 @@ public sealed partial class Painter
     private int quietFrames;
 
     /// <summary>
+    /// How long the end must stay as it is before the picture is extended. Drawing into the picture costs about a frame
+    /// more, so this doubles whenever the picture has to be drawn again soon after it was extended, and halves otherwise.
+    /// </summary>
+    private int settlingFrames = SettlingFrames;
+
+    private int framesSinceExtended;
+
+    /// <summary>
     /// Like <see cref="Paint"/>, onto a surface that shows the same tree from frame to frame: what has not changed for a
     /// while is copied from a picture of it.
     /// </summary>
@@ -39,6 +47,9 @@ public sealed partial class Painter
 
         if (!holds)
         {
+            settlingFrames = keptRoot != root ? SettlingFrames
+                : framesSinceExtended < settlingFrames ? Math.Min(2 * settlingFrames, MostSettlingFrames)
+                : Math.Max(settlingFrames / 2, SettlingFrames);
             if (kept == null || keptPixels != pixels)
             {
                 kept?.Dispose();
@@ -49,10 +60,11 @@ public sealed partial class Painter
             kept.Canvas.Clear(Backdrop(root));
         }
         quietFrames = holds && keptUntil != changed ? quietFrames + 1 : 0;
-        if (!holds || (keptUntil != changed && quietFrames >= SettlingFrames))
+        framesSinceExtended++;
+        if (!holds || (keptUntil != changed && quietFrames >= settlingFrames))
         {
             // The nodes between the old end and the first change have settled: keep them too.
-            (var before, quietFrames) = (marks, 0);
+            (var before, quietFrames, framesSinceExtended) = (marks, 0, 0);
             PaintPart(root, kept!.Canvas, pixels, keptUntil, changed);
             (keptUntil, keptMarks) = (changed, keptMarks + marks - before);
         }

@@ -114,6 +114,18 @@ public sealed class KeptPaintingTests : IDisposable
     }
 
     [Fact]
+    public void AnEarlyNodeThatChangesNowSoonerNowLaterThanTheRestSettlesIsDrawn()
+    {
+        // Every few frames at first, so that the picture falls back soon after each extension, then seldom.
+        for (var i = 0; i < 900; i++)
+        {
+            if (i < 400 ? i % 37 == 0 : i % 170 == 0) first.Background = Box(i / 900f, 0.2f, 0.2f);
+            late.Offset = new Vector2(i % 50, 0);
+            Frame(ticks: false);
+        }
+    }
+
+    [Fact]
     public void ASheetThatTurnsOpaqueHidesWhatIsKeptBelowIt()
     {
         var sheet = host.Stage.Add(new Node().Sized(720, 1280).On(Box(0.3f, 0.3f, 0.3f)));
