@@ -1,4 +1,5 @@
 using OmenYears.Game;
+using OmenYears.Game.Core.Saving;
 
 namespace OmenYears.Desktop;
 
@@ -24,14 +25,26 @@ public static class Program
 
     private static void Play(CommandLine arguments)
     {
+        // The sprite catalog is the longest of what the title waits for, so its reading starts first.
         var assets = FindContent();
         assets.WarmUp("Logo", "Temple_Goddess", "WindowIcon");
+        var hasFont = Task.Run(() => Font.Kai.HasChinese);
+        SaveWarmUp.Start();
         using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
         var settings = data.ReadSettings() with { Developer = arguments.Developer };
         if (arguments.Channel is { } channel) settings = settings with { Channel = channel };
 
-        // The store and the fonts load while the window opens.
-        var hasFont = Task.Run(() => Font.Kai.HasChinese);
+        var audio = new DeferredAudio();
+        using var starting = new StartingHost(() => OmenYearsGame.Start(new HostOptions(assets)
+        {
+            Seed = arguments.Seed ?? Random.Shared.Next(),
+            Store = data.Store,
+            Log = data.Log,
+            Audio = audio,
+            Web = new HttpWebClient(),
+            OpenInBrowser = address => SDL_OpenURL(address.AbsoluteUri),
+            DataDirectory = data.Directory,
+        }, settings));
         using var window = new GameWindow(OmenYearsGame.Title);
         if (!hasFont.Result)
         {
@@ -39,17 +52,8 @@ public static class Program
         }
 
         using var speakers = Speakers.Open();
-        using var host = OmenYearsGame.Start(new HostOptions(assets)
-        {
-            Seed = arguments.Seed ?? Random.Shared.Next(),
-            Store = data.Store,
-            Log = data.Log,
-            Audio = speakers?.Mixer ?? (IAudioOutput)new SilentAudio(),
-            Web = new HttpWebClient(),
-            OpenInBrowser = address => SDL_OpenURL(address.AbsoluteUri),
-            DataDirectory = data.Directory,
-        }, settings);
-
+        var host = starting.Host;
+        if (speakers != null) audio.HandTo(speakers.Mixer);
         var loop = new MainLoop(host, window);
         loop.RunFrame();
         if (assets.Sprites.Find("WindowIcon") is { } icon) window.SetIcon(icon);

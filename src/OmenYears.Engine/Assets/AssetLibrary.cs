@@ -54,15 +54,37 @@ public sealed class AssetLibrary
     public AssetLibrary Without(Func<string, bool> unwanted) => new(this, Files.Where(file => !unwanted(file)), []);
 
     /// <summary>
-    /// Starts parsing the YAML files and the named sprites on other threads. A fault surfaces when its file is really
-    /// asked for.
+    /// Starts reading the content on two threads of its own: the sprite catalog and then every YAML file on one, the named
+    /// sprites' drawings on the other. A fault surfaces when its file is really asked for.
     /// </summary>
+    /// <remarks>The YAML reader takes a process-wide lock for each value that it reads, so more threads would only queue.</remarks>
     public void WarmUp(params IEnumerable<string> firstSprites)
     {
-        // The SVG reader is slow the first time, so it gets going before the recipes are read.
-        Task.Run(Sprite.WarmUpReader);
-        foreach (var file in Files.Where(file => file.EndsWith(".yaml"))) Task.Run(() => ReadYaml(file));
-        foreach (var name in firstSprites) Task.Run(() => Sprites.Find(name)?.Size);
+        OnItsOwnThread(() =>
+        {
+            _ = Sprites;
+            foreach (var file in Files.Where(file => file.EndsWith(".yaml"))) Quietly(() => ReadYaml(file));
+        });
+        OnItsOwnThread(() =>
+        {
+            // The SVG reader is slow the first time, so it gets going while the catalog is read.
+            Sprite.WarmUpReader();
+            foreach (var name in firstSprites) Quietly(() => _ = Sprites.Find(name)?.Size);
+        });
+    }
+
+    private static void OnItsOwnThread(Action work) => new Thread(() => Quietly(work)) { IsBackground = true }.Start();
+
+    /// <summary>The reading that fails here fails again, and is reported, where the content is really needed.</summary>
+    private static void Quietly(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+        }
     }
 
     public bool Has(string file) => (known ??= [.. Files]).Contains(file);

@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -15,6 +17,9 @@ namespace OmenYears.Engine.Json;
 /// </summary>
 public static class RecordJson
 {
+    // A pair's escape, and room for escaping it again.
+    private const int EscapedLength = 24;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -38,6 +43,99 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not JSON, not of this shape, or not whole.</exception>
     public static T ReadStrictly<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, StrictOptions) ?? throw new JsonException("It is null.");
+
+    /// <summary>
+    /// The length of a text as a string literal in the form that <see cref="Write"/> gives it. Twice, it is the literal
+    /// of that literal.
+    /// </summary>
+    public static int LiteralLength(ReadOnlySpan<char> text, bool twice = false) => Literal(text, [], twice, measure: true);
+
+    /// <summary>
+    /// Writes a text as a string literal in the form that <see cref="Write"/> gives it, or twice, as the literal of that
+    /// literal, without the copy in between: a serializer would borrow buffers six times the text's length for that.
+    /// </summary>
+    /// <returns>The characters written.</returns>
+    public static int WriteLiteral(ReadOnlySpan<char> text, Span<char> into, bool twice = false) =>
+        Literal(text, into, twice, measure: false);
+
+    // Compiled once and fully: a save's loop must not run through the slower stages that tiered compilation passes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int Literal(ReadOnlySpan<char> text, Span<char> into, bool twice, bool measure)
+    {
+        var length = Put(twice ? "\"\\\"" : "\"", into, 0, measure);
+        Span<char> escaped = stackalloc char[EscapedLength];
+        for (var i = 0; i < text.Length; i++)
+        {
+            // What needs no escape, in one or in two literals alike, is copied a run at a time. The loop is plain: the
+            // vectorised searches start out unoptimised, and a save would wait for them to warm up.
+            var end = i;
+            while (end < text.Length && text[end] is >= ' ' and <= '~' and not '"' and not '\\') end++;
+            length = Put(text[i..end], into, length, measure);
+            if ((i = end) == text.Length) break;
+            var sequence = Escape(text, ref i, escaped);
+            if (twice)
+            {
+                // The escape holds no character but these two that needs escaping again.
+                var again = 0;
+                for (var at = 0; at < sequence; at++) again += escaped[at] is '"' or '\\' ? 1 : 0;
+                for (int from = sequence - 1, to = sequence + again - 1; from >= 0; from--)
+                {
+                    escaped[to--] = escaped[from];
+                    if (escaped[from] is '"' or '\\') escaped[to--] = '\\';
+                }
+                sequence += again;
+            }
+            length = Put(escaped[..sequence], into, length, measure);
+        }
+        return Put(twice ? "\\\"\"" : "\"", into, length, measure);
+
+        static int Put(ReadOnlySpan<char> part, Span<char> into, int at, bool measure)
+        {
+            if (!measure) part.CopyTo(into[at..]);
+            return at + part.Length;
+        }
+    }
+
+    /// <summary>Writes the escape of the character at the index, or of the pair that starts there, and moves past it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int Escape(ReadOnlySpan<char> text, ref int index, Span<char> escaped)
+    {
+        var character = text[index];
+        switch (character)
+        {
+            case '"' or '\\':
+                escaped[0] = '\\';
+                escaped[1] = character;
+                return 2;
+            case >= ' ' and <= '~':
+                escaped[0] = character;
+                return 1;
+        }
+        if (ShortEscape(character) is { } letter)
+        {
+            escaped[0] = '\\';
+            escaped[1] = letter;
+            return 2;
+        }
+        if (char.IsHighSurrogate(character) && index + 1 < text.Length && char.IsLowSurrogate(text[index + 1]))
+        {
+            Hex(character, escaped);
+            Hex(text[++index], escaped[6..]);
+            return 12;
+        }
+        // As the serializer does, a half of a pair that stands alone becomes the replacement character.
+        Hex(char.IsSurrogate(character) ? '\uFFFD' : character, escaped);
+        return 6;
+
+        static char? ShortEscape(char control) =>
+            control switch { '\b' => 'b', '\t' => 't', '\n' => 'n', '\f' => 'f', '\r' => 'r', _ => null };
+
+        static void Hex(char unit, Span<char> into)
+        {
+            "\\u".CopyTo(into);
+            ((int)unit).TryFormat(into[2..], out _, "X4", CultureInfo.InvariantCulture);
+        }
+    }
 
     private static void RefuseHoles(JsonTypeInfo type)
     {

@@ -17,6 +17,22 @@ public class SaveDocumentTests
         Assert.Equal("""{"a":1}""", read.GetSaverData("K"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"a\":\"\\\"\\\\\"}")]
+    [InlineData("金\b\t\n\f\r\u0001\u007f\u2028😀")]
+    [InlineData("\ud83d and \ude00 apart, \ude00\ud83d reversed")]
+    [InlineData(null)]
+    public void ADocumentIsWrittenAsTheSerializerWouldWriteIt(string? record)
+    {
+        // Every unit of UTF-16 once, in the record and in its name.
+        var all = new string([.. Enumerable.Range(0, char.MaxValue + 1).Select(unit => (char)unit)]);
+        var records = new OrderedDictionary<string, string> { ["K"] = record!, [all] = all + record, ["名"] = "{}" };
+        var quoted = records.Select(pair => KeyValuePair.Create(pair.Key, RecordJson.Write(pair.Value)));
+
+        Assert.Equal(RecordJson.Write(new OrderedDictionary<string, string>(quoted)), SaverSystem.Write(records));
+    }
+
     [Fact]
     public void ARecordIsAsciiWithPropertiesFirstAndRealsThatLookLikeReals()
     {

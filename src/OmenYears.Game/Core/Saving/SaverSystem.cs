@@ -72,10 +72,35 @@ public static class SaverSystem
     private static OrderedDictionary<string, string> Members(string file) =>
         RecordJson.Read<OrderedDictionary<string, string>>(ReadText(file));
 
-    public static string Write(OrderedDictionary<string, string> records) =>
-        records.Count == 0 ? "" : RecordJson.Write(Map(records, RecordJson.Write));
+    /// <summary>Measured first and then written in place, so that a large document is copied once.</summary>
+    public static string Write(OrderedDictionary<string, string> records)
+    {
+        if (records.Count == 0) return "";
+        // The braces, a colon for each member, and a comma between two.
+        var length = 2 * records.Count + 1;
+        foreach (var (name, record) in records) length += RecordJson.LiteralLength(name) + ValueLength(record);
+        return string.Create(length, records, static (json, records) =>
+        {
+            var at = 0;
+            json[at++] = '{';
+            foreach (var (name, record) in records)
+            {
+                if (at > 1) json[at++] = ',';
+                at += RecordJson.WriteLiteral(name, json[at..]);
+                json[at++] = ':';
+                // A missing record is written as the serializer writes null, and so read back as null.
+                at += record is null
+                    ? RecordJson.WriteLiteral("null", json[at..])
+                    : RecordJson.WriteLiteral(record, json[at..], twice: true);
+            }
+            json[at] = '}';
+        });
 
-    private static OrderedDictionary<string, string> Parse(string text) =>
+        static int ValueLength(string? record) =>
+            record is null ? RecordJson.LiteralLength("null") : RecordJson.LiteralLength(record, twice: true);
+    }
+
+    internal static OrderedDictionary<string, string> Parse(string text) =>
         Map(RecordJson.Read<OrderedDictionary<string, string>>(text), literal => RecordJson.Read<string>(literal ?? "null"));
 
     private static OrderedDictionary<string, string> Map(
