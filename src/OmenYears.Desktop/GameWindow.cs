@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace OmenYears.Desktop;
@@ -55,12 +56,18 @@ public sealed unsafe partial class GameWindow : IDisposable
     public static void Alert(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
+    /// <summary>How long the last <see cref="Draw"/> took to draw the tree, and then to hand it to the display.</summary>
+    public (TimeSpan Painting, TimeSpan Presenting) LastDraw { get; private set; }
+
     public void Draw(Node stage)
     {
         var pixels = Pixels;
         if (pixels.X < 1 || pixels.Y < 1 || surface.Begin((int)pixels.X, (int)pixels.Y) is not { } canvas) return;
-        painter.Paint(stage, canvas, pixels);
+        var start = Stopwatch.GetTimestamp();
+        painter.PaintKeeping(stage, canvas, pixels);
+        var painted = Stopwatch.GetTimestamp();
         surface.Present();
+        LastDraw = (Stopwatch.GetElapsedTime(start, painted), Stopwatch.GetElapsedTime(painted));
     }
 
     public void SetIcon(Sprite sprite)

@@ -10,6 +10,11 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private SKCanvas canvas = null!;
     private float opacity, pixelsPerUnit;
+    private Node? partFrom, partUntil;
+    private bool drawing, finished;
+
+    /// <summary>How many shapes, pictures and texts have been drawn.</summary>
+    private long marks;
 
     /// <summary>The largest scale at which a size fits into a room.</summary>
     public static float FitScale(Vector2 size, Vector2 room) => Math.Min(room.X / size.X, room.Y / size.Y);
@@ -17,9 +22,21 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws a node, centred and as large as fits, onto a surface of the given size.</summary>
     public void Paint(Node root, SKCanvas target, Vector2 pixels)
     {
+        target.Clear(Backdrop(root));
+        PaintPart(root, target, pixels, from: null, until: null);
+    }
+
+    private static SKColor Backdrop(Node root) => root is Stage ? SKColors.Black : SKColors.Transparent;
+
+    /// <summary>
+    /// Draws what lies from one node (or the start) up to another (or the end) in drawing order: the drawings of the nodes
+    /// in between and the closing <see cref="Node.DrawOver"/> of those that enclose them.
+    /// </summary>
+    private void PaintPart(Node root, SKCanvas target, Vector2 pixels, Node? from, Node? until)
+    {
         (canvas, opacity) = (target, 1);
+        (partFrom, partUntil, drawing, finished) = (from, until, from == null, false);
         pixelsPerUnit = FitScale(root.Size, pixels);
-        canvas.Clear(root is Stage ? SKColors.Black : SKColors.Transparent);
         canvas.Save();
         canvas.Translate(pixels.X / 2, pixels.Y / 2);
         canvas.Scale(pixelsPerUnit);
@@ -101,13 +118,19 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
+        kept?.Dispose();
+        copy.Dispose();
         paint.Dispose();
         foreach (var font in fonts.Values) font.Dispose();
     }
 
     private void DrawNode(Node node)
     {
-        if (!node.Active || node.Alpha <= 0) return;
+        if (node == partFrom) drawing = true;
+        if (node == partUntil) (drawing, finished) = (false, true);
+        if (finished || !node.Active || node.Alpha <= 0) return;
+        // A branch that holds neither end of the part is all in it or all out of it.
+        if (!drawing && (partFrom == null || !partFrom.IsWithin(node))) return;
         var outer = opacity;
         opacity *= node.Alpha * node.DrawnOpacity;
         var depth = canvas.Save();
@@ -116,11 +139,11 @@ public sealed partial class Painter : IDisposable
         var scale = node.Scale * node.DrawnScale;
         if (scale != Vector2.One) canvas.Scale(scale.X, scale.Y);
 
-        if (node.Material != null) DrawGlow(node, node.Material);
-        Log.Guard((Node: node, Painter: this), static call => call.Node.Draw(call.Painter));
+        if (drawing && node.Material != null) DrawGlow(node, node.Material);
+        if (drawing) Log.Guard((Node: node, Painter: this), static call => call.Node.Draw(call.Painter));
         if (node.Clips) Clip(node);
-        for (var i = FirstVisibleChild(node); i < node.Children.Count; i++) DrawNode(node.Children[i]);
-        node.DrawOver(this);
+        for (var i = FirstVisibleChild(node); i < node.Children.Count && !finished; i++) DrawNode(node.Children[i]);
+        if (drawing) node.DrawOver(this);
 
         canvas.RestoreToCount(depth);
         opacity = outer;
@@ -172,8 +195,10 @@ public sealed partial class Painter : IDisposable
         else canvas.DrawRect(ToSkia(rect), with);
     }
 
+    // Every drawing passes through here.
     private SKPaint Fill(Color color)
     {
+        marks++;
         paint.Style = SKPaintStyle.Fill;
         paint.Color = ToSkia(color.WithAlpha(color.A * opacity));
         return paint;

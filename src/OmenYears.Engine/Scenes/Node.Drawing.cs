@@ -20,10 +20,33 @@ public partial class Node
     /// <summary>Scales the drawing beyond <see cref="Scale"/>, without moving what can be hit.</summary>
     protected internal virtual float DrawnScale => 1;
 
+    /// <summary>Whether the node's own drawing, or its place, may differ from when it was last drawn.</summary>
+    internal bool LookChanged { get; set; } = true;
+
+    /// <summary>Whether anything below the node may differ from when it was last drawn.</summary>
+    internal bool InsideChanged { get; set; } = true;
+
     /// <summary>Asks for the screen to be drawn again; nothing is redrawn otherwise.</summary>
     public void Repaint()
     {
+        MarkChanged();
         if (IsLive) Host.NeedsRedraw = true;
+    }
+
+    /// <summary>Forgets what has changed below the node, once it has all been drawn.</summary>
+    internal void ClearChanges()
+    {
+        LookChanged = false;
+        if (!InsideChanged) return;
+        InsideChanged = false;
+        foreach (var child in children) child.ClearChanges();
+    }
+
+    // Always up to the root: a hidden branch keeps its marks, so a mark on the way up says nothing about those above it.
+    private void MarkChanged()
+    {
+        LookChanged = true;
+        for (var node = Parent; node != null; node = node.Parent) node.InsideChanged = true;
     }
 
     /// <summary>Draws the node in its own space, before its children.</summary>

@@ -82,7 +82,13 @@ public partial class Node
         cell = cell.Inset(child.Margin);
         if (child.Width.IsFill || (stretch && !child.Width.IsFixed && child.AnchoredAt is null)) size.X = cell.Width;
         if (child.Height.IsFill) size.Y = cell.Height;
-        child.slot = cell.Center + (cell.Size - size) / 2 * (child.AnchoredAt ?? default).Direction;
+        var slot = cell.Center + (cell.Size - size) / 2 * (child.AnchoredAt ?? default).Direction;
+        // Moved by layout alone, the child has still to be drawn again in its new place.
+        if (slot != child.slot)
+        {
+            child.slot = slot;
+            child.MarkChanged();
+        }
         child.Arrange(size);
     }
 
@@ -96,6 +102,7 @@ public partial class Node
     private void Arrange(Vector2 newSize)
     {
         if (arranged && size == newSize) return;
+        if (size != newSize) MarkChanged();
         (size, arranged) = (newSize, true);
         var bounds = Rect.Around(Vector2.Zero, size);
         ArrangeContent(bounds.Inset(Padding));

@@ -24,9 +24,9 @@ internal static class FrameBench
             return Slowest(window, game.Host, screen.Stage(game));
         });
         // The lower floor, so that a hiccup in one run of it cannot flatter the game.
-        var empty = Math.Min(emptyBefore, Empty(window));
-        var worst = busy.Values.Max();
-        var detail = string.Join(", ", busy.Select(screen => $"{screen.Key} {screen.Value:0.0}")) + $"; empty {empty:0.0} ms";
+        var empty = Math.Min(emptyBefore.Frame, Empty(window).Frame);
+        var worst = busy.Values.Max(screen => screen.Frame);
+        var detail = string.Join(", ", busy.Select(screen => $"{screen.Key} {screen.Value}")) + $"; empty {empty:0.0} ms";
         return
         [
             new Figure("frameRatio", worst / empty, 4, $"99th percentile {(window.UsesGl ? "with" : "without")} GL: {detail}"),
@@ -37,24 +37,38 @@ internal static class FrameBench
         ];
     }
 
-    private static double Empty(GameWindow window)
+    private static Slowness Empty(GameWindow window)
     {
         using var host = new GameHost(new HostOptions(GameDriver.Content));
         return Slowest(window, host, () => { });
     }
 
-    private static double Slowest(GameWindow window, GameHost host, Action keepBusy) => Enumerable.Range(0, WarmFrames + Frames)
-        .Select(_ =>
-        {
-            keepBusy();
-            return Timing.Milliseconds(() =>
+    private static Slowness Slowest(GameWindow window, GameHost host, Action keepBusy)
+    {
+        var frames = Enumerable.Range(0, WarmFrames + Frames)
+            .Select(_ =>
             {
-                window.PumpEvents(host);
-                host.Step();
-                window.Draw(host.Stage);
-            });
-        })
-        .ToList().Skip(WarmFrames).Percentile(99);
+                keepBusy();
+                var frame = Timing.Milliseconds(() =>
+                {
+                    window.PumpEvents(host);
+                    host.Step();
+                    window.Draw(host.Stage);
+                });
+                return (Frame: frame, window.LastDraw.Painting, window.LastDraw.Presenting);
+            })
+            .ToList().Skip(WarmFrames).ToList();
+        return new Slowness(
+            frames.Select(frame => frame.Frame).Percentile(99),
+            frames.Select(frame => frame.Painting.TotalMilliseconds).Percentile(99),
+            frames.Select(frame => frame.Presenting.TotalMilliseconds).Percentile(99));
+    }
+
+    /// <summary>The 99th percentiles of whole frames, and of the two parts of drawing them, to see where the time goes.</summary>
+    private sealed record Slowness(double Frame, double Painting, double Presenting)
+    {
+        public override string ToString() => $"{Frame:0.0} (painting {Painting:0.0}, presenting {Presenting:0.0})";
+    }
 
     private static Figure Idle(GameWindow window)
     {

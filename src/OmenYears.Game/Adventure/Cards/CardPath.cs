@@ -5,7 +5,13 @@ public sealed class CardPath(EventCardDisplay from, EventCardDisplay to) : Node
 {
     private const float DotSpacing = 17;
 
+    private (bool IsOpen, Vector2 From, Vector2 To) shown;
+
     public EventCardDisplay From => from;
+
+    /// <summary>The line is drawn from the cards, so it has to ask for a redraw when they change.</summary>
+    protected override void Update() =>
+        SetLook(ref shown, (from.cardStat == EventCardStat.CurrentSelected, from.Offset, to.Offset));
 
     protected override void Draw(Painter painter)
     {

@@ -28,6 +28,15 @@ public sealed class FishBar(FishField fishField, KxButton button) : SweepBar(but
         Sweep("停止！", hookStop);
     }
 
+    private float lineEnd;
+
+    /// <summary>The line is drawn before the hook that it ends at, so it asks for its own redraw when the hook moves.</summary>
+    protected override void Update()
+    {
+        base.Update();
+        SetLook(ref lineEnd, HookX);
+    }
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);

@@ -1,0 +1,159 @@
+using SkiaSharp;
+
+namespace OmenYears.Tests.Engine;
+
+/// <summary>A frame that keeps what has not changed must look exactly like one drawn afresh, whatever changed.</summary>
+public sealed class KeptPaintingTests : IDisposable
+{
+    private static readonly Vector2 Pixels = Stage.CanvasSize / 8;
+
+    private readonly GameHost host = new(new HostOptions(GameDriver.Content));
+    private readonly Painter keeping = new();
+    private readonly SKBitmap kept = Bitmap(), fresh = Bitmap();
+    private readonly SKCanvas keptCanvas, freshCanvas;
+    private readonly Node back, first, second, late, hidden, inside;
+
+    /// <summary>Changes in every frame, so that all before it is kept and all after it drawn afresh.</summary>
+    private readonly Node ticker;
+
+    public KeptPaintingTests()
+    {
+        (keptCanvas, freshCanvas) = (new SKCanvas(kept), new SKCanvas(fresh));
+        back = host.Stage.Add(new Node().Fill().On(Box(0.2f, 0.2f, 0.3f)));
+        host.Stage.Add(new ColumnLayout(
+            first = new Node().Sized(400, 200).On(Box(0.8f, 0.1f, 0.1f)),
+            ticker = new Node().Sized(40).Floating(Anchor.Left).On(Box(1, 1, 1)),
+            second = new Node().Sized(400, 200).On(Box(0.1f, 0.8f, 0.1f)),
+            hidden = new Node(inside = new Node().Sized(100).On(Box(1, 1, 0))).Sized(400, 200).On(Box(0, 0, 1)).Hidden())
+            .Sized(720, 1000).Packed(Anchor.Center));
+        late = host.Stage.Add(new Node().Sized(160).At(200, -400).On(Box(0.9f, 0.9f, 0.9f)));
+    }
+
+    /// <summary>Long enough for all before the ticker to be kept.</summary>
+    private const int SettlingFrames = 40;
+
+    public void Dispose()
+    {
+        keptCanvas.Dispose();
+        freshCanvas.Dispose();
+        kept.Dispose();
+        fresh.Dispose();
+        keeping.Dispose();
+        host.Dispose();
+    }
+
+    public static TheoryData<string> Changes => [.. Steps.Keys];
+
+    private static readonly Dictionary<string, Action<KeptPaintingTests>> Steps = new()
+    {
+        ["the first node's colour"] = t => t.back.Background = Box(0.5f, 0.3f, 0.1f),
+        ["a node in the middle"] = t => t.second.Background = Box(0.6f, 0, 0.6f),
+        ["the last node"] = t => t.late.Background = Box(0, 0.5f, 0.5f),
+        ["a move"] = t => t.first.Offset = new Vector2(60, 30),
+        // Centred in the column, the first node moves up when the second grows.
+        ["a neighbour that layout moves"] = t => t.second.Height = 320,
+        ["a node shown"] = t => t.hidden.Active = true,
+        ["a node faded out"] = t => t.second.Alpha = 0,
+        ["a node removed"] = t => t.first.Destroy(),
+        ["a node added early"] = t => t.back.Add(new Node().Sized(300).At(-100, 300).On(Box(1, 0.5f, 0))),
+        ["a node moved to the front"] = t => t.back.BringToFront(),
+        ["a whole screen over the rest"] = t => t.host.Stage.Add(new Node().Sized(720, 1280).On(Box(0.1f, 0.1f, 0.1f))),
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void NothingStaleStaysAfter(string change)
+    {
+        Frames(SettlingFrames);
+        Steps[change](this);
+        Frame();
+        Frame();
+        Frame(ticks: false);
+        Steps[change](this);
+        Frame(ticks: false);
+    }
+
+    [Fact]
+    public void WhatChangedWhileHiddenShowsWhenItIsShownAgain()
+    {
+        hidden.Active = true;
+        Frame();
+        hidden.Active = false;
+        Frames(SettlingFrames);
+        inside.Background = Box(0, 1, 1);
+        inside.Offset = new Vector2(50, 50);
+        Frame();
+        hidden.Active = true;
+        Frame();
+    }
+
+    [Fact]
+    public void AChangeEachFrameFurtherBackOrForwardIsDrawn()
+    {
+        Node[] order = [late, first, back, second, late, back];
+        for (var i = 0; i < order.Length; i++)
+        {
+            order[i].Background = Box(i / 6f, 1 - i / 6f, 0.5f);
+            Frames(i % 2 == 0 ? SettlingFrames : 1);
+        }
+    }
+
+    [Fact]
+    public void WhatSettlesIsKeptAndDrawnAgainWhenItChanges()
+    {
+        first.Background = Box(0, 0, 0);
+        for (var i = 0; i < SettlingFrames; i++)
+        {
+            late.Offset = new Vector2(i, 0);
+            Frame(ticks: false);
+        }
+        second.Background = Box(1, 0, 1);
+        Frame(ticks: false);
+        late.Offset = default;
+        Frame(ticks: false);
+    }
+
+    [Fact]
+    public void AnEarlyNodeThatChangesNowSoonerNowLaterThanTheRestSettlesIsDrawn()
+    {
+        // Every few frames at first, so that the picture falls back soon after each extension, then seldom.
+        for (var i = 0; i < 900; i++)
+        {
+            if (i < 400 ? i % 37 == 0 : i % 170 == 0) first.Background = Box(i / 900f, 0.2f, 0.2f);
+            late.Offset = new Vector2(i % 50, 0);
+            Frame(ticks: false);
+        }
+    }
+
+    [Fact]
+    public void ASheetThatTurnsOpaqueHidesWhatIsKeptBelowIt()
+    {
+        var sheet = host.Stage.Add(new Node().Sized(720, 1280).On(Box(0.3f, 0.3f, 0.3f)));
+        sheet.Alpha = 0.5f;
+        Frames(SettlingFrames);
+        sheet.Alpha = 1;
+        Frame();
+        sheet.Alpha = 0.5f;
+        Frame();
+    }
+
+    private static BoxStyle Box(float r, float g, float b) => new(new Color(r, g, b));
+
+    private static SKBitmap Bitmap() =>
+        new(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Frame();
+    }
+
+    /// <summary>Draws the stage both ways and compares them.</summary>
+    private void Frame(bool ticks = true)
+    {
+        if (ticks) ticker.Alpha = ticker.Alpha == 1 ? 0.5f : 1;
+        host.Step();
+        keeping.PaintKeeping(host.Stage, keptCanvas, Pixels);
+        using (var painter = new Painter()) painter.Paint(host.Stage, freshCanvas, Pixels);
+        Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), "the kept frame differs from a fresh one");
+    }
+}
