@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace OmenYears.Engine.Drawing;
@@ -71,9 +72,92 @@ public sealed partial class Painter
 
         target.ResetMatrix();
         // A picture of the backdrop alone costs more to copy than to clear.
-        if (keptMarks > 0) target.DrawSurface(kept!, 0, 0, copy);
+        if (keptMarks > 0) CopyKept(target, keptUntil == null ? SKRectI.Empty : Cover(root, pixels));
         else target.Clear(Backdrop(root));
         if (keptUntil != null) PaintPart(root, target, pixels, keptUntil, until: null);
+    }
+
+    /// <summary>Copies the kept picture, except where a box drawn afterwards will cover every pixel.</summary>
+    private void CopyKept(SKCanvas target, SKRectI covered)
+    {
+        var whole = new SKRectI(0, 0, (int)keptPixels.X, (int)keptPixels.Y);
+        if (covered.IsEmpty)
+        {
+            target.DrawSurface(kept!, 0, 0, copy);
+            return;
+        }
+        using var picture = kept!.Snapshot();
+        Span<SKRectI> around =
+        [
+            new(whole.Left, whole.Top, whole.Right, covered.Top),
+            new(whole.Left, covered.Bottom, whole.Right, whole.Bottom),
+            new(whole.Left, covered.Top, covered.Left, covered.Bottom),
+            new(covered.Right, covered.Top, whole.Right, covered.Bottom),
+        ];
+        foreach (var part in around)
+        {
+            if (!part.IsEmpty) target.DrawImage(picture, part, part, SKSamplingOptions.Default, copy);
+        }
+    }
+
+    /// <summary>
+    /// The largest block of whole pixels that an opaque, square box drawn after the kept picture fills, or none. Drawn
+    /// fully opaque, such a box leaves nothing of what lay beneath it.
+    /// </summary>
+    private SKRectI Cover(Node root, Vector2 pixels)
+    {
+        (var best, opacity) = (SKRectI.Empty, 1);
+        var whole = new SKRect(0, 0, pixels.X, pixels.Y);
+        var start = SKMatrix.CreateScale(FitScale(root.Size, pixels), FitScale(root.Size, pixels))
+            .PostConcat(SKMatrix.CreateTranslation(pixels.X / 2, pixels.Y / 2));
+        Seek(root, start, whole, after: false);
+        return best;
+
+        // Whether the walk has passed the end of the kept picture.
+        bool Seek(Node node, SKMatrix outer, SKRect clip, bool after)
+        {
+            if (node == keptUntil) after = true;
+            if (!node.Active || node.Alpha < 1 || node.DrawnOpacity < 1 || node.Rotation != 0) return after;
+            if (!after && !keptUntil!.IsWithin(node)) return false;
+            var scale = node.Scale * node.DrawnScale;
+            var matrix = SKMatrix.CreateScale(scale.X, scale.Y)
+                .PostConcat(SKMatrix.CreateTranslation(node.Position.X, -node.Position.Y)).PostConcat(outer);
+            var bounds = matrix.MapRect(ToSkia(node.Bounds));
+            if (after && node.Background is { Fill.A: 1, Radius: 0, FillBottom: null } && DrawsItsBox(node))
+            {
+                var inner = Inner(SKRect.Intersect(bounds, clip));
+                if ((long)inner.Width * inner.Height > (long)best.Width * best.Height) best = inner;
+            }
+            if (node.Clips)
+            {
+                if (node.Background is { Radius: > 0 }) return after;
+                var inside = node.Bounds.Inset(node.Background?.EdgeWidth ?? 0);
+                clip = SKRect.Intersect(clip, matrix.MapRect(ToSkia(inside)));
+            }
+            for (var i = FirstVisibleChild(node); i < node.Children.Count; i++)
+            {
+                after = Seek(node.Children[i], matrix, clip, after);
+            }
+            return after;
+        }
+    }
+
+    private static SKRectI Inner(SKRect rect) => rect.IsEmpty ? SKRectI.Empty
+        : new SKRectI((int)MathF.Ceiling(rect.Left), (int)MathF.Ceiling(rect.Top), (int)MathF.Floor(rect.Right),
+            (int)MathF.Floor(rect.Bottom)) is { IsEmpty: false } inner ? inner : SKRectI.Empty;
+
+    private readonly Dictionary<Type, bool> drawsBox = [];
+
+    /// <summary>Whether a node's own drawing is its box, as a plain node's is.</summary>
+    private bool DrawsItsBox(Node node)
+    {
+        var type = node.GetType();
+        if (!drawsBox.TryGetValue(type, out var plain))
+        {
+            var draw = type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic);
+            drawsBox[type] = plain = draw?.DeclaringType == typeof(Node);
+        }
+        return plain;
     }
 
     /// <summary>The first node, in drawing order, that is shown and has changed, or that has just been hidden.</summary>

@@ -58,6 +58,14 @@ public sealed class KeptPaintingTests : IDisposable
         ["a node added early"] = t => t.back.Add(new Node().Sized(300).At(-100, 300).On(Box(1, 0.5f, 0))),
         ["a node moved to the front"] = t => t.back.BringToFront(),
         ["a whole screen over the rest"] = t => t.host.Stage.Add(new Node().Sized(720, 1280).On(Box(0.1f, 0.1f, 0.1f))),
+        // Opaque boxes after the ticker leave the kept picture uncopied beneath them, unless they are not drawn whole.
+        ["a box half faded"] = t => t.late.Alpha = 0.5f,
+        ["a box cut off by its parent"] = t =>
+        {
+            t.second.Clips = true;
+            t.second.Add(new Node().Sized(700, 190).At(150, 0).On(Box(1, 0.5f, 0)));
+        },
+        ["a box grown and scaled"] = t => t.late.Sized(500, 300).Scale = new Vector2(1.3f, 0.7f),
     };
 
     [Theory]
@@ -152,6 +160,8 @@ public sealed class KeptPaintingTests : IDisposable
     {
         if (ticks) ticker.Alpha = ticker.Alpha == 1 ? 0.5f : 1;
         host.Step();
+        // What the target held before must not show through.
+        keptCanvas.Clear(SKColors.Magenta);
         keeping.PaintKeeping(host.Stage, keptCanvas, Pixels);
         using (var painter = new Painter()) painter.Paint(host.Stage, freshCanvas, Pixels);
         Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), "the kept frame differs from a fresh one");
