@@ -32,4 +32,14 @@ public sealed class TextMesh
     public List<(int Link, Rect Box)> LinkBoxes { get; } = [];
 
     internal List<Painter.GlyphRun>? Runs { get; set; }
+
+    /// <summary>
+    /// Frees the drawn runs of a mesh that is being replaced. The drawing surface keeps what it made of each run until
+    /// the run is freed, so leaving that to the collector lets those copies pile up.
+    /// </summary>
+    internal void Release()
+    {
+        foreach (var run in Runs ?? []) run.Blob.Dispose();
+        Runs = null;
+    }
 }

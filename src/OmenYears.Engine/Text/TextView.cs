@@ -36,6 +36,7 @@ public class TextView(string text, TextLook look) : Node
         get
         {
             if (mesh != null && meshSize == Size) return mesh;
+            mesh?.Release();
             meshSize = Size;
             mesh = BuildMesh(Bounds.Inset(Padding));
             ModifyMesh(mesh);
@@ -55,11 +56,14 @@ public class TextView(string text, TextLook look) : Node
     /// <summary>Drops the built glyphs, after something that <see cref="ModifyMesh"/> reads has changed.</summary>
     public void RebuildMesh()
     {
+        mesh?.Release();
         mesh = null;
         Repaint();
     }
 
     protected virtual void ModifyMesh(TextMesh built) { }
+
+    protected override void OnDestroy() => mesh?.Release();
 
     protected virtual Sprite? FindImage(string name) => Host.Assets.Sprites.Find(name);
 
@@ -79,6 +83,7 @@ public class TextView(string text, TextLook look) : Node
     {
         if (EqualityComparer<T>.Default.Equals(property, value)) return;
         property = value;
+        mesh?.Release();
         (markup, flow, mesh) = (null, null, null);
         // A text of fixed size cannot move its neighbours.
         if (Width.IsFixed && Height.IsFixed) Repaint();

@@ -12,6 +12,7 @@ public sealed class KeptPaintingTests : IDisposable
     private readonly SKBitmap kept = Bitmap(), fresh = Bitmap();
     private readonly SKCanvas keptCanvas, freshCanvas;
     private readonly Node back, first, second, late, hidden, inside;
+    private readonly TextView words;
 
     /// <summary>Changes in every frame, so that all before it is kept and all after it drawn afresh.</summary>
     private readonly Node ticker;
@@ -21,7 +22,7 @@ public sealed class KeptPaintingTests : IDisposable
         (keptCanvas, freshCanvas) = (new SKCanvas(kept), new SKCanvas(fresh));
         back = host.Stage.Add(new Node().Fill().On(Box(0.2f, 0.2f, 0.3f)));
         host.Stage.Add(new ColumnLayout(
-            first = new Node().Sized(400, 200).On(Box(0.8f, 0.1f, 0.1f)),
+            first = new Node(words = new TextView("恶兆", new TextLook(80, Color.White))).Sized(400, 200).On(Box(0.8f, 0.1f, 0.1f)),
             ticker = new Node().Sized(40).Floating(Anchor.Left).On(Box(1, 1, 1)),
             second = new Node().Sized(400, 200).On(Box(0.1f, 0.8f, 0.1f)),
             hidden = new Node(inside = new Node().Sized(100).On(Box(1, 1, 0))).Sized(400, 200).On(Box(0, 0, 1)).Hidden())
@@ -56,6 +57,8 @@ public sealed class KeptPaintingTests : IDisposable
         ["a node faded out"] = t => t.second.Alpha = 0,
         ["a node removed"] = t => t.first.Destroy(),
         ["a node added early"] = t => t.back.Add(new Node().Sized(300).At(-100, 300).On(Box(1, 0.5f, 0))),
+        // The glyphs drawn before are freed with the old text.
+        ["a text rewritten"] = t => t.words.Text += "之年",
         ["a node moved to the front"] = t => t.back.BringToFront(),
         ["a whole screen over the rest"] = t => t.host.Stage.Add(new Node().Sized(720, 1280).On(Box(0.1f, 0.1f, 0.1f))),
         // Opaque boxes after the ticker leave the kept picture uncopied beneath them, unless they are not drawn whole.
