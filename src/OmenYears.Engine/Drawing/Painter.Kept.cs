@@ -122,6 +122,7 @@ public sealed partial class Painter
             var scale = node.Scale * node.DrawnScale;
             var matrix = SKMatrix.CreateScale(scale.X, scale.Y)
                 .PostConcat(SKMatrix.CreateTranslation(node.Position.X, -node.Position.Y)).PostConcat(outer);
+            if (node.DrawnAsOne) matrix = Snapped(matrix);
             var bounds = matrix.MapRect(ToSkia(node.Bounds));
             if (after && node.Background is { Fill.A: 1, Radius: 0, FillBottom: null } && DrawsItsBox(node))
             {

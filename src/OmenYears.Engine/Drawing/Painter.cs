@@ -34,6 +34,7 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     private void PaintPart(Node root, SKCanvas target, Vector2 pixels, Node? from, Node? until)
     {
+        ForgetUnusedLayers();
         (canvas, opacity) = (target, 1);
         (partFrom, partUntil, drawing, finished) = (from, until, from == null, false);
         pixelsPerUnit = FitScale(root.Size, pixels);
@@ -119,6 +120,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         kept?.Dispose();
+        foreach (var layer in layers.Values) layer.Dispose();
         copy.Dispose();
         paint.Dispose();
         foreach (var font in fonts.Values) font.Dispose();
@@ -138,15 +140,19 @@ public sealed partial class Painter : IDisposable
         if (node.Rotation != 0) canvas.RotateDegrees(-node.Rotation);
         var scale = node.Scale * node.DrawnScale;
         if (scale != Vector2.One) canvas.Scale(scale.X, scale.Y);
+        if (!node.DrawnAsOne || !DrawnFromLayer(node)) DrawBranch(node);
+        canvas.RestoreToCount(depth);
+        opacity = outer;
+    }
 
+    /// <summary>Draws a node and what it holds, in its own space.</summary>
+    private void DrawBranch(Node node)
+    {
         if (drawing && node.Material != null) DrawGlow(node, node.Material);
         if (drawing) Log.Guard((Node: node, Painter: this), static call => call.Node.Draw(call.Painter));
         if (node.Clips) Clip(node);
         for (var i = FirstVisibleChild(node); i < node.Children.Count && !finished; i++) DrawNode(node.Children[i]);
         if (drawing) node.DrawOver(this);
-
-        canvas.RestoreToCount(depth);
-        opacity = outer;
     }
 
     /// <summary>What lies beneath an opaque sheet the size of the canvas is neither drawn nor loaded.</summary>

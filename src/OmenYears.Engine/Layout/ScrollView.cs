@@ -22,6 +22,8 @@ public class ScrollView : Node, IDraggable
     {
         (Content, Horizontal) = (content, horizontal);
         (Clips, CatchesTaps) = (true, true);
+        // Scrolling only moves the content under the clip, so it is drawn once and then copied.
+        content.DrawnAsOne = true;
     }
 
     public Node Content { get; }

@@ -14,6 +14,15 @@ public partial class Node
     /// <summary>An effect applied to what the node itself draws.</summary>
     public Material? Material { get; set => SetLook(ref field, value); }
 
+    /// <summary>
+    /// Whether the node and all below it are drawn as one picture, kept while nothing below changes, and always at a
+    /// whole pixel. Worth it for a branch of many drawings that moves, or moves under a clip, as a whole.
+    /// </summary>
+    public bool DrawnAsOne { get; set => SetLook(ref field, value); }
+
+    /// <summary>Counts the changes to the node's drawing and to all below it, leaving out moves of the node itself.</summary>
+    internal int BranchVersion { get; private set; }
+
     /// <summary>Dims the drawing beyond <see cref="Alpha"/>, leaving that to animations.</summary>
     protected internal virtual float DrawnOpacity => 1;
 
@@ -27,11 +36,7 @@ public partial class Node
     internal bool InsideChanged { get; set; } = true;
 
     /// <summary>Asks for the screen to be drawn again; nothing is redrawn otherwise.</summary>
-    public void Repaint()
-    {
-        MarkChanged();
-        if (IsLive) Host.NeedsRedraw = true;
-    }
+    public void Repaint() => Changed(moved: false);
 
     /// <summary>Forgets what has changed below the node, once it has all been drawn.</summary>
     internal void ClearChanges()
@@ -43,10 +48,21 @@ public partial class Node
     }
 
     // Always up to the root: a hidden branch keeps its marks, so a mark on the way up says nothing about those above it.
-    private void MarkChanged()
+    private void MarkChanged(bool moved = false)
     {
         LookChanged = true;
-        for (var node = Parent; node != null; node = node.Parent) node.InsideChanged = true;
+        if (!moved) BranchVersion++;
+        for (var node = Parent; node != null; node = node.Parent)
+        {
+            node.InsideChanged = true;
+            node.BranchVersion++;
+        }
+    }
+
+    private void Changed(bool moved)
+    {
+        MarkChanged(moved);
+        if (IsLive) Host.NeedsRedraw = true;
     }
 
     /// <summary>Draws the node in its own space, before its children.</summary>
@@ -63,5 +79,13 @@ public partial class Node
         if (EqualityComparer<T>.Default.Equals(property, value)) return;
         property = value;
         Repaint();
+    }
+
+    /// <summary>Like <see cref="SetLook"/>, for what places the node as a whole and leaves its drawing as it is.</summary>
+    private void SetPlace<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value)) return;
+        property = value;
+        Changed(moved: true);
     }
 }

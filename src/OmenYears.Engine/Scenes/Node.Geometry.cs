@@ -7,12 +7,12 @@ public partial class Node
     /// <summary>
     /// The shift from the place that layout gave the node. Animations move this, so they never fight with layout.
     /// </summary>
-    public Vector2 Offset { get; set => SetLook(ref field, value); }
+    public Vector2 Offset { get; set => SetPlace(ref field, value); }
 
-    public Vector2 Scale { get; set => SetLook(ref field, value); } = Vector2.One;
+    public Vector2 Scale { get; set => SetPlace(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise, about the centre.</summary>
-    public float Rotation { get; set => SetLook(ref field, value); }
+    public float Rotation { get; set => SetPlace(ref field, value); }
 
     /// <summary>The node's centre in its parent's space.</summary>
     public Vector2 Position

@@ -87,7 +87,7 @@ public partial class Node
         if (slot != child.slot)
         {
             child.slot = slot;
-            child.MarkChanged();
+            child.MarkChanged(moved: true);
         }
         child.Arrange(size);
     }

@@ -46,13 +46,14 @@ public sealed class RegionCloudsAni : Node
     /// <summary>Does nothing: the region manager times its own actions, and calls <see cref="Play"/>.</summary>
     public void ShowRegionCloudAni(KxFramworkEvent? whenClosed, KxFramworkEvent? whenOver) { }
 
+    /// <summary>A bank only slides, so its overlapping puffs are drawn as one picture.</summary>
     private static Node Bank(int side)
     {
         var puffs = Enumerable.Range(0, 8).Select(row =>
             Picture($"Cloud_{(row + side + 1) % 4 + 1}").Sized(520, 325)
                 .At(-side * (row % 2 == 0 ? 200 : 130), 620 - row * 170 + side * 45));
         return Layers(puffs).Wide(BankWidth).FillHeight().Anchored(side < 0 ? Anchor.Left : Anchor.Right)
-            .On(Theme.CloudBank).Catching(false).Hidden();
+            .On(Theme.CloudBank).Catching(false).With(bank => bank.DrawnAsOne = true).Hidden();
     }
 
     private void Pose(float progress)

@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace OmenYears.Engine.Drawing;
+
+// A branch marked to be drawn as one is drawn once into an image of its own, and from then on that image is copied to
+// wherever the branch has moved, for as long as nothing in it changes. Always placed on a whole pixel, the branch looks
+// the same copied as drawn, and its many drawings cost one.
+public sealed partial class Painter
+{
+    /// <summary>The most pixels that the image of one branch holds. A larger branch is drawn as it is.</summary>
+    private const int MostLayerPixels = 1 << 20;
+
+    /// <summary>How many parts are drawn without a branch before its image is let go.</summary>
+    private const int LayerLifetime = 120;
+
+    /// <summary>Drawings reach no further than this from the branch, in pixels.</summary>
+    private static readonly SKRect Unbounded = new(-1 << 15, -1 << 15, 1 << 15, 1 << 15);
+
+    private readonly Dictionary<Node, Layer> layers = [];
+    private long partsDrawn;
+
+    /// <summary>
+    /// The image of a branch, drawn for one version of it at one scale and turn, and where its top left corner lies
+    /// from the branch's origin. None when the branch drew nothing, or too much to keep.
+    /// </summary>
+    private sealed class Layer : IDisposable
+    {
+        public (int Version, SKMatrix Shape) Drawn = (-1, default), Seen = (-1, default);
+        public SKImage? Image;
+        public SKPointI Corner;
+        public long LastUsed;
+
+        public void Dispose() => Image?.Dispose();
+    }
+
+    /// <summary>
+    /// Puts a branch that is drawn as one on a whole pixel and, where its image can stand for it, draws that. A branch
+    /// that has just changed may well change again, so it is drawn as it is until it has stayed the same for a frame.
+    /// </summary>
+    private bool DrawnFromLayer(Node node)
+    {
+        var matrix = Snapped(canvas.TotalMatrix);
+        canvas.SetMatrix(matrix);
+        // Drawings made fainter one by one show through one another, where a faint image would not.
+        if (!drawing || opacity != 1 || (partUntil != null && partUntil.IsWithin(node))) return false;
+
+        if (!layers.TryGetValue(node, out var layer)) layers[node] = layer = new Layer();
+        layer.LastUsed = partsDrawn;
+        var key = (node.BranchVersion, matrix with { TransX = 0, TransY = 0 });
+        if (layer.Drawn != key)
+        {
+            if (layer.Seen != key)
+            {
+                layer.Seen = key;
+                return false;
+            }
+            DrawLayer(node, layer, matrix);
+            layer.Drawn = key;
+        }
+        if (layer.Image == null) return false;
+
+        canvas.ResetMatrix();
+        canvas.DrawImage(layer.Image, matrix.TransX + layer.Corner.X, matrix.TransY + layer.Corner.Y, SKSamplingOptions.Default,
+            Fill(Color.White));
+        return true;
+    }
+
+    /// <summary>Records the branch to learn how far it reaches, then draws it into an image just that large.</summary>
+    private void DrawLayer(Node node, Layer layer, SKMatrix matrix)
+    {
+        layer.Image?.Dispose();
+        layer.Image = null;
+        var target = canvas;
+        SKPicture picture;
+        using (var recorder = new SKPictureRecorder())
+        {
+            canvas = recorder.BeginRecording(Unbounded, useRTree: true);
+            canvas.SetMatrix(matrix);
+            DrawBranch(node);
+            canvas = target;
+            picture = recorder.EndRecording();
+        }
+        using (picture)
+        {
+            // Bounds as the recording reckons them, and a pixel more for the edges that smoothing softens.
+            var reach = SKRectI.Inflate(SKRectI.Ceiling(picture.CullRect, outwards: true), 1, 1);
+            if (reach.IsEmpty || (long)reach.Width * reach.Height > MostLayerPixels) return;
+            var info = new SKImageInfo(reach.Width, reach.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = (target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(-reach.Left, -reach.Top);
+            surface.Canvas.DrawPicture(picture);
+            layer.Image = surface.Snapshot();
+            layer.Corner = new SKPointI(reach.Left - (int)matrix.TransX, reach.Top - (int)matrix.TransY);
+        }
+    }
+
+    /// <summary>Lets go of the images of branches that have not been drawn for a while.</summary>
+    private void ForgetUnusedLayers()
+    {
+        partsDrawn++;
+        if (layers.Count == 0) return;
+        foreach (var (node, layer) in layers)
+        {
+            if (partsDrawn - layer.LastUsed <= LayerLifetime) continue;
+            layer.Dispose();
+            layers.Remove(node);
+        }
+    }
+
+    private static SKMatrix Snapped(SKMatrix matrix) =>
+        matrix with { TransX = MathF.Round(matrix.TransX), TransY = MathF.Round(matrix.TransY) };
+}

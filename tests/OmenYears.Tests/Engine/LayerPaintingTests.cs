@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace OmenYears.Tests.Engine;
+
+/// <summary>A branch drawn as one picture must look exactly as it does drawn afresh, whatever changed in it.</summary>
+public sealed class LayerPaintingTests : IDisposable
+{
+    private static readonly Vector2 Pixels = Stage.CanvasSize / 4;
+
+    /// <summary>
+    /// Where what the branch draws is not opaque, blending it into its image first and then onto the frame rounds the
+    /// colours differently from blending each drawing onto the frame, by a step or two.
+    /// </summary>
+    private const int Rounding = 2;
+
+    private readonly GameHost host = new(new HostOptions(GameDriver.Content));
+    private readonly Painter keeping = new();
+    private readonly SKBitmap kept = Bitmap(), fresh = Bitmap();
+    private readonly SKCanvas keptCanvas, freshCanvas;
+    private readonly Node branch, first, second;
+    private readonly TextView label;
+    private readonly Tinted tinted;
+
+    public LayerPaintingTests()
+    {
+        (keptCanvas, freshCanvas) = (new SKCanvas(kept), new SKCanvas(fresh));
+        host.Stage.Add(new Node().Fill().On(Box(0.2f, 0.2f, 0.3f)));
+        // Children that overlap, reach out of the branch and fade into one another, and a shadow below it.
+        branch = host.Stage.Add(new Node(
+                first = new Node().Sized(201, 121).At(-89, 41).On(Box(0.8f, 0.1f, 0.1f)),
+                second = new Node().Sized(220, 100).At(130, -60).On(new BoxStyle(new Color(0.1f, 0.8f, 0.1f, 0.6f), 20)),
+                new Node().Sized(120).At(200, 20).On(new BoxStyle(new Color(0.9f, 0.9f, 0.2f, 0.5f))),
+                label = new TextView("一二三 abc", new TextLook(40, Color.White)).Sized(260, 60).At(20, 130),
+                tinted = new Tinted().Sized(60).At(-150, -80))
+            .Sized(300, 200).At(-50, 100).On(Box(0.3f, 0.5f, 0.9f) with { Lift = 12, Radius = 16 }));
+        branch.DrawnAsOne = true;
+    }
+
+    public void Dispose()
+    {
+        keptCanvas.Dispose();
+        freshCanvas.Dispose();
+        kept.Dispose();
+        fresh.Dispose();
+        keeping.Dispose();
+        host.Dispose();
+    }
+
+    public static TheoryData<string> Changes => [.. Steps.Keys];
+
+    private static readonly Dictionary<string, Action<LayerPaintingTests>> Steps = new()
+    {
+        ["a child's colour"] = t => t.first.Background = Box(0.9f, 0.6f, 0.1f),
+        ["a child moved"] = t => t.second.Offset = new Vector2(-37, 21),
+        ["a child added"] = t => t.first.Add(new Node().Sized(90).At(60, 60).On(Box(1, 1, 1))),
+        ["a child hidden"] = t => t.first.Active = false,
+        ["a child removed"] = t => t.second.Destroy(),
+        ["a text changed"] = t => t.label.Text = "四五六七",
+        ["the branch's own box"] = t => t.branch.Background = Box(0.9f, 0.2f, 0.6f),
+        ["the branch grown"] = t => t.branch.Sized(360, 260),
+        ["the branch scaled"] = t => t.branch.Scale = new Vector2(1.25f),
+        ["the branch stretched and turned"] = t => (t.branch.Scale, t.branch.Rotation) = (new Vector2(1.2f, 0.8f), 15),
+        // Fainter, its drawings show through one another: it is drawn as it is.
+        ["the branch faded"] = t => t.branch.Alpha = 0.5f,
+        ["the branch cut off at its edge"] = t => t.branch.Clips = true,
+        ["the branch grown too large to keep"] = t => t.first.Sized(6000, 6000),
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeInsideIsDrawnAsItWouldBeAfresh(string change)
+    {
+        Frames(3);
+        Steps[change](this);
+        Frames(3);
+        Steps[change](this);
+        Frames(1);
+    }
+
+    [Fact]
+    public void TheImageStandsForTheBranchUntilSomethingInItChanges()
+    {
+        Frames(3);
+        // Changed without asking for a redraw, the square shows how the branch is drawn.
+        tinted.Color = new Color(0, 1, 0);
+        Assert.False(Frame(moves: true), "the branch is drawn afresh");
+        tinted.Repaint();
+        Frames(2);
+    }
+
+    [Fact]
+    public void AScrolledListIsShownThroughItsClip()
+    {
+        var list = new ColumnLayout([.. Enumerable.Range(0, 12).Select(i => new Node().Sized(280, 70).On(Box(i / 12f, 0.4f, 1 - i / 12f)))]);
+        var view = host.Stage.Add(new ScrollView(list).Sized(320, 400).At(100, -300).On(Box(0.1f, 0.1f, 0.1f)));
+        list.DrawnAsOne = true;
+        for (var i = 0; i < 12; i++)
+        {
+            view.Scrolled = i * 37;
+            Assert.True(Frame(moves: false), "the scrolled list differs from a fresh one");
+        }
+    }
+
+    /// <summary>A square whose colour can change behind the painter's back.</summary>
+    private sealed class Tinted : Node
+    {
+        public Color Color = new(1, 0, 1);
+
+        protected override void Draw(Painter painter) => painter.Box(Bounds, new BoxStyle(Color));
+    }
+
+    private static BoxStyle Box(float r, float g, float b) => new(new Color(r, g, b));
+
+    private static SKBitmap Bitmap() =>
+        new(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Assert.True(Frame(moves: true), "the branch differs from one drawn afresh");
+    }
+
+    /// <summary>Moves the branch, as a slide would, draws the stage both ways and compares them.</summary>
+    private bool Frame(bool moves)
+    {
+        if (moves) branch.Offset += new Vector2(7.3f, -3.1f);
+        host.Step();
+        keptCanvas.Clear(SKColors.Magenta);
+        keeping.PaintKeeping(host.Stage, keptCanvas, Pixels);
+        using (var painter = new Painter()) painter.Paint(host.Stage, freshCanvas, Pixels);
+        var keptBytes = kept.GetPixelSpan();
+        var freshBytes = fresh.GetPixelSpan();
+        for (var i = 0; i < keptBytes.Length; i++)
+        {
+            if (Math.Abs(keptBytes[i] - freshBytes[i]) > Rounding) return false;
+        }
+        return true;
+    }
+}
