@@ -1,7 +1,10 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -33,7 +36,26 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape, RefuseHoles } },
     };
 
-    public static string Write<T>(T record) => ToAscii(JsonSerializer.Serialize(record, Options));
+    // Each thread that writes keeps its buffer, the size of the largest record it has written.
+    [ThreadStatic] private static Utf8JsonWriter? writer;
+    [ThreadStatic] private static ArrayBufferWriter<byte>? written;
+
+    public static string Write<T>(T record)
+    {
+        written ??= new ArrayBufferWriter<byte>();
+        written.ResetWrittenCount();
+        if (writer is null)
+        {
+            writer = new Utf8JsonWriter(written, new JsonWriterOptions { Encoder = Options.Encoder, SkipValidation = true });
+        }
+        else
+        {
+            writer.Reset(written);
+        }
+        JsonSerializer.Serialize(writer, record, Options);
+        writer.Flush();
+        return ToAscii(written.WrittenSpan);
+    }
 
     /// <exception cref="JsonException">The text is not JSON, or not of this shape.</exception>
     public static T Read<T>(string json) =>
@@ -66,12 +88,17 @@ public static class RecordJson
         Span<char> escaped = stackalloc char[EscapedLength];
         for (var i = 0; i < text.Length; i++)
         {
-            // What needs no escape, in one or in two literals alike, is copied a run at a time. The loop is plain: the
-            // vectorised searches start out unoptimised, and a save would wait for them to warm up.
-            var end = i;
-            while (end < text.Length && text[end] is >= ' ' and <= '~' and not '"' and not '\\') end++;
+            // What needs no escape, in one or in two literals alike, is copied a run at a time.
+            var end = i + PlainRun(text[i..]);
             length = Put(text[i..end], into, length, measure);
             if ((i = end) == text.Length) break;
+            if (text[i] is '"' or '\\')
+            {
+                // The escapes of a record's own text, far the commonest: a backslash before it, or three.
+                length = Put(twice ? "\\\\\\" : "\\", into, length, measure);
+                length = Put(text.Slice(i, 1), into, length, measure);
+                continue;
+            }
             var sequence = Escape(text, ref i, escaped);
             if (twice)
             {
@@ -137,6 +164,41 @@ public static class RecordJson
         }
     }
 
+    // The two searches below step a vector at a time in code of their own: the library's vectorised searches start out
+    // unoptimised and stay so for many saves, since the compiler does not prepare them ahead of time for these types.
+
+    /// <summary>How long the run at the start of a text is that stands for itself in a literal, once or twice.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int PlainRun(ReadOnlySpan<char> text)
+    {
+        var units = MemoryMarshal.Cast<char, ushort>(text);
+        var run = 0;
+        for (; run + Vector128<ushort>.Count <= units.Length; run += Vector128<ushort>.Count)
+        {
+            var some = Vector128.Create(units[run..]);
+            var stops = Vector128.GreaterThan(some - Vector128.Create((ushort)' '), Vector128.Create((ushort)('~' - ' ')))
+                | Vector128.Equals(some, Vector128.Create((ushort)'"')) | Vector128.Equals(some, Vector128.Create((ushort)'\\'));
+            if (stops != Vector128<ushort>.Zero) return run + BitOperations.TrailingZeroCount(stops.ExtractMostSignificantBits());
+        }
+        while (run < text.Length && text[run] is >= ' ' and <= '~' and not '"' and not '\\') run++;
+        return run;
+    }
+
+    /// <summary>How long the run of printable ASCII at the start of some UTF-8 is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int PrintableRun(ReadOnlySpan<byte> text)
+    {
+        var run = 0;
+        for (; run + Vector128<byte>.Count <= text.Length; run += Vector128<byte>.Count)
+        {
+            var some = Vector128.Create(text[run..]);
+            var stops = Vector128.GreaterThan(some - Vector128.Create((byte)' '), Vector128.Create((byte)('~' - ' ')));
+            if (stops != Vector128<byte>.Zero) return run + BitOperations.TrailingZeroCount(stops.ExtractMostSignificantBits());
+        }
+        while (run < text.Length && text[run] is >= (byte)' ' and <= (byte)'~') run++;
+        return run;
+    }
+
     private static void RefuseHoles(JsonTypeInfo type)
     {
         if (type.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary)
@@ -181,16 +243,41 @@ public static class RecordJson
         }
     }
 
-    private static string ToAscii(string json)
+    /// <summary>
+    /// The serializer's UTF-8 as text in which every unit of UTF-16 outside printable ASCII is escaped, in one pass from
+    /// the bytes, without the text in between.
+    /// </summary>
+    private static string ToAscii(ReadOnlySpan<byte> json)
     {
-        if (!json.AsSpan().ContainsAnyExceptInRange(' ', '~')) return json;
-        var text = new StringBuilder(json.Length * 2);
-        var rest = json.AsSpan();
-        for (int next; (next = rest.IndexOfAnyExceptInRange(' ', '~')) >= 0; rest = rest[(next + 1)..])
+        var length = 0;
+        for (var rest = json; !rest.IsEmpty;)
         {
-            text.Append(rest[..next]).Append($"\\u{(int)rest[next]:X4}");
+            var plain = PrintableRun(rest);
+            length += plain;
+            if ((rest = rest[plain..]).IsEmpty) break;
+            Rune.DecodeFromUtf8(rest, out var character, out var used);
+            length += 6 * character.Utf16SequenceLength;
+            rest = rest[used..];
         }
-        return text.Append(rest).ToString();
+        return string.Create(length, json, static (text, json) =>
+        {
+            var at = 0;
+            Span<char> pair = stackalloc char[2];
+            for (var rest = json; !rest.IsEmpty;)
+            {
+                var plain = PrintableRun(rest);
+                at += Encoding.ASCII.GetChars(rest[..plain], text[at..]);
+                if ((rest = rest[plain..]).IsEmpty) break;
+                Rune.DecodeFromUtf8(rest, out var character, out var used);
+                foreach (var unit in pair[..character.EncodeToUtf16(pair)])
+                {
+                    "\\u".CopyTo(text[at..]);
+                    ((int)unit).TryFormat(text[(at + 2)..], out _, "X4", CultureInfo.InvariantCulture);
+                    at += 6;
+                }
+                rest = rest[used..];
+            }
+        });
     }
 
     private sealed class RealConverter<T> : JsonConverter<T> where T : IFloatingPoint<T>
@@ -205,8 +292,15 @@ public static class RecordJson
                 Log.Error($"A record holds {value}; 0.0 is saved in its place.");
                 value = T.Zero;
             }
-            var text = value.ToString("R", null);
-            writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0", skipInputValidation: true);
+            // The longest shortest form of a double, and ".0".
+            Span<byte> text = stackalloc byte[32];
+            value.TryFormat(text, out var length, "R", null);
+            if (!text[..length].ContainsAny((byte)'.', (byte)'E'))
+            {
+                ".0"u8.CopyTo(text[length..]);
+                length += 2;
+            }
+            writer.WriteRawValue(text[..length], skipInputValidation: true);
         }
     }
 }
