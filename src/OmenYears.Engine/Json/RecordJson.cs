@@ -70,7 +70,12 @@ public static class RecordJson
     /// The length of a text as a string literal in the form that <see cref="Write"/> gives it. Twice, it is the literal
     /// of that literal.
     /// </summary>
-    public static int LiteralLength(ReadOnlySpan<char> text, bool twice = false) => Literal(text, [], twice, measure: true);
+    public static int LiteralLength(ReadOnlySpan<char> text, bool twice = false)
+    {
+        // A record's text is printable ASCII, in which only quotes and backslashes take a backslash, or three, before them.
+        if (QuotesAndBackslashes(text) is var escaped and >= 0) return text.Length + (twice ? 6 + 3 * escaped : 2 + escaped);
+        return Literal(text, [], twice, measure: true);
+    }
 
     /// <summary>
     /// Writes a text as a string literal in the form that <see cref="Write"/> gives it, or twice, as the literal of that
@@ -182,6 +187,27 @@ public static class RecordJson
         }
         while (run < text.Length && text[run] is >= ' ' and <= '~' and not '"' and not '\\') run++;
         return run;
+    }
+
+    /// <summary>How many quotes and backslashes a text of printable ASCII holds; -1 for any other text.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int QuotesAndBackslashes(ReadOnlySpan<char> text)
+    {
+        var units = MemoryMarshal.Cast<char, ushort>(text);
+        var (count, at) = (0, 0);
+        for (; at + Vector128<ushort>.Count <= units.Length; at += Vector128<ushort>.Count)
+        {
+            var some = Vector128.Create(units[at..]);
+            if (Vector128.GreaterThanAny(some - Vector128.Create((ushort)' '), Vector128.Create((ushort)('~' - ' ')))) return -1;
+            var escaped = Vector128.Equals(some, Vector128.Create((ushort)'"')) | Vector128.Equals(some, Vector128.Create((ushort)'\\'));
+            count += BitOperations.PopCount(escaped.ExtractMostSignificantBits());
+        }
+        foreach (var unit in text[at..])
+        {
+            if (unit is < ' ' or > '~') return -1;
+            if (unit is '"' or '\\') count++;
+        }
+        return count;
     }
 
     /// <summary>How long the run of printable ASCII at the start of some UTF-8 is.</summary>
