@@ -308,6 +308,12 @@ public static class RecordJson
 
     private sealed class RealConverter<T> : JsonConverter<T> where T : IFloatingPoint<T>
     {
+        // A save holds thousands of reals, nearly all of them as they were in the last save (a market's history), and
+        // finding a real's shortest form is the slowest part of writing it. Each thread keeps the forms it has found.
+        private const int KeptForms = 8192;
+
+        [ThreadStatic] private static Dictionary<long, byte[]>? forms;
+
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             T.CreateChecked(reader.GetDouble()) is var value && T.IsFinite(value) ? value : throw new JsonException();
 
@@ -318,6 +324,19 @@ public static class RecordJson
                 Log.Error($"A record holds {value}; 0.0 is saved in its place.");
                 value = T.Zero;
             }
+            forms ??= [];
+            // By its bits, since -0.0 equals 0.0 but is written otherwise.
+            var bits = BitConverter.DoubleToInt64Bits(double.CreateTruncating(value));
+            if (!forms.TryGetValue(bits, out var form))
+            {
+                if (forms.Count == KeptForms) forms.Clear();
+                forms[bits] = form = Form(value);
+            }
+            writer.WriteRawValue(form, skipInputValidation: true);
+        }
+
+        private static byte[] Form(T value)
+        {
             // The longest shortest form of a double, and ".0".
             Span<byte> text = stackalloc byte[32];
             value.TryFormat(text, out var length, "R", null);
@@ -326,7 +345,7 @@ public static class RecordJson
                 ".0"u8.CopyTo(text[length..]);
                 length += 2;
             }
-            writer.WriteRawValue(text[..length], skipInputValidation: true);
+            return text[..length].ToArray();
         }
     }
 }
