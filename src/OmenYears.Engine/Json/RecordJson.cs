@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Collections;
-using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -161,12 +160,16 @@ public static class RecordJson
 
         static char? ShortEscape(char control) =>
             control switch { '\b' => 'b', '\t' => 't', '\n' => 'n', '\f' => 'f', '\r' => 'r', _ => null };
+    }
 
-        static void Hex(char unit, Span<char> into)
-        {
-            "\\u".CopyTo(into);
-            ((int)unit).TryFormat(into[2..], out _, "X4", CultureInfo.InvariantCulture);
-        }
+    /// <summary>Writes a unit's escape: a backslash, a u and four digits in capital hexadecimal.</summary>
+    private static void Hex(char unit, Span<char> into)
+    {
+        // By hand: the number formatter parses its format anew for each of the thousands of escapes in a save.
+        const string Digits = "0123456789ABCDEF";
+        into[0] = '\\';
+        into[1] = 'u';
+        for (var digit = 0; digit < 4; digit++) into[2 + digit] = Digits[(unit >> (12 - 4 * digit)) & 0xF];
     }
 
     // The two searches below step a vector at a time in code of their own: the library's vectorised searches start out
@@ -297,8 +300,7 @@ public static class RecordJson
                 Rune.DecodeFromUtf8(rest, out var character, out var used);
                 foreach (var unit in pair[..character.EncodeToUtf16(pair)])
                 {
-                    "\\u".CopyTo(text[at..]);
-                    ((int)unit).TryFormat(text[(at + 2)..], out _, "X4", CultureInfo.InvariantCulture);
+                    Hex(unit, text[at..]);
                     at += 6;
                 }
                 rest = rest[used..];
