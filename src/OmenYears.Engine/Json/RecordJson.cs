@@ -1,7 +1,9 @@
+using System.Buffers;
 using System.Collections;
-using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -33,7 +35,26 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape, RefuseHoles } },
     };
 
-    public static string Write<T>(T record) => ToAscii(JsonSerializer.Serialize(record, Options));
+    // Each thread that writes keeps its buffer, the size of the largest record it has written.
+    [ThreadStatic] private static Utf8JsonWriter? writer;
+    [ThreadStatic] private static ArrayBufferWriter<byte>? written;
+
+    public static string Write<T>(T record)
+    {
+        written ??= new ArrayBufferWriter<byte>();
+        written.ResetWrittenCount();
+        if (writer is null)
+        {
+            writer = new Utf8JsonWriter(written, new JsonWriterOptions { Encoder = Options.Encoder, SkipValidation = true });
+        }
+        else
+        {
+            writer.Reset(written);
+        }
+        JsonSerializer.Serialize(writer, record, Options);
+        writer.Flush();
+        return ToAscii(written.WrittenSpan);
+    }
 
     /// <exception cref="JsonException">The text is not JSON, or not of this shape.</exception>
     public static T Read<T>(string json) =>
@@ -48,7 +69,12 @@ public static class RecordJson
     /// The length of a text as a string literal in the form that <see cref="Write"/> gives it. Twice, it is the literal
     /// of that literal.
     /// </summary>
-    public static int LiteralLength(ReadOnlySpan<char> text, bool twice = false) => Literal(text, [], twice, measure: true);
+    public static int LiteralLength(ReadOnlySpan<char> text, bool twice = false)
+    {
+        // A record's text is printable ASCII, in which only quotes and backslashes take a backslash, or three, before them.
+        if (QuotesAndBackslashes(text) is var escaped and >= 0) return text.Length + (twice ? 6 + 3 * escaped : 2 + escaped);
+        return Literal(text, [], twice, measure: true);
+    }
 
     /// <summary>
     /// Writes a text as a string literal in the form that <see cref="Write"/> gives it, or twice, as the literal of that
@@ -66,12 +92,17 @@ public static class RecordJson
         Span<char> escaped = stackalloc char[EscapedLength];
         for (var i = 0; i < text.Length; i++)
         {
-            // What needs no escape, in one or in two literals alike, is copied a run at a time. The loop is plain: the
-            // vectorised searches start out unoptimised, and a save would wait for them to warm up.
-            var end = i;
-            while (end < text.Length && text[end] is >= ' ' and <= '~' and not '"' and not '\\') end++;
+            // What needs no escape, in one or in two literals alike, is copied a run at a time.
+            var end = i + PlainRun(text[i..]);
             length = Put(text[i..end], into, length, measure);
             if ((i = end) == text.Length) break;
+            if (text[i] is '"' or '\\')
+            {
+                // The escapes of a record's own text, far the commonest: a backslash before it, or three.
+                length = Put(twice ? "\\\\\\" : "\\", into, length, measure);
+                length = Put(text.Slice(i, 1), into, length, measure);
+                continue;
+            }
             var sequence = Escape(text, ref i, escaped);
             if (twice)
             {
@@ -129,12 +160,72 @@ public static class RecordJson
 
         static char? ShortEscape(char control) =>
             control switch { '\b' => 'b', '\t' => 't', '\n' => 'n', '\f' => 'f', '\r' => 'r', _ => null };
+    }
 
-        static void Hex(char unit, Span<char> into)
+    /// <summary>Writes a unit's escape: a backslash, a u and four digits in capital hexadecimal.</summary>
+    private static void Hex(char unit, Span<char> into)
+    {
+        // By hand: the number formatter parses its format anew for each of the thousands of escapes in a save.
+        const string Digits = "0123456789ABCDEF";
+        into[0] = '\\';
+        into[1] = 'u';
+        for (var digit = 0; digit < 4; digit++) into[2 + digit] = Digits[(unit >> (12 - 4 * digit)) & 0xF];
+    }
+
+    // The two searches below step a vector at a time in code of their own: the library's vectorised searches start out
+    // unoptimised and stay so for many saves, since the compiler does not prepare them ahead of time for these types.
+
+    /// <summary>How long the run at the start of a text is that stands for itself in a literal, once or twice.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int PlainRun(ReadOnlySpan<char> text)
+    {
+        var units = MemoryMarshal.Cast<char, ushort>(text);
+        var run = 0;
+        for (; run + Vector128<ushort>.Count <= units.Length; run += Vector128<ushort>.Count)
         {
-            "\\u".CopyTo(into);
-            ((int)unit).TryFormat(into[2..], out _, "X4", CultureInfo.InvariantCulture);
+            var some = Vector128.Create(units[run..]);
+            var stops = Vector128.GreaterThan(some - Vector128.Create((ushort)' '), Vector128.Create((ushort)('~' - ' ')))
+                | Vector128.Equals(some, Vector128.Create((ushort)'"')) | Vector128.Equals(some, Vector128.Create((ushort)'\\'));
+            if (stops != Vector128<ushort>.Zero) return run + BitOperations.TrailingZeroCount(stops.ExtractMostSignificantBits());
         }
+        while (run < text.Length && text[run] is >= ' ' and <= '~' and not '"' and not '\\') run++;
+        return run;
+    }
+
+    /// <summary>How many quotes and backslashes a text of printable ASCII holds; -1 for any other text.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int QuotesAndBackslashes(ReadOnlySpan<char> text)
+    {
+        var units = MemoryMarshal.Cast<char, ushort>(text);
+        var (count, at) = (0, 0);
+        for (; at + Vector128<ushort>.Count <= units.Length; at += Vector128<ushort>.Count)
+        {
+            var some = Vector128.Create(units[at..]);
+            if (Vector128.GreaterThanAny(some - Vector128.Create((ushort)' '), Vector128.Create((ushort)('~' - ' ')))) return -1;
+            var escaped = Vector128.Equals(some, Vector128.Create((ushort)'"')) | Vector128.Equals(some, Vector128.Create((ushort)'\\'));
+            count += BitOperations.PopCount(escaped.ExtractMostSignificantBits());
+        }
+        foreach (var unit in text[at..])
+        {
+            if (unit is < ' ' or > '~') return -1;
+            if (unit is '"' or '\\') count++;
+        }
+        return count;
+    }
+
+    /// <summary>How long the run of printable ASCII at the start of some UTF-8 is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int PrintableRun(ReadOnlySpan<byte> text)
+    {
+        var run = 0;
+        for (; run + Vector128<byte>.Count <= text.Length; run += Vector128<byte>.Count)
+        {
+            var some = Vector128.Create(text[run..]);
+            var stops = Vector128.GreaterThan(some - Vector128.Create((byte)' '), Vector128.Create((byte)('~' - ' ')));
+            if (stops != Vector128<byte>.Zero) return run + BitOperations.TrailingZeroCount(stops.ExtractMostSignificantBits());
+        }
+        while (run < text.Length && text[run] is >= (byte)' ' and <= (byte)'~') run++;
+        return run;
     }
 
     private static void RefuseHoles(JsonTypeInfo type)
@@ -181,20 +272,50 @@ public static class RecordJson
         }
     }
 
-    private static string ToAscii(string json)
+    /// <summary>
+    /// The serializer's UTF-8 as text in which every unit of UTF-16 outside printable ASCII is escaped, in one pass from
+    /// the bytes, without the text in between.
+    /// </summary>
+    private static string ToAscii(ReadOnlySpan<byte> json)
     {
-        if (!json.AsSpan().ContainsAnyExceptInRange(' ', '~')) return json;
-        var text = new StringBuilder(json.Length * 2);
-        var rest = json.AsSpan();
-        for (int next; (next = rest.IndexOfAnyExceptInRange(' ', '~')) >= 0; rest = rest[(next + 1)..])
+        var length = 0;
+        for (var rest = json; !rest.IsEmpty;)
         {
-            text.Append(rest[..next]).Append($"\\u{(int)rest[next]:X4}");
+            var plain = PrintableRun(rest);
+            length += plain;
+            if ((rest = rest[plain..]).IsEmpty) break;
+            Rune.DecodeFromUtf8(rest, out var character, out var used);
+            length += 6 * character.Utf16SequenceLength;
+            rest = rest[used..];
         }
-        return text.Append(rest).ToString();
+        return string.Create(length, json, static (text, json) =>
+        {
+            var at = 0;
+            Span<char> pair = stackalloc char[2];
+            for (var rest = json; !rest.IsEmpty;)
+            {
+                var plain = PrintableRun(rest);
+                at += Encoding.ASCII.GetChars(rest[..plain], text[at..]);
+                if ((rest = rest[plain..]).IsEmpty) break;
+                Rune.DecodeFromUtf8(rest, out var character, out var used);
+                foreach (var unit in pair[..character.EncodeToUtf16(pair)])
+                {
+                    Hex(unit, text[at..]);
+                    at += 6;
+                }
+                rest = rest[used..];
+            }
+        });
     }
 
     private sealed class RealConverter<T> : JsonConverter<T> where T : IFloatingPoint<T>
     {
+        // A save holds thousands of reals, nearly all of them as they were in the last save (a market's history), and
+        // finding a real's shortest form is the slowest part of writing it. Each thread keeps the forms it has found.
+        private const int KeptForms = 8192;
+
+        [ThreadStatic] private static Dictionary<long, byte[]>? forms;
+
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             T.CreateChecked(reader.GetDouble()) is var value && T.IsFinite(value) ? value : throw new JsonException();
 
@@ -205,8 +326,28 @@ public static class RecordJson
                 Log.Error($"A record holds {value}; 0.0 is saved in its place.");
                 value = T.Zero;
             }
-            var text = value.ToString("R", null);
-            writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0", skipInputValidation: true);
+            forms ??= [];
+            // By its bits, since -0.0 equals 0.0 but is written otherwise.
+            var bits = BitConverter.DoubleToInt64Bits(double.CreateTruncating(value));
+            if (!forms.TryGetValue(bits, out var form))
+            {
+                if (forms.Count == KeptForms) forms.Clear();
+                forms[bits] = form = Form(value);
+            }
+            writer.WriteRawValue(form, skipInputValidation: true);
+        }
+
+        private static byte[] Form(T value)
+        {
+            // The longest shortest form of a double, and ".0".
+            Span<byte> text = stackalloc byte[32];
+            value.TryFormat(text, out var length, "R", null);
+            if (!text[..length].ContainsAny((byte)'.', (byte)'E'))
+            {
+                ".0"u8.CopyTo(text[length..]);
+                length += 2;
+            }
+            return text[..length].ToArray();
         }
     }
 }

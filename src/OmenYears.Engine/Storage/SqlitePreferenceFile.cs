@@ -81,10 +81,12 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         try
         {
             connection.Open();
+            // A commit is in the journal before it returns, so a killed game keeps it without waiting for the disk. Only a
+            // power cut can take the last commits back, and it leaves the store whole.
             using var setup = Command($"""
                 PRAGMA locking_mode = {(exclusive ? "EXCLUSIVE" : "NORMAL")};
                 PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = FULL;
+                PRAGMA synchronous = NORMAL;
                 CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL);
                 """);
             setup.ExecuteNonQuery();

@@ -39,6 +39,8 @@ public class SaveDocumentTests
         using var game = new TestGame();
         var record = new Sample { Text = "金\"<+/\n", Real = 3, Single = 0.07f };
         Assert.Equal("""{"Twice":6.0,"Text":"\u91D1\"<+/\n","Real":3.0,"Single":0.07,"List":[1]}""", RecordJson.Write(record));
+        // Zero and its negative are equal, but each keeps its own form.
+        Assert.Equal("[0.0,-0.0,1E+20,0.0,-0.0]", RecordJson.Write(new[] { 0.0, -0.0, 1e20, 0.0, -0.0 }));
 
         var errors = game.ErrorsOf(() => Assert.Contains("\"Real\":0.0", RecordJson.Write(new Sample { Real = double.NaN })));
         Assert.NotEmpty(errors);
