@@ -95,7 +95,7 @@ public sealed partial class Painter : IDisposable
         if (shown.Width <= 0 || shown.Height <= 0 || canvas.QuickReject(ToSkia(shown))) return;
 
         // Sized by layout and not by animation, so a picture that scales in is rasterised once.
-        var image = sprite.Raster(Pixels(shown.Width), Pixels(shown.Height));
+        var image = sprite.Raster(Pixels(shown.Width), Pixels(shown.Height), canvas.Context);
         var plain = tint.WithAlpha(1) == Color.White;
         using var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
         Fill(Color.White.WithAlpha(tint.A)).ColorFilter = tinting;

@@ -9,7 +9,7 @@ public sealed class Sprite
     private const int SizesKept = 3;
 
     private readonly Lazy<SKPicture> picture;
-    private readonly List<SKImage> rasters = [];
+    private readonly List<Rasterised> rasters = [];
 
     internal Sprite(string name, string file, Func<string> svg)
     {
@@ -28,23 +28,41 @@ public sealed class Sprite
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1z" fill="#000" stroke="#000"/></svg>
         """).Size;
 
-    internal SKImage Raster(int width, int height)
+    /// <summary>
+    /// The drawing at a size, for a canvas in memory or, given its graphics context, on a graphics card. For the card the
+    /// pixels go into a texture of their own and are not kept in memory as well, where they would only be a second copy.
+    /// </summary>
+    internal SKImage Raster(int width, int height, GRRecordingContext? gpu = null)
     {
         lock (rasters)
         {
             foreach (var raster in rasters)
             {
-                if (raster.Width == width && raster.Height == height) return raster;
+                if (raster.Width == width && raster.Height == height && raster.Gpu == gpu) return raster.Image;
             }
             using var surface = SKSurface.Create(new SKImageInfo(width, height));
             surface.Canvas.Scale(width / Size.X, height / Size.Y);
             surface.Canvas.DrawPicture(picture.Value);
-            // Not disposed: another host may be drawing it.
-            if (rasters.Count == SizesKept) rasters.RemoveAt(0);
-            rasters.Add(surface.Snapshot());
-            return rasters[^1];
+            var image = surface.Snapshot();
+            if (gpu is GRContext card && image.ToTextureImage(card) is { } texture)
+            {
+                image.Dispose();
+                image = texture;
+            }
+            var sameKind = rasters.FindAll(raster => raster.Gpu == gpu);
+            if (sameKind.Count == SizesKept)
+            {
+                rasters.Remove(sameKind[0]);
+                // Another host may be drawing a raster in memory, but a texture serves only the thread that draws on its card.
+                if (gpu != null) sameKind[0].Image.Dispose();
+            }
+            rasters.Add(new Rasterised(width, height, image, gpu));
+            return image;
         }
     }
+
+    /// <param name="Gpu">The graphics context that holds the image as a texture, or none for pixels in memory.</param>
+    private sealed record Rasterised(int Width, int Height, SKImage Image, GRRecordingContext? Gpu);
 
     private SKPicture Parse(string text)
     {
