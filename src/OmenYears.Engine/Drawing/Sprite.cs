@@ -10,6 +10,7 @@ public sealed class Sprite
 
     private readonly Lazy<SKPicture> picture;
     private readonly List<SKImage> rasters = [];
+    private readonly HashSet<SKImage> opaque = [], seeThrough = [];
 
     internal Sprite(string name, string file, Func<string> svg)
     {
@@ -44,6 +45,40 @@ public sealed class Sprite
             rasters.Add(surface.Snapshot());
             return rasters[^1];
         }
+    }
+
+    /// <summary>Whether every pixel of the raster of that size is fully opaque.</summary>
+    internal bool IsOpaque(int width, int height)
+    {
+        var raster = Raster(width, height);
+        lock (rasters)
+        {
+            if (opaque.Contains(raster)) return true;
+            if (seeThrough.Contains(raster)) return false;
+            // Forgotten with the rasters they describe.
+            opaque.IntersectWith(rasters);
+            seeThrough.IntersectWith(rasters);
+            var pixels = raster.PeekPixels();
+            var solid = pixels != null && AllOpaque(pixels);
+            (solid ? opaque : seeThrough).Add(raster);
+            return solid;
+        }
+    }
+
+    private static bool AllOpaque(SKPixmap pixels)
+    {
+        if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)) return false;
+        var bytes = pixels.GetPixelSpan();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = bytes.Slice(y * pixels.RowBytes, 4 * pixels.Width);
+            // Alpha is the last of each pixel's four bytes.
+            for (var i = 3; i < row.Length; i += 4)
+            {
+                if (row[i] != 255) return false;
+            }
+        }
+        return true;
     }
 
     private SKPicture Parse(string text)
