@@ -275,13 +275,26 @@ public sealed partial class Painter
     {
         if (first != null && !first.IsWithin(root)) return false;
         if (second == null || first == null) return second == null;
-        var (before, after) = (Path(first), Path(second));
-        var shared = 0;
-        while (shared < before.Count && shared < after.Count && before[shared] == after[shared]) shared++;
+        // Climbed to the same depth, then together to the children of the node that both are in.
+        var (depthFirst, depthSecond) = (Depth(first), Depth(second));
+        for (; depthSecond > depthFirst; depthSecond--) second = second.Parent!;
         // An enclosing node draws before what it encloses.
-        if (shared == before.Count || shared == after.Count) return shared == before.Count;
-        var siblings = before[shared - 1].Children;
-        return IndexOf(siblings, before[shared]) < IndexOf(siblings, after[shared]);
+        if (second == first) return true;
+        for (; depthFirst > depthSecond; depthFirst--) first = first.Parent!;
+        if (first == second) return false;
+        while (first.Parent != second.Parent)
+        {
+            (first, second) = (first.Parent!, second.Parent!);
+        }
+        if (first.Parent is not { } shared) return false;
+        return IndexOf(shared.Children, first) < IndexOf(shared.Children, second);
+    }
+
+    private static int Depth(Node node)
+    {
+        var depth = 0;
+        for (var step = node.Parent; step != null; step = step.Parent) depth++;
+        return depth;
     }
 
     private static List<Node> Path(Node node)
