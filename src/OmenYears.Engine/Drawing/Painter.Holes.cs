@@ -11,6 +11,9 @@ public sealed partial class Painter
     /// <summary>The most holes, each of which costs a walk down the tree in every frame.</summary>
     private const int MostHoles = 24;
 
+    /// <summary>How many times in a frame the picture is drawn again with grown holes before it is drawn without.</summary>
+    private const int MostHoleTries = 3;
+
     /// <summary>A hole larger than this share of the screen is not worth the risk of drawing the picture again.</summary>
     private const float LargestHole = 0.5f;
 
@@ -18,25 +21,39 @@ public sealed partial class Painter
     private readonly List<Hole> holes = [];
 
     /// <summary>
-    /// Nodes that have turned out to draw where the picture needs them not to, or to be too large. Their changes make
-    /// holes of their parents, which hold what they overlapped.
+    /// Nodes that have turned out to draw where the picture needs them not to, each with the branch that holds both it and
+    /// what it overlapped, which is to be the hole in its place; or with the root, when it was too large to be one.
     /// </summary>
-    private readonly ConditionalWeakTable<Node, Node> notHoles = [];
+    private readonly ConditionalWeakTable<Node, Node> grownHoles = [];
+
+    /// <summary>
+    /// Branches to be holes whether they change or not: each is drawn over one that could not grow to hold it, since
+    /// what holds both is too large.
+    /// </summary>
+    private readonly List<Node> forcedHoles = [];
 
     /// <summary>What has changed lately between the end of the picture and the first change that ends it.</summary>
     private readonly List<Node> seen = [];
 
     private readonly List<Node> changes = [];
 
-    /// <summary>Where each drawing has landed, in whole pixels, while <see cref="tracking"/>.</summary>
-    private readonly List<SKRectI> landed = [];
+    /// <summary>Where each drawing in the kept picture has landed, in whole pixels and in drawing order, and whose it is.</summary>
+    private readonly List<(SKRectI Rect, Node Node)> keptLanded = [];
 
-    /// <summary>How many drawings had landed when each hole was passed.</summary>
-    private Dictionary<Node, int> leftAt = [];
+    /// <summary>Where each drawing of the hole being drawn has landed.</summary>
+    private readonly List<(SKRectI Rect, Node Node)> holeLanded = [];
 
-    private bool tracking;
+    /// <summary>How many drawings had landed in the picture when each hole was passed.</summary>
+    private readonly Dictionary<Node, int> leftAt = [];
 
-    private sealed record Hole(Node Node)
+    /// <summary>Where drawings are being noted, if anywhere.</summary>
+    private List<(SKRectI Rect, Node Node)>? landing;
+
+    /// <summary>The node whose drawings are being drawn.</summary>
+    private Node? current;
+
+    /// <summary>A hole, with the drawings that the picture holds after it: from one of <see cref="keptLanded"/> on.</summary>
+    private sealed record Hole(Node Node, int From)
     {
         public SKRegion Later { get; } = new();
     }
@@ -73,11 +90,18 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>The branch that a change is to be a hole of: the nearest one that has not been found wanting.</summary>
+    /// <summary>
+    /// The branch that a change is to be a hole of: the change itself, or the largest branch grown in place of one that
+    /// holds it.
+    /// </summary>
     private Node HoleFor(Node node)
     {
-        while (node.Parent != null && notHoles.TryGetValue(node, out _)) node = node.Parent;
-        return node;
+        var hole = node;
+        for (var step = node; step != null; step = step.Parent)
+        {
+            if (grownHoles.TryGetValue(step, out var grown) && hole.IsWithin(grown)) hole = grown;
+        }
+        return hole;
     }
 
     private bool IsHole(Node node)
@@ -103,14 +127,14 @@ public sealed partial class Painter
     /// drawing order. A change whose hole would reach outside that stretch, or one beyond the most holes, becomes the new
     /// end.
     /// </summary>
-    private List<Node> NewHoles(Node root, ref Node? end)
+    private List<Node> NewHoles(Node root, IEnumerable<Node> candidates, Node? start, ref Node? end)
     {
         var found = new List<Node>();
-        foreach (var node in seen)
+        foreach (var node in candidates.Concat(forcedHoles))
         {
-            if (!node.IsWithin(root) || !Precedes(keptUntil, node, root) || !Before(node, end)) continue;
+            if (!node.IsWithin(root) || !After(node) || !Before(node, end)) continue;
             var hole = HoleFor(node);
-            if (hole.Parent != null && Precedes(keptUntil, hole, root) && Before(hole, end)) found.Add(hole);
+            if (hole.Parent != null && After(hole) && Before(hole, end)) found.Add(hole);
             else end = node;
         }
         var cut = end;
@@ -127,6 +151,8 @@ public sealed partial class Painter
 
         // Whether a node and all of its branch come before another node, or there is none.
         bool Before(Node node, Node? other) => other == null || (Precedes(node, other, root) && !other.IsWithin(node));
+
+        bool After(Node node) => start == null || Precedes(start, node, root);
     }
 
     /// <summary>Whether the holes are still apart from one another and before the end of the picture.</summary>
@@ -144,8 +170,9 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Draws each hole where it lies, and tells whether all stayed clear of what the picture holds after them. Those that
-    /// did not are never made holes again.
+    /// Draws each hole where it lies, and tells whether all stayed clear of what the picture holds after them. In place of
+    /// one that did not, the branch that holds both it and what it overlapped is to be the hole; or, where that is too
+    /// large, the two branches of it that hold each.
     /// </summary>
     private bool DrawHoles(Node root, SKCanvas target, Vector2 pixels)
     {
@@ -155,28 +182,63 @@ public sealed partial class Painter
         {
             // Drawn alone, a hidden branch would go on to what follows it.
             if (!hole.Node.Active || hole.Node.Alpha <= 0) continue;
-            tracking = true;
-            landed.Clear();
+            (landing, current) = (holeLanded, null);
+            holeLanded.Clear();
             PaintPart(root, target, pixels, hole.Node, until: null, alone: true);
-            tracking = false;
-            var reach = SKRectI.Empty;
-            var overlaps = false;
-            foreach (var rect in landed)
+            landing = null;
+            var (reach, grown, overlaps) = (SKRectI.Empty, hole.Node, false);
+            foreach (var (rect, _) in holeLanded)
             {
                 reach = reach.IsEmpty ? rect : SKRectI.Union(reach, rect);
-                overlaps = overlaps || hole.Later.Intersects(rect);
+                if (!hole.Later.Intersects(rect)) continue;
+                overlaps = true;
+                for (var i = hole.From; i < keptLanded.Count; i++)
+                {
+                    if (keptLanded[i].Rect.IntersectsWith(rect)) grown = Grown(grown, keptLanded[i].Node);
+                }
             }
-            if (!overlaps && (long)reach.Width * reach.Height <= largest) continue;
-            notHoles.AddOrUpdate(hole.Node, hole.Node);
+            if ((long)reach.Width * reach.Height > largest) grown = root;
+            if (!overlaps && grown == hole.Node) continue;
+            grownHoles.AddOrUpdate(hole.Node, grown);
             clear = false;
         }
         return clear;
     }
 
+    /// <summary>
+    /// The branch to be a hole in place of one that overlapped a later node: the smallest that holds both, unless that is
+    /// too large and does not draw over them; then the largest that holds the hole alone, and another the later node.
+    /// </summary>
+    private Node Grown(Node hole, Node later)
+    {
+        var shared = Shared(hole, later);
+        var size = shared.Size;
+        if (shared == later || size.X * size.Y <= LargestHole * Stage.CanvasSize.X * Stage.CanvasSize.Y) return shared;
+        var other = Below(shared, later);
+        if (!forcedHoles.Contains(other)) forcedHoles.Add(other);
+        return Below(shared, hole);
+
+        static Node Below(Node branch, Node node)
+        {
+            while (node.Parent != branch) node = node.Parent!;
+            return node;
+        }
+    }
+
+    /// <summary>The smallest branch that holds both nodes.</summary>
+    private static Node Shared(Node first, Node second)
+    {
+        var (depthFirst, depthSecond) = (Depth(first), Depth(second));
+        for (; depthFirst > depthSecond; depthFirst--) first = first.Parent!;
+        for (; depthSecond > depthFirst; depthSecond--) second = second.Parent!;
+        while (first != second) (first, second) = (first.Parent!, second.Parent!);
+        return first;
+    }
+
     /// <summary>Notes where a drawing lands, given its bounds in the current space and how far its edges spread.</summary>
     private void Lands(SKRect bounds, float spread = 0)
     {
-        if (!tracking) return;
+        if (landing == null) return;
         bounds.Inflate(spread, spread);
         var onTarget = canvas.TotalMatrix.MapRect(bounds);
         // Pictures placed on whole pixels may reach a little further.
@@ -186,10 +248,10 @@ public sealed partial class Painter
         if (rect.IntersectsWith(canvas.DeviceClipBounds))
         {
             rect.Intersect(canvas.DeviceClipBounds);
-            landed.Add(rect);
+            landing.Add((rect, current!));
         }
     }
 
     /// <summary>Notes how far drawing had gone when a hole was passed over.</summary>
-    private void LeftOut(Node node) => leftAt[node] = landed.Count;
+    private void LeftOut(Node node) => leftAt[node] = keptLanded.Count;
 }

@@ -65,65 +65,78 @@ public sealed partial class Painter
             // kept covers them: keep them too, leaving out those that change.
             if (keptUntil != end && quietFrames >= settlingFrames)
             {
-                var leaving = NewHoles(root, ref end);
+                var leaving = NewHoles(root, seen, keptUntil, ref end);
                 Extend(root, pixels, end, leaving);
             }
         }
 
         Present(root, target, pixels);
-        if (!DrawHoles(root, target, pixels))
+        for (var tries = 1; !DrawHoles(root, target, pixels); tries++)
         {
-            // Not a sign that the picture ends too late, so the wait before extending it stays as it is.
-            var settling = settlingFrames;
-            Restart(root, target, pixels, holes[0].Node);
+            // The picture is drawn again at once as far as it went, with the holes grown, and without them if they still
+            // fail. Not a sign that the picture ends too late, so the wait before extending it stays as it is.
+            var (settling, until, failed) = (settlingFrames, keptUntil, holes.ConvertAll(hole => hole.Node));
+            DropHoles();
+            var grown = tries < MostHoleTries ? NewHoles(root, failed, null, ref until) : [];
+            Restart(root, target, pixels, grown.Count > 0 ? until : failed[0], grown);
             settlingFrames = settling;
             Present(root, target, pixels);
         }
         if (keptUntil != null) PaintPart(root, target, pixels, keptUntil, until: null);
     }
 
-    /// <summary>Draws the picture again, up to a node and with no holes.</summary>
-    private void Restart(Node root, SKCanvas target, Vector2 pixels, Node? until)
+    /// <summary>Draws the picture again, up to a node and leaving some branches out.</summary>
+    private void Restart(Node root, SKCanvas target, Vector2 pixels, Node? until, List<Node>? leaving = null)
     {
         settlingFrames = keptRoot != root ? SettlingFrames
             : framesSinceExtended < settlingFrames ? Math.Min(2 * settlingFrames, MostSettlingFrames)
             : Math.Max(settlingFrames / 2, SettlingFrames);
-        if (keptRoot != root) notHoles.Clear();
+        if (keptRoot != root)
+        {
+            grownHoles.Clear();
+            forcedHoles.Clear();
+        }
         if (kept == null || keptPixels != pixels)
         {
             kept?.Dispose();
             var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
             kept = (target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
         }
-        foreach (var hole in holes) hole.Later.Dispose();
-        holes.Clear();
+        DropHoles();
+        keptLanded.Clear();
         (keptRoot, keptPixels, keptUntil, keptMarks) = (root, pixels, null, 0);
         kept.Canvas.Clear(Backdrop(root));
-        Extend(root, pixels, until, []);
+        Extend(root, pixels, until, leaving ?? []);
+    }
+
+    private void DropHoles()
+    {
+        foreach (var hole in holes) hole.Later.Dispose();
+        holes.Clear();
     }
 
     /// <summary>Draws what lies from the end of the picture up to a node into it, leaving some branches out.</summary>
     private void Extend(Node root, Vector2 pixels, Node? until, List<Node> leaving)
     {
-        (var before, quietFrames, framesSinceExtended) = (marks, 0, 0);
+        (var before, var from, quietFrames, framesSinceExtended) = (marks, keptLanded.Count, 0, 0);
         seen.Clear();
-        (tracking, leftAt) = (true, []);
-        landed.Clear();
+        leftAt.Clear();
+        (landing, current) = (keptLanded, null);
         PaintPart(root, kept!.Canvas, pixels, keptUntil, until, leaving);
-        tracking = false;
+        landing = null;
         // Each hole must stay clear of what the picture holds of the nodes after it.
-        foreach (var hole in holes) Add(hole.Later, 0);
+        foreach (var hole in holes) Add(hole.Later, from);
         foreach (var node in leaving)
         {
-            var hole = new Hole(node);
-            Add(hole.Later, leftAt.GetValueOrDefault(node));
+            var hole = new Hole(node, leftAt.GetValueOrDefault(node));
+            Add(hole.Later, hole.From);
             holes.Add(hole);
         }
         (keptUntil, keptMarks) = (until, keptMarks + marks - before);
 
-        void Add(SKRegion region, int from)
+        void Add(SKRegion region, int start)
         {
-            for (var i = from; i < landed.Count; i++) region.Op(landed[i], SKRegionOperation.Union);
+            for (var i = start; i < keptLanded.Count; i++) region.Op(keptLanded[i].Rect, SKRegionOperation.Union);
         }
     }
 

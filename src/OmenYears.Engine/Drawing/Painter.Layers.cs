@@ -72,15 +72,15 @@ public sealed partial class Painter
         layer.Image?.Dispose();
         layer.Image = null;
         // What lands in the recording is noted once, where its image does.
-        var (target, wasTracking) = (canvas, tracking);
-        tracking = false;
+        var (target, noting) = (canvas, landing);
+        landing = null;
         SKPicture picture;
         using (var recorder = new SKPictureRecorder())
         {
             canvas = recorder.BeginRecording(Unbounded, useRTree: true);
             canvas.SetMatrix(matrix);
             DrawBranch(node);
-            (canvas, tracking) = (target, wasTracking);
+            (canvas, landing) = (target, noting);
             picture = recorder.EndRecording();
         }
         using (picture)

@@ -38,7 +38,8 @@ public sealed partial class Painter : IDisposable
         Node root, SKCanvas target, Vector2 pixels, Node? from, Node? until, IReadOnlyList<Node>? leaving = null,
         bool alone = false)
     {
-        ForgetUnusedLayers();
+        // A hole drawn alone does not keep the images of the branches it leaves out in use.
+        if (!alone) ForgetUnusedLayers();
         (canvas, opacity) = (target, 1);
         (partFrom, partUntil, drawing, finished) = (from, until, from == null, false);
         (partLeaving, partAlone) = (leaving ?? [], alone);
@@ -151,8 +152,9 @@ public sealed partial class Painter : IDisposable
         if (finished || !node.Active || node.Alpha <= 0) return;
         // A branch that holds neither end of the part is all in it or all out of it.
         if (!drawing && (partFrom == null || !partFrom.IsWithin(node))) return;
-        var outer = opacity;
+        var (outer, outerNode) = (opacity, current);
         opacity *= node.Alpha * node.DrawnOpacity;
+        current = node;
         var depth = canvas.Save();
         canvas.Translate(node.Position.X, -node.Position.Y);
         if (node.Rotation != 0) canvas.RotateDegrees(-node.Rotation);
@@ -160,7 +162,7 @@ public sealed partial class Painter : IDisposable
         if (scale != Vector2.One) canvas.Scale(scale.X, scale.Y);
         if (!node.DrawnAsOne || !DrawnFromLayer(node)) DrawBranch(node);
         canvas.RestoreToCount(depth);
-        opacity = outer;
+        (opacity, current) = (outer, outerNode);
         if (partAlone && node == partFrom) finished = true;
     }
 
