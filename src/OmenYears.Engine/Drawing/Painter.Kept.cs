@@ -96,6 +96,8 @@ public sealed partial class Painter
             grownHoles.Clear();
             forcedHoles.Clear();
         }
+        // Not to hold on to branches that have left the tree.
+        forcedHoles.RemoveAll(node => !node.IsWithin(root));
         if (kept == null || keptPixels != pixels)
         {
             kept?.Dispose();
