@@ -41,40 +41,113 @@ public sealed partial class Painter
     {
         // Layout first, since what it moves counts as changed.
         _ = root.Size;
-        var changed = FirstChanged(root);
+        var (changed, end) = Changes(root);
         var holds = kept != null && keptRoot == root && keptPixels == pixels && Precedes(keptUntil, changed, root)
-            && (keptUntil == null || Reaches(root, keptUntil));
+            && (keptUntil == null || Reaches(root, keptUntil)) && HolesStand(root);
         root.ClearChanges();
 
         if (!holds)
         {
-            settlingFrames = keptRoot != root ? SettlingFrames
-                : framesSinceExtended < settlingFrames ? Math.Min(2 * settlingFrames, MostSettlingFrames)
-                : Math.Max(settlingFrames / 2, SettlingFrames);
-            if (kept == null || keptPixels != pixels)
+            // What the holes show may have changed too.
+            foreach (var hole in holes)
             {
-                kept?.Dispose();
-                var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-                kept = (target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+                if (hole.Node.IsWithin(root) && !Precedes(changed, hole.Node, root)) changed = hole.Node;
             }
-            (keptRoot, keptPixels, keptUntil, keptMarks) = (root, pixels, null, 0);
-            kept.Canvas.Clear(Backdrop(root));
+            Restart(root, target, pixels, changed);
         }
-        quietFrames = holds && keptUntil != changed ? quietFrames + 1 : 0;
-        framesSinceExtended++;
-        if (!holds || (keptUntil != changed && quietFrames >= settlingFrames))
+        else
         {
-            // The nodes between the old end and the first change have settled: keep them too.
-            (var before, quietFrames, framesSinceExtended) = (marks, 0, 0);
-            PaintPart(root, kept!.Canvas, pixels, keptUntil, changed);
-            (keptUntil, keptMarks) = (changed, keptMarks + marks - before);
+            quietFrames = keptUntil != end ? quietFrames + 1 : 0;
+            framesSinceExtended++;
+            if (quietFrames == 0) seen.Clear();
+            else Remember(end);
+            // The nodes between the old end and the first lasting change have settled, or keep changing where nothing
+            // kept covers them: keep them too, leaving out those that change.
+            if (keptUntil != end && quietFrames >= settlingFrames)
+            {
+                var leaving = NewHoles(root, seen, keptUntil, ref end);
+                Extend(root, pixels, end, leaving);
+            }
         }
 
+        Present(root, target, pixels);
+        for (var tries = 1; !DrawHoles(root, target, pixels); tries++)
+        {
+            // The picture is drawn again at once as far as it went, with the holes grown, and without them if they still
+            // fail. Not a sign that the picture ends too late, so the wait before extending it stays as it is.
+            var (settling, until, failed) = (settlingFrames, keptUntil, holes.ConvertAll(hole => hole.Node));
+            DropHoles();
+            var grown = tries < MostHoleTries ? NewHoles(root, failed, null, ref until) : [];
+            Restart(root, target, pixels, grown.Count > 0 ? until : failed[0], grown);
+            settlingFrames = settling;
+            Present(root, target, pixels);
+        }
+        if (keptUntil != null) PaintPart(root, target, pixels, keptUntil, until: null);
+    }
+
+    /// <summary>Draws the picture again, up to a node and leaving some branches out.</summary>
+    private void Restart(Node root, SKCanvas target, Vector2 pixels, Node? until, List<Node>? leaving = null)
+    {
+        settlingFrames = keptRoot != root ? SettlingFrames
+            : framesSinceExtended < settlingFrames ? Math.Min(2 * settlingFrames, MostSettlingFrames)
+            : Math.Max(settlingFrames / 2, SettlingFrames);
+        if (keptRoot != root)
+        {
+            grownHoles.Clear();
+            forcedHoles.Clear();
+        }
+        // Not to hold on to branches that have left the tree.
+        forcedHoles.RemoveAll(node => !node.IsWithin(root));
+        if (kept == null || keptPixels != pixels)
+        {
+            kept?.Dispose();
+            var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            kept = (target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+        }
+        DropHoles();
+        keptLanded.Clear();
+        (keptRoot, keptPixels, keptUntil, keptMarks) = (root, pixels, null, 0);
+        kept.Canvas.Clear(Backdrop(root));
+        Extend(root, pixels, until, leaving ?? []);
+    }
+
+    private void DropHoles()
+    {
+        foreach (var hole in holes) hole.Later.Dispose();
+        holes.Clear();
+    }
+
+    /// <summary>Draws what lies from the end of the picture up to a node into it, leaving some branches out.</summary>
+    private void Extend(Node root, Vector2 pixels, Node? until, List<Node> leaving)
+    {
+        (var before, var from, quietFrames, framesSinceExtended) = (marks, keptLanded.Count, 0, 0);
+        seen.Clear();
+        leftAt.Clear();
+        (landing, current) = (keptLanded, null);
+        PaintPart(root, kept!.Canvas, pixels, keptUntil, until, leaving);
+        landing = null;
+        // Each hole must stay clear of what the picture holds of the nodes after it.
+        foreach (var hole in holes) Add(hole.Later, from);
+        foreach (var node in leaving)
+        {
+            var hole = new Hole(node, leftAt.GetValueOrDefault(node));
+            Add(hole.Later, hole.From);
+            holes.Add(hole);
+        }
+        (keptUntil, keptMarks) = (until, keptMarks + marks - before);
+
+        void Add(SKRegion region, int start)
+        {
+            for (var i = start; i < keptLanded.Count; i++) region.Op(keptLanded[i].Rect, SKRegionOperation.Union);
+        }
+    }
+
+    private void Present(Node root, SKCanvas target, Vector2 pixels)
+    {
         target.ResetMatrix();
         // A picture of the backdrop alone costs more to copy than to clear.
-        if (keptMarks > 0) CopyKept(target, keptUntil == null ? SKRectI.Empty : Cover(root, pixels));
+        if (keptMarks > 0) CopyKept(target, keptUntil == null ? SKRectI.Empty : Cover(root, pixels, target.Context));
         else target.Clear(Backdrop(root));
-        if (keptUntil != null) PaintPart(root, target, pixels, keptUntil, until: null);
     }
 
     /// <summary>Copies the kept picture, except where a box drawn afterwards will cover every pixel.</summary>
@@ -104,11 +177,11 @@ public sealed partial class Painter
     /// The largest block of whole pixels that an opaque, square box drawn after the kept picture fills, or none. Drawn
     /// fully opaque, such a box leaves nothing of what lay beneath it.
     /// </summary>
-    private SKRectI Cover(Node root, Vector2 pixels)
+    private SKRectI Cover(Node root, Vector2 pixels, GRRecordingContext? gpu)
     {
-        (var best, opacity) = (SKRectI.Empty, 1);
+        (var best, opacity, pixelsPerUnit) = (SKRectI.Empty, 1, FitScale(root.Size, pixels));
         var whole = new SKRect(0, 0, pixels.X, pixels.Y);
-        var start = SKMatrix.CreateScale(FitScale(root.Size, pixels), FitScale(root.Size, pixels))
+        var start = SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit)
             .PostConcat(SKMatrix.CreateTranslation(pixels.X / 2, pixels.Y / 2));
         Seek(root, start, whole, after: false);
         return best;
@@ -124,11 +197,11 @@ public sealed partial class Painter
                 .PostConcat(SKMatrix.CreateTranslation(node.Position.X, -node.Position.Y)).PostConcat(outer);
             if (node.DrawnAsOne) matrix = Snapped(matrix);
             var bounds = matrix.MapRect(ToSkia(node.Bounds));
-            if (after && node.Background is { Fill.A: 1, Radius: 0, FillBottom: null } && DrawsItsBox(node))
+            if (after && node.Background is { Fill.A: 1, Radius: 0, FillBottom: null } && Drawer(node) == typeof(Node))
             {
-                var inner = Inner(SKRect.Intersect(bounds, clip));
-                if ((long)inner.Width * inner.Height > (long)best.Width * best.Height) best = inner;
+                Consider(bounds, clip);
             }
+            if (after) Consider(OpaquePicture(node, matrix, gpu), clip);
             if (node.Clips)
             {
                 if (node.Background is { Radius: > 0 }) return after;
@@ -141,43 +214,60 @@ public sealed partial class Painter
             }
             return after;
         }
+
+        void Consider(SKRect filled, SKRect clip)
+        {
+            var inner = Inner(SKRect.Intersect(filled, clip));
+            if ((long)inner.Width * inner.Height > (long)best.Width * best.Height) best = inner;
+        }
+    }
+
+    /// <summary>
+    /// Where a picture without transparency, drawn upright at its own size and stretched or cut to fill its rectangle,
+    /// leaves nothing of what lay beneath it. A pixel is left off each side, where the raster may fall short of the
+    /// rectangle by rounding.
+    /// </summary>
+    private SKRect OpaquePicture(Node node, SKMatrix matrix, GRRecordingContext? gpu)
+    {
+        if (node is not ImageView { Sprite: { } sprite, Fit: ImageFit.Stretch or ImageFit.Cover, Color.A: 1 } image
+            || Drawer(node) != typeof(ImageView) || matrix.ScaleX != pixelsPerUnit || matrix.ScaleY != pixelsPerUnit
+            || matrix.SkewX != 0 || matrix.SkewY != 0)
+        {
+            return SKRect.Empty;
+        }
+        var rect = node.Bounds.Inset(image.Padding);
+        try
+        {
+            var scale = rect.Size / sprite.Size;
+            if (image.Fit == ImageFit.Cover) scale = new Vector2(Math.Max(scale.X, scale.Y));
+            var shown = sprite.Size * scale;
+            if (shown.X <= 0 || shown.Y <= 0 || !sprite.IsOpaque(Pixels(shown.X), Pixels(shown.Y), gpu)) return SKRect.Empty;
+        }
+        catch (ContentException)
+        {
+            // A faulty drawing is not drawn.
+            return SKRect.Empty;
+        }
+        var area = matrix.MapRect(ToSkia(rect));
+        area.Inflate(-1, -1);
+        return area;
     }
 
     private static SKRectI Inner(SKRect rect) => rect.IsEmpty ? SKRectI.Empty
         : new SKRectI((int)MathF.Ceiling(rect.Left), (int)MathF.Ceiling(rect.Top), (int)MathF.Floor(rect.Right),
             (int)MathF.Floor(rect.Bottom)) is { IsEmpty: false } inner ? inner : SKRectI.Empty;
 
-    private readonly Dictionary<Type, bool> drawsBox = [];
+    private readonly Dictionary<Type, Type?> drawers = [];
 
-    /// <summary>Whether a node's own drawing is its box, as a plain node's is.</summary>
-    private bool DrawsItsBox(Node node)
+    /// <summary>The type whose drawing a node's own is: <see cref="Node"/> for one that draws only its box.</summary>
+    private Type? Drawer(Node node)
     {
         var type = node.GetType();
-        if (!drawsBox.TryGetValue(type, out var plain))
+        if (!drawers.TryGetValue(type, out var drawer))
         {
-            var draw = type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic);
-            drawsBox[type] = plain = draw?.DeclaringType == typeof(Node);
+            drawers[type] = drawer = type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType;
         }
-        return plain;
-    }
-
-    /// <summary>The first node, in drawing order, that is shown and has changed, or that has just been hidden.</summary>
-    private Node? FirstChanged(Node root)
-    {
-        opacity = 1;
-        return Seek(root);
-
-        Node? Seek(Node node)
-        {
-            if (node.LookChanged) return node;
-            if (!node.InsideChanged || !node.Active || node.Alpha <= 0) return null;
-            var outer = opacity;
-            opacity *= node.Alpha * node.DrawnOpacity;
-            Node? found = null;
-            for (var i = FirstVisibleChild(node); i < node.Children.Count && found == null; i++) found = Seek(node.Children[i]);
-            opacity = outer;
-            return found;
-        }
+        return drawer;
     }
 
     /// <summary>Whether drawing the tree comes to a node at all: a sheet over it may have become opaque.</summary>
@@ -200,13 +290,26 @@ public sealed partial class Painter
     {
         if (first != null && !first.IsWithin(root)) return false;
         if (second == null || first == null) return second == null;
-        var (before, after) = (Path(first), Path(second));
-        var shared = 0;
-        while (shared < before.Count && shared < after.Count && before[shared] == after[shared]) shared++;
+        // Climbed to the same depth, then together to the children of the node that both are in.
+        var (depthFirst, depthSecond) = (Depth(first), Depth(second));
+        for (; depthSecond > depthFirst; depthSecond--) second = second.Parent!;
         // An enclosing node draws before what it encloses.
-        if (shared == before.Count || shared == after.Count) return shared == before.Count;
-        var siblings = before[shared - 1].Children;
-        return IndexOf(siblings, before[shared]) < IndexOf(siblings, after[shared]);
+        if (second == first) return true;
+        for (; depthFirst > depthSecond; depthFirst--) first = first.Parent!;
+        if (first == second) return false;
+        while (first.Parent != second.Parent)
+        {
+            (first, second) = (first.Parent!, second.Parent!);
+        }
+        if (first.Parent is not { } shared) return false;
+        return IndexOf(shared.Children, first) < IndexOf(shared.Children, second);
+    }
+
+    private static int Depth(Node node)
+    {
+        var depth = 0;
+        for (var step = node.Parent; step != null; step = step.Parent) depth++;
+        return depth;
     }
 
     private static List<Node> Path(Node node)

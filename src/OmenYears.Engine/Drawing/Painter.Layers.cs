@@ -60,8 +60,9 @@ public sealed partial class Painter
         if (layer.Image == null) return false;
 
         canvas.ResetMatrix();
-        canvas.DrawImage(layer.Image, matrix.TransX + layer.Corner.X, matrix.TransY + layer.Corner.Y, SKSamplingOptions.Default,
-            Fill(Color.White));
+        var (left, top) = (matrix.TransX + layer.Corner.X, matrix.TransY + layer.Corner.Y);
+        Lands(SKRect.Create(left, top, layer.Image.Width, layer.Image.Height));
+        canvas.DrawImage(layer.Image, left, top, SKSamplingOptions.Default, Fill(Color.White));
         return true;
     }
 
@@ -70,14 +71,16 @@ public sealed partial class Painter
     {
         layer.Image?.Dispose();
         layer.Image = null;
-        var target = canvas;
+        // What lands in the recording is noted once, where its image does.
+        var (target, noting) = (canvas, landing);
+        landing = null;
         SKPicture picture;
         using (var recorder = new SKPictureRecorder())
         {
             canvas = recorder.BeginRecording(Unbounded, useRTree: true);
             canvas.SetMatrix(matrix);
             DrawBranch(node);
-            canvas = target;
+            (canvas, landing) = (target, noting);
             picture = recorder.EndRecording();
         }
         using (picture)

@@ -6,13 +6,14 @@ public sealed partial class Painter
 {
     private readonly Dictionary<(SKTypeface Face, float Size, bool Bold, bool Italic), SKFont> fonts = [];
 
-    /// <summary>Neighbouring glyphs that can be drawn in one call.</summary>
-    internal sealed record GlyphRun(SKTextBlob Blob, GlyphQuad First);
+    /// <summary>Neighbouring glyphs that can be drawn in one call, and the bounds of their ink.</summary>
+    internal sealed record GlyphRun(SKTextBlob Blob, GlyphQuad First, SKRect Ink);
 
     public void Text(TextMesh mesh)
     {
-        foreach (var (blob, quad) in mesh.Runs ??= BuildRuns(mesh.Quads))
+        foreach (var (blob, quad, ink) in mesh.Runs ??= BuildRuns(mesh.Quads))
         {
+            Lands(ink);
             if (quad.IsFlat)
             {
                 canvas.DrawText(blob, 0, 0, Fill(quad.TopLeft));
@@ -35,13 +36,28 @@ public sealed partial class Painter
 
             using var builder = new SKTextBlobBuilder();
             var run = quads[start..end];
-            builder.AddPositionedRun(
-                [.. run.Select(quad => quad.Glyph.Id)],
-                Font(first),
-                [.. run.Select(quad => new SKPoint(quad.Box.Left, -quad.Baseline))]);
-            if (builder.Build() is { } blob) runs.Add(new GlyphRun(blob, first));
+            var (glyphs, font) = (run.Select(quad => quad.Glyph.Id).ToArray(), Font(first));
+            var places = run.Select(quad => new SKPoint(quad.Box.Left, -quad.Baseline)).ToArray();
+            builder.AddPositionedRun(glyphs, font, places);
+            if (builder.Build() is { } blob) runs.Add(new GlyphRun(blob, first, Ink(glyphs, places, font)));
         }
         return runs;
+    }
+
+    private static SKRect Ink(ushort[] glyphs, SKPoint[] places, SKFont font)
+    {
+        var bounds = new SKRect[glyphs.Length];
+        font.GetGlyphWidths(glyphs, null, bounds);
+        var ink = SKRect.Empty;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var glyph = bounds[i];
+            glyph.Offset(places[i]);
+            if (!glyph.IsEmpty) ink = ink.IsEmpty ? glyph : SKRect.Union(ink, glyph);
+        }
+        // Emboldening thickens each stroke by well under a sixteenth of the size.
+        ink.Inflate(font.Size / 16, font.Size / 16);
+        return ink;
     }
 
     private SKFont Font(GlyphQuad quad)

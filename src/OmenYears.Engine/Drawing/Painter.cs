@@ -11,7 +11,8 @@ public sealed partial class Painter : IDisposable
     private SKCanvas canvas = null!;
     private float opacity, pixelsPerUnit;
     private Node? partFrom, partUntil;
-    private bool drawing, finished;
+    private IReadOnlyList<Node> partLeaving = [];
+    private bool drawing, finished, partAlone;
 
     /// <summary>How many shapes, pictures and texts have been drawn.</summary>
     private long marks;
@@ -30,13 +31,18 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>
     /// Draws what lies from one node (or the start) up to another (or the end) in drawing order: the drawings of the nodes
-    /// in between and the closing <see cref="Node.DrawOver"/> of those that enclose them.
+    /// in between and the closing <see cref="Node.DrawOver"/> of those that enclose them, less the branches left out.
+    /// Alone, only the first node's branch is drawn.
     /// </summary>
-    private void PaintPart(Node root, SKCanvas target, Vector2 pixels, Node? from, Node? until)
+    private void PaintPart(
+        Node root, SKCanvas target, Vector2 pixels, Node? from, Node? until, IReadOnlyList<Node>? leaving = null,
+        bool alone = false)
     {
-        ForgetUnusedLayers();
+        // A hole drawn alone does not keep the images of the branches it leaves out in use.
+        if (!alone) ForgetUnusedLayers();
         (canvas, opacity) = (target, 1);
         (partFrom, partUntil, drawing, finished) = (from, until, from == null, false);
+        (partLeaving, partAlone) = (leaving ?? [], alone);
         pixelsPerUnit = FitScale(root.Size, pixels);
         canvas.Save();
         canvas.Translate(pixels.X / 2, pixels.Y / 2);
@@ -67,12 +73,18 @@ public sealed partial class Painter : IDisposable
         if (style.Inlay > 0) Round(rect.Inset(style.Inlay), radius - style.Inlay / 2, Stroke(style.Edge.WithAlpha(0.4f), 1.5f));
     }
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        Lands(new SKRect(Math.Min(from.X, to.X), -Math.Max(from.Y, to.Y), Math.Max(from.X, to.X), -Math.Min(from.Y, to.Y)), width / 2);
         canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke(color, width));
+    }
 
     /// <summary>A filled ellipse, or its outline when a width is given.</summary>
-    public void Oval(Rect rect, Color color, float width = 0) =>
+    public void Oval(Rect rect, Color color, float width = 0)
+    {
+        Lands(ToSkia(rect), width / 2);
         canvas.DrawOval(ToSkia(rect), width > 0 ? Stroke(color, width) : Fill(color));
+    }
 
     public void Polygon(Color color, params ReadOnlySpan<Vector2> corners)
     {
@@ -81,6 +93,7 @@ public sealed partial class Painter : IDisposable
         using var outline = new SKPathBuilder();
         outline.AddPoly(points);
         using var path = outline.Detach();
+        Lands(path.Bounds);
         canvas.DrawPath(path, Fill(color));
     }
 
@@ -93,6 +106,7 @@ public sealed partial class Painter : IDisposable
         }
         var shown = Rect.Around(rect.Center, sprite.Size * scale);
         if (shown.Width <= 0 || shown.Height <= 0 || canvas.QuickReject(ToSkia(shown))) return;
+        Lands(ToSkia(shown));
 
         // Sized by layout and not by animation, so a picture that scales in is rasterised once.
         var image = sprite.Raster(Pixels(shown.Width), Pixels(shown.Height), canvas.Context);
@@ -130,11 +144,17 @@ public sealed partial class Painter : IDisposable
     {
         if (node == partFrom) drawing = true;
         if (node == partUntil) (drawing, finished) = (false, true);
+        if (drawing && partLeaving.Count > 0 && partLeaving.Contains(node))
+        {
+            LeftOut(node);
+            return;
+        }
         if (finished || !node.Active || node.Alpha <= 0) return;
         // A branch that holds neither end of the part is all in it or all out of it.
         if (!drawing && (partFrom == null || !partFrom.IsWithin(node))) return;
-        var outer = opacity;
+        var (outer, outerNode) = (opacity, current);
         opacity *= node.Alpha * node.DrawnOpacity;
+        current = node;
         var depth = canvas.Save();
         canvas.Translate(node.Position.X, -node.Position.Y);
         if (node.Rotation != 0) canvas.RotateDegrees(-node.Rotation);
@@ -142,7 +162,8 @@ public sealed partial class Painter : IDisposable
         if (scale != Vector2.One) canvas.Scale(scale.X, scale.Y);
         if (!node.DrawnAsOne || !DrawnFromLayer(node)) DrawBranch(node);
         canvas.RestoreToCount(depth);
-        opacity = outer;
+        (opacity, current) = (outer, outerNode);
+        if (partAlone && node == partFrom) finished = true;
     }
 
     /// <summary>Draws a node and what it holds, in its own space.</summary>
@@ -189,6 +210,7 @@ public sealed partial class Painter : IDisposable
         using var halo = SKImageFilter.CreateDropShadowOnly(0, 0, blur, blur, ToSkia(color));
         using var layer = new SKPaint { ImageFilter = halo };
         canvas.SaveLayer(ToSkia(node.Bounds.Inset(-3 * blur)), layer);
+        Lands(ToSkia(node.Bounds.Inset(-3 * blur)));
         node.Draw(this);
         canvas.Restore();
     }
@@ -197,6 +219,7 @@ public sealed partial class Painter : IDisposable
 
     private void Round(Rect rect, float radius, SKPaint with)
     {
+        Lands(ToSkia(rect), with.Style == SKPaintStyle.Stroke ? with.StrokeWidth / 2 : 0);
         if (radius > 0) canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
         else canvas.DrawRect(ToSkia(rect), with);
     }

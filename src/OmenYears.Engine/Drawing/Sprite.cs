@@ -44,6 +44,7 @@ public sealed class Sprite
             surface.Canvas.Scale(width / Size.X, height / Size.Y);
             surface.Canvas.DrawPicture(picture.Value);
             var image = surface.Snapshot();
+            var solid = image.PeekPixels() is { } pixels && AllOpaque(pixels);
             if (gpu is GRContext card && image.ToTextureImage(card) is { } texture)
             {
                 image.Dispose();
@@ -56,13 +57,37 @@ public sealed class Sprite
                 // Another host may be drawing a raster in memory, but a texture serves only the thread that draws on its card.
                 if (gpu != null) sameKind[0].Image.Dispose();
             }
-            rasters.Add(new Rasterised(width, height, image, gpu));
+            rasters.Add(new Rasterised(width, height, image, gpu, solid));
             return image;
         }
     }
 
+    /// <summary>Whether every pixel of the raster of that size, for that canvas, is fully opaque.</summary>
+    internal bool IsOpaque(int width, int height, GRRecordingContext? gpu = null)
+    {
+        var image = Raster(width, height, gpu);
+        lock (rasters) return rasters.Find(raster => raster.Image == image)?.Opaque ?? false;
+    }
+
+    private static bool AllOpaque(SKPixmap pixels)
+    {
+        if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)) return false;
+        var bytes = pixels.GetPixelSpan();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = bytes.Slice(y * pixels.RowBytes, 4 * pixels.Width);
+            // Alpha is the last of each pixel's four bytes.
+            for (var i = 3; i < row.Length; i += 4)
+            {
+                if (row[i] != 255) return false;
+            }
+        }
+        return true;
+    }
+
     /// <param name="Gpu">The graphics context that holds the image as a texture, or none for pixels in memory.</param>
-    private sealed record Rasterised(int Width, int Height, SKImage Image, GRRecordingContext? Gpu);
+    /// <param name="Opaque">Whether every pixel is fully opaque.</param>
+    private sealed record Rasterised(int Width, int Height, SKImage Image, GRRecordingContext? Gpu, bool Opaque);
 
     private SKPicture Parse(string text)
     {

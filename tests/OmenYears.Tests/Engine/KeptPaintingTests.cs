@@ -69,6 +69,12 @@ public sealed class KeptPaintingTests : IDisposable
             t.second.Add(new Node().Sized(700, 190).At(150, 0).On(Box(1, 0.5f, 0)));
         },
         ["a box grown and scaled"] = t => t.late.Sized(500, 300).Scale = new Vector2(1.3f, 0.7f),
+        // The ticker, always changing, is left out of the kept picture and drawn over it, until it overlaps what follows.
+        ["a hole grown over what follows it"] = t => t.ticker.Scale = new Vector2(8),
+        ["a hole moved under a later node"] = t => t.ticker.Offset = new Vector2(0, -160),
+        ["a hole hidden"] = t => t.ticker.Active = false,
+        ["a hole's parent faded"] = t => t.ticker.Parent!.Alpha = 0.5f,
+        ["a hole taken out and put back later"] = t => t.host.Stage.Add(t.ticker),
     };
 
     [Theory]
