@@ -9,8 +9,17 @@ public sealed partial class Painter
     /// <summary>Neighbouring glyphs that can be drawn in one call, and the bounds of their ink.</summary>
     internal sealed record GlyphRun(SKTextBlob Blob, GlyphQuad First, SKRect Ink);
 
+    /// <summary>
+    /// Draws a text from a whole pixel where it stands upright. The drawing surface reuses what it made of a run only
+    /// while the run moves by whole pixels, so a text that drifts by fractions would be made afresh in every frame.
+    /// </summary>
     public void Text(TextMesh mesh)
     {
+        var matrix = canvas.TotalMatrix;
+        if (matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+        {
+            canvas.SetMatrix(matrix with { TransX = WholePixel(matrix.TransX), TransY = WholePixel(matrix.TransY) });
+        }
         foreach (var (blob, quad, ink) in mesh.Runs ??= BuildRuns(mesh.Quads))
         {
             Lands(ink);
@@ -24,7 +33,14 @@ public sealed partial class Painter
             canvas.DrawText(blob, 0, 0, paint);
             paint.Shader = null;
         }
+        canvas.SetMatrix(matrix);
     }
+
+    /// <summary>
+    /// The nearest whole pixel, halves always up, so that a text drawn into a branch's image lands where it would have
+    /// been drawn after the image moves by whole pixels.
+    /// </summary>
+    private static float WholePixel(float at) => MathF.Floor(at + 0.5f);
 
     private List<GlyphRun> BuildRuns(List<GlyphQuad> quads)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace OmenYears.Tests.Engine;
 
 public class TextTests
@@ -27,4 +29,25 @@ public class TextTests
     [InlineData("<b>一二</b>三四五六", 12)]
     public void FittingCountsSourceCharactersMarkupIncluded(string source, int expected) =>
         Assert.Equal(expected, new TextView("", Look).CountFitting(source, new Vector2(FiveWide, 20)));
+
+    [Theory]
+    [InlineData(40.3f, 40)]
+    [InlineData(40.7f, 41)]
+    [InlineData(-12.6f, -13)]
+    public void AnUprightTextIsDrawnFromTheNearestWholePixel(float x, float whole)
+    {
+        using var host = new GameHost(new HostOptions(GameDriver.Content));
+        var text = host.Stage.Add(new TextView("恶兆 ab", new TextLook(30, Color.White)).Sized(200, 40));
+        byte[] Drawn(float at)
+        {
+            text.Offset = new Vector2(at, 0);
+            host.Step();
+            using var bitmap = new SKBitmap((int)Stage.CanvasSize.X, (int)Stage.CanvasSize.Y);
+            using var canvas = new SKCanvas(bitmap);
+            using var painter = new Painter();
+            painter.Paint(host.Stage, canvas, Stage.CanvasSize);
+            return bitmap.GetPixelSpan().ToArray();
+        }
+        Assert.True(Drawn(x).SequenceEqual(Drawn(whole)));
+    }
 }
