@@ -213,7 +213,11 @@ public sealed partial class Painter
     {
         var shared = Shared(hole, later);
         var size = shared.Size;
-        if (shared == later || size.X * size.Y <= LargestHole * Stage.CanvasSize.X * Stage.CanvasSize.Y) return shared;
+        // A hole grown over one later drawing may already hold the next.
+        if (shared == hole || shared == later || size.X * size.Y <= LargestHole * Stage.CanvasSize.X * Stage.CanvasSize.Y)
+        {
+            return shared;
+        }
         var other = Below(shared, later);
         if (!forcedHoles.Contains(other)) forcedHoles.Add(other);
         return Below(shared, hole);

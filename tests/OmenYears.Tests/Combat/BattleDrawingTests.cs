@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace OmenYears.Tests.Combat;
+
+/// <summary>
+/// A busy fight, drawn each frame by a painter that keeps what it can, must look as it does drawn afresh: the fighters,
+/// their labels and bars change in every frame, next to and over what stays.
+/// </summary>
+public sealed class BattleDrawingTests
+{
+    private static readonly Vector2 Pixels = Stage.CanvasSize * 0.75f;
+
+    /// <summary>Branches drawn as one image round see-through colours by a step or two.</summary>
+    private const int Rounding = 2;
+
+    [Fact]
+    public void AFightAtFullSpeedIsDrawnAsItIsAfresh()
+    {
+        using var game = TestGame.Arena(WorldLine.猎人);
+        var battle = game.PrepareFight("兽人战士:8", "牛头将军:8", "蜥蜴战士:8", "地精火枪手:8", "吸血鬼:8", "吸血蝙蝠:8");
+        game.Hero.Summon(Enumerable.Repeat(("白狼", 8), 5));
+        foreach (var fighter in battle.LeftTeam.AllCreature.Concat(battle.RightTeam.AllCreature))
+        {
+            fighter.health = fighter.maxHealth = 1e6;
+        }
+        game.BeginFight();
+        battle.timeSpeed = 6;
+
+        var info = new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKBitmap kept = new(info), fresh = new(info);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        using var keeping = new Painter();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            keptCanvas.Clear(SKColors.Magenta);
+            keeping.PaintKeeping(game.Host.Stage, keptCanvas, Pixels);
+            using (var painter = new Painter()) painter.Paint(game.Host.Stage, freshCanvas, Pixels);
+            Assert.True(Close(kept.GetPixelSpan(), fresh.GetPixelSpan()), $"frame {frame} differs from a fresh one");
+        }
+    }
+
+    private static bool Close(ReadOnlySpan<byte> kept, ReadOnlySpan<byte> fresh)
+    {
+        for (var i = 0; i < kept.Length; i++)
+        {
+            if (Math.Abs(kept[i] - fresh[i]) > Rounding) return false;
+        }
+        return true;
+    }
+}
