@@ -10,6 +10,9 @@ public sealed partial class Painter
     /// <summary>The most pixels that the image of one branch holds. A larger branch is drawn as it is.</summary>
     private const int MostLayerPixels = 1 << 20;
 
+    /// <summary>How many times a branch is drawn unchanged, after a change, before an image is made of it.</summary>
+    private const int StillFramesBeforeImage = 6;
+
     /// <summary>How many parts are drawn without a branch before its image is let go.</summary>
     private const int LayerLifetime = 120;
 
@@ -26,6 +29,9 @@ public sealed partial class Painter
     private sealed class Layer : IDisposable
     {
         public (int Version, SKMatrix Shape) Drawn = (-1, default), Seen = (-1, default);
+
+        /// <summary>How many times in a row the branch has been drawn as it was seen.</summary>
+        public int Unchanged;
         public SKImage? Image;
         public SKPointI Corner;
         public long LastUsed;
@@ -35,7 +41,8 @@ public sealed partial class Painter
 
     /// <summary>
     /// Puts a branch that is drawn as one on a whole pixel and, where its image can stand for it, draws that. A branch
-    /// that has just changed may well change again, so it is drawn as it is until it has stayed the same for a frame.
+    /// that has just changed may well change again, as a text being typed does, so it is drawn as it is until it has stayed
+    /// the same for a few frames.
     /// </summary>
     private bool DrawnFromLayer(Node node)
     {
@@ -43,6 +50,8 @@ public sealed partial class Painter
         canvas.SetMatrix(matrix);
         // Drawings made fainter one by one show through one another, where a faint image would not.
         if (!drawing || opacity != 1 || (partUntil != null && partUntil.IsWithin(node))) return false;
+        // Scaled or turned, its image would not match its drawing pixel for pixel.
+        if (matrix is not { SkewX: 0, SkewY: 0 } || matrix.ScaleX != pixelsPerUnit || matrix.ScaleY != pixelsPerUnit) return false;
 
         if (!layers.TryGetValue(node, out var layer)) layers[node] = layer = new Layer();
         layer.LastUsed = partsDrawn;
@@ -51,9 +60,10 @@ public sealed partial class Painter
         {
             if (layer.Seen != key)
             {
-                layer.Seen = key;
+                (layer.Seen, layer.Unchanged) = (key, 0);
                 return false;
             }
+            if (++layer.Unchanged < StillFramesBeforeImage) return false;
             DrawLayer(node, layer, matrix);
             layer.Drawn = key;
         }

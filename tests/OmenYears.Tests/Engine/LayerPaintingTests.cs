@@ -70,9 +70,10 @@ public sealed class LayerPaintingTests : IDisposable
     [MemberData(nameof(Changes))]
     public void AChangeInsideIsDrawnAsItWouldBeAfresh(string change)
     {
-        Frames(3);
+        // Each time long enough for the branch to be imaged, and once drawn from the image.
+        Frames(8);
         Steps[change](this);
-        Frames(3);
+        Frames(8);
         Steps[change](this);
         Frames(1);
     }
@@ -80,7 +81,8 @@ public sealed class LayerPaintingTests : IDisposable
     [Fact]
     public void TheImageStandsForTheBranchUntilSomethingInItChanges()
     {
-        Frames(3);
+        // Long enough for the still branch to be imaged.
+        Frames(8);
         // Changed without asking for a redraw, the square shows how the branch is drawn.
         tinted.Color = new Color(0, 1, 0);
         Assert.False(Frame(moves: true), "the branch is drawn afresh");
