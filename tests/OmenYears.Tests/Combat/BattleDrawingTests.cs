@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace OmenYears.Tests.Combat;
 
 /// <summary>
@@ -26,26 +24,11 @@ public sealed class BattleDrawingTests
         game.BeginFight();
         battle.timeSpeed = 6;
 
-        var info = new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using SKBitmap kept = new(info), fresh = new(info);
-        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
-        using var keeping = new Painter();
+        using var frames = new KeptAndFresh(Pixels);
         for (var frame = 0; frame < 240; frame++)
         {
             game.Step();
-            keptCanvas.Clear(SKColors.Magenta);
-            keeping.PaintKeeping(game.Host.Stage, keptCanvas, Pixels);
-            using (var painter = new Painter()) painter.Paint(game.Host.Stage, freshCanvas, Pixels);
-            Assert.True(Close(kept.GetPixelSpan(), fresh.GetPixelSpan()), $"frame {frame} differs from a fresh one");
+            Assert.True(frames.Agree(game.Host.Stage, Rounding), $"frame {frame} differs from a fresh one");
         }
-    }
-
-    private static bool Close(ReadOnlySpan<byte> kept, ReadOnlySpan<byte> fresh)
-    {
-        for (var i = 0; i < kept.Length; i++)
-        {
-            if (Math.Abs(kept[i] - fresh[i]) > Rounding) return false;
-        }
-        return true;
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace OmenYears.Tests.Engine;
 
 /// <summary>A frame that keeps what has not changed must look exactly like one drawn afresh, whatever changed.</summary>
@@ -8,9 +6,7 @@ public sealed class KeptPaintingTests : IDisposable
     private static readonly Vector2 Pixels = Stage.CanvasSize / 8;
 
     private readonly GameHost host = new(new HostOptions(GameDriver.Content));
-    private readonly Painter keeping = new();
-    private readonly SKBitmap kept = Bitmap(), fresh = Bitmap();
-    private readonly SKCanvas keptCanvas, freshCanvas;
+    private readonly KeptAndFresh frames = new(Pixels);
     private readonly Node back, first, second, late, hidden, inside;
     private readonly TextView words;
 
@@ -19,7 +15,6 @@ public sealed class KeptPaintingTests : IDisposable
 
     public KeptPaintingTests()
     {
-        (keptCanvas, freshCanvas) = (new SKCanvas(kept), new SKCanvas(fresh));
         back = host.Stage.Add(new Node().Fill().On(Box(0.2f, 0.2f, 0.3f)));
         host.Stage.Add(new ColumnLayout(
             first = new Node(words = new TextView("恶兆", new TextLook(80, Color.White))).Sized(400, 200).On(Box(0.8f, 0.1f, 0.1f)),
@@ -35,11 +30,7 @@ public sealed class KeptPaintingTests : IDisposable
 
     public void Dispose()
     {
-        keptCanvas.Dispose();
-        freshCanvas.Dispose();
-        kept.Dispose();
-        fresh.Dispose();
-        keeping.Dispose();
+        frames.Dispose();
         host.Dispose();
     }
 
@@ -156,9 +147,6 @@ public sealed class KeptPaintingTests : IDisposable
 
     private static BoxStyle Box(float r, float g, float b) => new(new Color(r, g, b));
 
-    private static SKBitmap Bitmap() =>
-        new(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-
     private void Frames(int count)
     {
         for (var i = 0; i < count; i++) Frame();
@@ -169,10 +157,6 @@ public sealed class KeptPaintingTests : IDisposable
     {
         if (ticks) ticker.Alpha = ticker.Alpha == 1 ? 0.5f : 1;
         host.Step();
-        // What the target held before must not show through.
-        keptCanvas.Clear(SKColors.Magenta);
-        keeping.PaintKeeping(host.Stage, keptCanvas, Pixels);
-        using (var painter = new Painter()) painter.Paint(host.Stage, freshCanvas, Pixels);
-        Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), "the kept frame differs from a fresh one");
+        Assert.True(frames.Agree(host.Stage), "the kept frame differs from a fresh one");
     }
 }

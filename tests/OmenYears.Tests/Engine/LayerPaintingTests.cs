@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace OmenYears.Tests.Engine;
 
 /// <summary>A branch drawn as one picture must look exactly as it does drawn afresh, whatever changed in it.</summary>
@@ -14,16 +12,13 @@ public sealed class LayerPaintingTests : IDisposable
     private const int Rounding = 2;
 
     private readonly GameHost host = new(new HostOptions(GameDriver.Content));
-    private readonly Painter keeping = new();
-    private readonly SKBitmap kept = Bitmap(), fresh = Bitmap();
-    private readonly SKCanvas keptCanvas, freshCanvas;
+    private readonly KeptAndFresh frames = new(Pixels);
     private readonly Node branch, first, second;
     private readonly TextView label;
     private readonly Tinted tinted;
 
     public LayerPaintingTests()
     {
-        (keptCanvas, freshCanvas) = (new SKCanvas(kept), new SKCanvas(fresh));
         host.Stage.Add(new Node().Fill().On(Box(0.2f, 0.2f, 0.3f)));
         // Children that overlap, reach out of the branch and fade into one another, and a shadow below it.
         branch = host.Stage.Add(new Node(
@@ -38,11 +33,7 @@ public sealed class LayerPaintingTests : IDisposable
 
     public void Dispose()
     {
-        keptCanvas.Dispose();
-        freshCanvas.Dispose();
-        kept.Dispose();
-        fresh.Dispose();
-        keeping.Dispose();
+        frames.Dispose();
         host.Dispose();
     }
 
@@ -113,9 +104,6 @@ public sealed class LayerPaintingTests : IDisposable
 
     private static BoxStyle Box(float r, float g, float b) => new(new Color(r, g, b));
 
-    private static SKBitmap Bitmap() =>
-        new(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-
     private void Frames(int count)
     {
         for (var i = 0; i < count; i++) Assert.True(Frame(moves: true), "the branch differs from one drawn afresh");
@@ -126,15 +114,6 @@ public sealed class LayerPaintingTests : IDisposable
     {
         if (moves) branch.Offset += new Vector2(7.3f, -3.1f);
         host.Step();
-        keptCanvas.Clear(SKColors.Magenta);
-        keeping.PaintKeeping(host.Stage, keptCanvas, Pixels);
-        using (var painter = new Painter()) painter.Paint(host.Stage, freshCanvas, Pixels);
-        var keptBytes = kept.GetPixelSpan();
-        var freshBytes = fresh.GetPixelSpan();
-        for (var i = 0; i < keptBytes.Length; i++)
-        {
-            if (Math.Abs(keptBytes[i] - freshBytes[i]) > Rounding) return false;
-        }
-        return true;
+        return frames.Agree(host.Stage, Rounding);
     }
 }
