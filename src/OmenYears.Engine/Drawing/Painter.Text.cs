@@ -36,12 +36,6 @@ public sealed partial class Painter
         canvas.SetMatrix(matrix);
     }
 
-    /// <summary>
-    /// The nearest whole pixel, halves always up, so that a text drawn into a branch's image lands where it would have
-    /// been drawn after the image moves by whole pixels.
-    /// </summary>
-    private static float WholePixel(float at) => MathF.Floor(at + 0.5f);
-
     private List<GlyphRun> BuildRuns(List<GlyphQuad> quads)
     {
         var runs = new List<GlyphRun>();

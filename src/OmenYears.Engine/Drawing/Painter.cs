@@ -121,7 +121,7 @@ public sealed partial class Painter : IDisposable
             // Upright and at its own size, the raster is copied pixel for pixel: sharper, and several times cheaper.
             var corner = matrix.MapPoint(shown.Left, -shown.Top);
             canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+            canvas.DrawImage(image, WholePixel(corner.X), WholePixel(corner.Y), SKSamplingOptions.Default, paint);
         }
         else
         {
@@ -214,6 +214,13 @@ public sealed partial class Painter : IDisposable
         node.Draw(this);
         canvas.Restore();
     }
+
+    /// <summary>
+    /// The nearest whole pixel, halves always up, so that a text or picture drawn into a branch's image lands where it
+    /// would have been drawn after the image moves by whole pixels. Rounding halves to even would send a half one way at
+    /// one place and the other way a pixel further on.
+    /// </summary>
+    private static float WholePixel(float at) => MathF.Floor(at + 0.5f);
 
     private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
 

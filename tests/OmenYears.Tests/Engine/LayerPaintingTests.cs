@@ -82,6 +82,16 @@ public sealed class LayerPaintingTests : IDisposable
     }
 
     [Fact]
+    public void PicturesOffTheGridLandAsTheyWouldDrawnAfresh()
+    {
+        // A quarter of a pixel apart, one of them half a pixel off the grid, which must round the same way in the image as
+        // wherever the branch has moved to.
+        var sprite = host.Assets.Sprites.Find("TargetIcon")!;
+        for (var i = 0; i < 4; i++) branch.Add(new ImageView { Sprite = sprite }.Sized(40).At(-100 + i * 41, -40));
+        Frames(20);
+    }
+
+    [Fact]
     public void AScrolledListIsShownThroughItsClip()
     {
         var list = new ColumnLayout([.. Enumerable.Range(0, 12).Select(i => new Node().Sized(280, 70).On(Box(i / 12f, 0.4f, 1 - i / 12f)))]);
