@@ -83,6 +83,7 @@ public sealed partial class Painter
             Present(root, target, pixels);
         }
         if (keptUntil != null) PaintPart(root, target, pixels, keptUntil, until: null);
+        Flush();
     }
 
     /// <summary>Draws the picture again, up to a node and leaving some branches out.</summary>
@@ -144,6 +145,7 @@ public sealed partial class Painter
 
     private void Present(Node root, SKCanvas target, Vector2 pixels)
     {
+        Flush();
         target.ResetMatrix();
         // A picture of the backdrop alone costs more to copy than to clear.
         if (keptMarks > 0) CopyKept(target, keptUntil == null ? SKRectI.Empty : Cover(root, pixels, target.Context));

@@ -71,14 +71,17 @@ public sealed partial class Painter
 
         canvas.ResetMatrix();
         var (left, top) = (matrix.TransX + layer.Corner.X, matrix.TransY + layer.Corner.Y);
-        Lands(SKRect.Create(left, top, layer.Image.Width, layer.Image.Height));
-        canvas.DrawImage(layer.Image, left, top, SKSamplingOptions.Default, Fill(Color.White));
+        var placed = SKRect.Create(left, top, layer.Image.Width, layer.Image.Height);
+        Lands(placed);
+        Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: layer.Image), placed);
         return true;
     }
 
     /// <summary>Records the branch to learn how far it reaches, then draws it into an image just that large.</summary>
     private void DrawLayer(Node node, Layer layer, SKMatrix matrix)
     {
+        // A held drawing may show the old image.
+        Flush();
         layer.Image?.Dispose();
         layer.Image = null;
         // What lands in the recording is noted once, where its image does.
@@ -90,6 +93,7 @@ public sealed partial class Painter
             canvas = recorder.BeginRecording(Unbounded, useRTree: true);
             canvas.SetMatrix(matrix);
             DrawBranch(node);
+            Flush();
             (canvas, landing) = (target, noting);
             picture = recorder.EndRecording();
         }

@@ -25,9 +25,10 @@ public sealed partial class Painter
             Lands(ink);
             if (quad.IsFlat)
             {
-                canvas.DrawText(blob, 0, 0, Fill(quad.TopLeft));
+                Hold(new Held(Kind.Glyphs, canvas.TotalMatrix, Fill(quad.TopLeft).Color, ink, Blob: blob), ink);
                 continue;
             }
+            Flush();
             using var shading = CornerShading(quad);
             Fill(Color.White).Shader = shading;
             canvas.DrawText(blob, 0, 0, paint);

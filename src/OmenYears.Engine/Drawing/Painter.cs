@@ -25,6 +25,7 @@ public sealed partial class Painter : IDisposable
     {
         target.Clear(Backdrop(root));
         PaintPart(root, target, pixels, from: null, until: null);
+        Flush();
     }
 
     private static SKColor Backdrop(Node root) => root is Stage ? SKColors.Black : SKColors.Transparent;
@@ -40,6 +41,7 @@ public sealed partial class Painter : IDisposable
     {
         // A hole drawn alone does not keep the images of the branches it leaves out in use.
         if (!alone) ForgetUnusedLayers();
+        if (heldOn != target) Flush();
         (canvas, opacity) = (target, 1);
         (partFrom, partUntil, drawing, finished) = (from, until, from == null, false);
         (partLeaving, partAlone) = (leaving ?? [], alone);
@@ -75,15 +77,18 @@ public sealed partial class Painter : IDisposable
 
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {
-        Lands(new SKRect(Math.Min(from.X, to.X), -Math.Max(from.Y, to.Y), Math.Max(from.X, to.X), -Math.Min(from.Y, to.Y)), width / 2);
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke(color, width));
+        var bounds = new SKRect(Math.Min(from.X, to.X), -Math.Max(from.Y, to.Y), Math.Max(from.X, to.X), -Math.Min(from.Y, to.Y));
+        Lands(bounds, width / 2);
+        var ends = new SKRect(from.X, -from.Y, to.X, -to.Y);
+        Hold(new Held(Kind.Line, canvas.TotalMatrix, Stroke(color, width).Color, ends, SKPaintStyle.Stroke, width), bounds, width / 2);
     }
 
     /// <summary>A filled ellipse, or its outline when a width is given.</summary>
     public void Oval(Rect rect, Color color, float width = 0)
     {
         Lands(ToSkia(rect), width / 2);
-        canvas.DrawOval(ToSkia(rect), width > 0 ? Stroke(color, width) : Fill(color));
+        var with = width > 0 ? Stroke(color, width) : Fill(color);
+        Hold(new Held(Kind.Oval, canvas.TotalMatrix, with.Color, ToSkia(rect), with.Style, width), ToSkia(rect), width / 2);
     }
 
     public void Polygon(Color color, params ReadOnlySpan<Vector2> corners)
@@ -93,6 +98,7 @@ public sealed partial class Painter : IDisposable
         using var outline = new SKPathBuilder();
         outline.AddPoly(points);
         using var path = outline.Detach();
+        Flush();
         Lands(path.Bounds);
         canvas.DrawPath(path, Fill(color));
     }
@@ -108,27 +114,41 @@ public sealed partial class Painter : IDisposable
         if (shown.Width <= 0 || shown.Height <= 0 || canvas.QuickReject(ToSkia(shown))) return;
         Lands(ToSkia(shown));
 
-        // Sized by layout and not by animation, so a picture that scales in is rasterised once.
-        var image = sprite.Raster(Pixels(shown.Width), Pixels(shown.Height), canvas.Context);
+        // Sized by layout and not by animation, so a picture that scales in is rasterised once. A new size may let go of
+        // a raster that a held drawing still shows.
+        var (width, height) = (Pixels(shown.Width), Pixels(shown.Height));
+        if (!sprite.HasRaster(width, height, canvas.Context)) Flush();
+        var image = sprite.Raster(width, height, canvas.Context);
         var plain = tint.WithAlpha(1) == Color.White;
-        using var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
-        Fill(Color.White.WithAlpha(tint.A)).ColorFilter = tinting;
-        canvas.Save();
-        if (fit == ImageFit.Cover) canvas.ClipRect(ToSkia(rect));
+        var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
+        var color = Fill(Color.White.WithAlpha(tint.A)).Color;
+        var clipped = fit == ImageFit.Cover;
+        if (clipped)
+        {
+            Flush();
+            canvas.Save();
+            canvas.ClipRect(ToSkia(rect));
+        }
         var matrix = canvas.TotalMatrix;
         if (matrix.ScaleX == pixelsPerUnit && matrix.ScaleY == pixelsPerUnit)
         {
             // Upright and at its own size, the raster is copied pixel for pixel: sharper, and several times cheaper.
             var corner = matrix.MapPoint(shown.Left, -shown.Top);
+            canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(image, WholePixel(corner.X), WholePixel(corner.Y), SKSamplingOptions.Default, paint);
+            var placed = SKRect.Create(WholePixel(corner.X), WholePixel(corner.Y), image.Width, image.Height);
+            Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: image, Tint: tinting), placed);
+            canvas.Restore();
         }
         else
         {
-            canvas.DrawImage(image, ToSkia(shown), Smooth, paint);
+            Hold(new Held(Kind.Picture, matrix, color, ToSkia(shown), Image: image, Tint: tinting, Smoothed: true), ToSkia(shown));
         }
-        canvas.Restore();
-        paint.ColorFilter = null;
+        if (clipped)
+        {
+            Flush();
+            canvas.Restore();
+        }
     }
 
     public void Dispose()
@@ -137,6 +157,7 @@ public sealed partial class Painter : IDisposable
         foreach (var layer in layers.Values) layer.Dispose();
         copy.Dispose();
         paint.Dispose();
+        heldPaint.Dispose();
         foreach (var font in fonts.Values) font.Dispose();
     }
 
@@ -161,6 +182,8 @@ public sealed partial class Painter : IDisposable
         var scale = node.Scale * node.DrawnScale;
         if (scale != Vector2.One) canvas.Scale(scale.X, scale.Y);
         if (!node.DrawnAsOne || !DrawnFromLayer(node)) DrawBranch(node);
+        // The held drawings were made inside the clip.
+        if (node.Clips) Flush();
         canvas.RestoreToCount(depth);
         (opacity, current) = (outer, outerNode);
         if (partAlone && node == partFrom) finished = true;
@@ -192,6 +215,7 @@ public sealed partial class Painter : IDisposable
 
     private void Clip(Node node)
     {
+        Flush();
         var edge = node.Background?.EdgeWidth ?? 0;
         var inside = ToSkia(node.Bounds.Inset(edge));
         if (node.Background is not { Radius: > 0 } box)
@@ -209,9 +233,11 @@ public sealed partial class Painter : IDisposable
         var blur = 5 * (material.Reals.Count > 0 ? material.Reals.GetAt(0).Value : 1);
         using var halo = SKImageFilter.CreateDropShadowOnly(0, 0, blur, blur, ToSkia(color));
         using var layer = new SKPaint { ImageFilter = halo };
+        Flush();
         canvas.SaveLayer(ToSkia(node.Bounds.Inset(-3 * blur)), layer);
         Lands(ToSkia(node.Bounds.Inset(-3 * blur)));
         node.Draw(this);
+        Flush();
         canvas.Restore();
     }
 
@@ -226,9 +252,17 @@ public sealed partial class Painter : IDisposable
 
     private void Round(Rect rect, float radius, SKPaint with)
     {
-        Lands(ToSkia(rect), with.Style == SKPaintStyle.Stroke ? with.StrokeWidth / 2 : 0);
-        if (radius > 0) canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
-        else canvas.DrawRect(ToSkia(rect), with);
+        var spread = with.Style == SKPaintStyle.Stroke ? with.StrokeWidth / 2 : 0;
+        Lands(ToSkia(rect), spread);
+        if (with.Shader != null)
+        {
+            Flush();
+            if (radius > 0) canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
+            else canvas.DrawRect(ToSkia(rect), with);
+            return;
+        }
+        var (kind, matrix) = (radius > 0 ? Kind.Rounded : Kind.Square, canvas.TotalMatrix);
+        Hold(new Held(kind, matrix, with.Color, ToSkia(rect), with.Style, with.StrokeWidth, radius), ToSkia(rect), spread);
     }
 
     // Every drawing passes through here.

@@ -62,6 +62,12 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Whether the drawing has been rasterised at that size, for that canvas.</summary>
+    internal bool HasRaster(int width, int height, GRRecordingContext? gpu)
+    {
+        lock (rasters) return rasters.Exists(raster => raster.Width == width && raster.Height == height && raster.Gpu == gpu);
+    }
+
     /// <summary>Whether every pixel of the raster of that size, for that canvas, is fully opaque.</summary>
     internal bool IsOpaque(int width, int height, GRRecordingContext? gpu = null)
     {

@@ -1,0 +1,158 @@
+using SkiaSharp;
+
+namespace OmenYears.Engine.Drawing;
+
+// The graphics card is handed each run of drawings of one kind in one call, and on a software renderer a call costs as
+// much as dozens of glyphs. Drawn in tree order, a screen of plates with numbers on them alternates boxes and texts, a
+// call each. So boxes, texts and pictures are held back and handed over in runs: a drawing joins an earlier run of its
+// kind only if it touches none of the drawings held after that run, and so every pixel ends as it would have.
+public sealed partial class Painter
+{
+    /// <summary>How many runs back a drawing looks for one of its kind.</summary>
+    private const int RunsLookedBack = 48;
+
+    private readonly List<Run> runs = [];
+    private readonly Stack<Run> spareRuns = [];
+    private readonly SKPaint heldPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+
+    /// <summary>The canvas that the held drawings are for, with the clip they were made under; none when none are held.</summary>
+    private SKCanvas? heldOn;
+
+    /// <summary>Whether drawings are gathered into runs. Off, each goes to the canvas at once, in tree order: what gathering must match.</summary>
+    public bool Gathers { get; init; } = true;
+
+    private enum Kind { Rounded, Square, Oval, Line, Glyphs, Picture }
+
+    /// <summary>A drawing held back, with all of the canvas and the paint that it needs, but the clip.</summary>
+    private readonly record struct Held(
+        Kind Kind, SKMatrix Matrix, SKColor Color, SKRect Rect, SKPaintStyle Style = SKPaintStyle.Fill, float Width = 0,
+        float Radius = 0, SKTextBlob? Blob = null, SKImage? Image = null, SKColorFilter? Tint = null, bool Smoothed = false);
+
+    /// <summary>Drawings of one kind, and of one picture, in the order drawn, with the whole pixels each may touch.</summary>
+    private sealed class Run
+    {
+        public readonly List<Held> Drawings = [];
+        public readonly List<SKRectI> Reaches = [];
+        public Kind Kind;
+        public SKImage? Image;
+        private SKRectI bounds;
+
+        public bool Holds(in Held drawing) => Kind == drawing.Kind && Image == drawing.Image;
+
+        public bool Touches(SKRectI reach)
+        {
+            if (!bounds.IntersectsWith(reach)) return false;
+            foreach (var other in Reaches)
+            {
+                if (other.IntersectsWith(reach)) return true;
+            }
+            return false;
+        }
+
+        public void Add(in Held drawing, SKRectI reach)
+        {
+            bounds = Drawings.Count == 0 ? reach : SKRectI.Union(bounds, reach);
+            Drawings.Add(drawing);
+            Reaches.Add(reach);
+        }
+
+        public void Clear()
+        {
+            Drawings.Clear();
+            Reaches.Clear();
+            Image = null;
+        }
+    }
+
+    /// <summary>
+    /// Holds a drawing made under the canvas's present matrix and clip. Its bounds are in the present space; spread is how
+    /// far a stroke reaches beyond them.
+    /// </summary>
+    private void Hold(in Held drawing, SKRect bounds, float spread = 0)
+    {
+        if (!Gathers)
+        {
+            Emit(canvas, drawing);
+            return;
+        }
+        if (heldOn != canvas) Flush();
+        heldOn = canvas;
+        bounds.Inflate(spread, spread);
+        // Smoothed edges shade only the pixels that the shape reaches into; half a pixel more allows for rounding.
+        var onCanvas = canvas.TotalMatrix.MapRect(bounds);
+        onCanvas.Inflate(0.5f, 0.5f);
+        var reach = SKRectI.Ceiling(onCanvas, outwards: true);
+        // The drawing may go anywhere after the last run that it touches: into the earliest run of its kind there, or else
+        // into a run of its own right there, so that what is drawn over it later can join runs as early as it can.
+        var (earliest, looked) = (-1, 0);
+        var after = runs.Count - 1;
+        for (; after >= 0; after--)
+        {
+            if (++looked > RunsLookedBack) break;
+            if (runs[after].Holds(drawing)) earliest = after;
+            if (runs[after].Touches(reach)) break;
+        }
+        if (earliest >= 0)
+        {
+            runs[earliest].Add(drawing, reach);
+            return;
+        }
+        var run = spareRuns.Count > 0 ? spareRuns.Pop() : new Run();
+        (run.Kind, run.Image) = (drawing.Kind, drawing.Image);
+        run.Add(drawing, reach);
+        runs.Insert(after + 1, run);
+    }
+
+    /// <summary>Hands the held drawings to their canvas. Done before the clip or the canvas changes, and at the end.</summary>
+    private void Flush()
+    {
+        if (heldOn == null) return;
+        var matrix = heldOn.TotalMatrix;
+        foreach (var run in runs)
+        {
+            foreach (var drawing in run.Drawings)
+            {
+                Emit(heldOn, drawing);
+            }
+            run.Clear();
+            spareRuns.Push(run);
+        }
+        runs.Clear();
+        heldOn.SetMatrix(matrix);
+        heldOn = null;
+    }
+
+    private void Emit(SKCanvas on, in Held drawing)
+    {
+        on.SetMatrix(drawing.Matrix);
+        var with = heldPaint;
+        (with.Color, with.Style, with.StrokeWidth, with.ColorFilter) = (drawing.Color, drawing.Style, drawing.Width, drawing.Tint);
+        switch (drawing.Kind)
+        {
+            case Kind.Rounded:
+                on.DrawRoundRect(drawing.Rect, drawing.Radius, drawing.Radius, with);
+                break;
+            case Kind.Square:
+                on.DrawRect(drawing.Rect, with);
+                break;
+            case Kind.Oval:
+                on.DrawOval(drawing.Rect, with);
+                break;
+            case Kind.Line:
+                // From the rectangle's first corner to its second.
+                on.DrawLine(drawing.Rect.Left, drawing.Rect.Top, drawing.Rect.Right, drawing.Rect.Bottom, with);
+                break;
+            case Kind.Glyphs:
+                on.DrawText(drawing.Blob, 0, 0, with);
+                break;
+            case Kind.Picture when drawing.Smoothed:
+                on.DrawImage(drawing.Image, drawing.Rect, Smooth, with);
+                break;
+            case Kind.Picture:
+                on.DrawImage(drawing.Image, drawing.Rect.Left, drawing.Rect.Top, SKSamplingOptions.Default, with);
+                break;
+        }
+        with.ColorFilter = null;
+        drawing.Tint?.Dispose();
+    }
+}
