@@ -26,7 +26,8 @@ public sealed partial class Painter
     /// <summary>A drawing held back, with all of the canvas and the paint that it needs, but the clip.</summary>
     private readonly record struct Held(
         Kind Kind, SKMatrix Matrix, SKColor Color, SKRect Rect, SKPaintStyle Style = SKPaintStyle.Fill, float Width = 0,
-        float Radius = 0, SKTextBlob? Blob = null, SKImage? Image = null, SKColorFilter? Tint = null, bool Smoothed = false);
+        float Radius = 0, SKTextBlob? Blob = null, SKImage? Image = null, SKColorFilter? Tint = null, bool Smoothed = false,
+        SKRectI Source = default);
 
     /// <summary>Drawings of one kind, and of one picture, in the order drawn, with the whole pixels each may touch.</summary>
     private sealed class Run
@@ -148,8 +149,11 @@ public sealed partial class Painter
             case Kind.Picture when drawing.Smoothed:
                 on.DrawImage(drawing.Image, drawing.Rect, Smooth, with);
                 break;
-            case Kind.Picture:
+            case Kind.Picture when drawing.Source.IsEmpty:
                 on.DrawImage(drawing.Image, drawing.Rect.Left, drawing.Rect.Top, SKSamplingOptions.Default, with);
+                break;
+            case Kind.Picture:
+                on.DrawImage(drawing.Image, drawing.Source, drawing.Rect, SKSamplingOptions.Default, with);
                 break;
         }
         with.ColorFilter = null;

@@ -112,13 +112,12 @@ public sealed partial class Painter : IDisposable
         }
         var shown = Rect.Around(rect.Center, sprite.Size * scale);
         if (shown.Width <= 0 || shown.Height <= 0 || canvas.QuickReject(ToSkia(shown))) return;
-        Lands(ToSkia(shown));
 
         // Sized by layout and not by animation, so a picture that scales in is rasterised once. A new size may let go of
         // a raster that a held drawing still shows.
         var (width, height) = (Pixels(shown.Width), Pixels(shown.Height));
         if (!sprite.HasRaster(width, height, canvas.Context)) Flush();
-        var image = sprite.Raster(width, height, canvas.Context);
+        var image = sprite.Raster(width, height, canvas.Context, out var ink);
         var plain = tint.WithAlpha(1) == Color.White;
         var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
         var color = Fill(Color.White.WithAlpha(tint.A)).Color;
@@ -133,15 +132,25 @@ public sealed partial class Painter : IDisposable
         if (matrix.ScaleX == pixelsPerUnit && matrix.ScaleY == pixelsPerUnit)
         {
             // Upright and at its own size, the raster is copied pixel for pixel: sharper, and several times cheaper.
+            // Only the part that holds ink is copied: clear pixels would leave what lies beneath as it is.
             var corner = matrix.MapPoint(shown.Left, -shown.Top);
             canvas.Save();
             canvas.ResetMatrix();
-            var placed = SKRect.Create(WholePixel(corner.X), WholePixel(corner.Y), image.Width, image.Height);
-            Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: image, Tint: tinting), placed);
+            var placed = SKRect.Create(WholePixel(corner.X) + ink.Left, WholePixel(corner.Y) + ink.Top, ink.Width, ink.Height);
+            if (!ink.IsEmpty)
+            {
+                Lands(placed);
+                Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: image, Tint: tinting, Source: ink), placed);
+            }
+            else
+            {
+                tinting?.Dispose();
+            }
             canvas.Restore();
         }
         else
         {
+            Lands(ToSkia(shown));
             Hold(new Held(Kind.Picture, matrix, color, ToSkia(shown), Image: image, Tint: tinting, Smoothed: true), ToSkia(shown));
         }
         if (clipped)

@@ -32,19 +32,24 @@ public sealed class Sprite
     /// The drawing at a size, for a canvas in memory or, given its graphics context, on a graphics card. For the card the
     /// pixels go into a texture of their own and are not kept in memory as well, where they would only be a second copy.
     /// </summary>
-    internal SKImage Raster(int width, int height, GRRecordingContext? gpu = null)
+    internal SKImage Raster(int width, int height, GRRecordingContext? gpu = null) => Raster(width, height, gpu, out _);
+
+    /// <summary>The raster as above, and the smallest rectangle of it that holds every pixel that is not clear.</summary>
+    internal SKImage Raster(int width, int height, GRRecordingContext? gpu, out SKRectI ink)
     {
         lock (rasters)
         {
             foreach (var raster in rasters)
             {
-                if (raster.Width == width && raster.Height == height && raster.Gpu == gpu) return raster.Image;
+                if (raster.Width != width || raster.Height != height || raster.Gpu != gpu) continue;
+                ink = raster.Ink;
+                return raster.Image;
             }
             using var surface = SKSurface.Create(new SKImageInfo(width, height));
             surface.Canvas.Scale(width / Size.X, height / Size.Y);
             surface.Canvas.DrawPicture(picture.Value);
             var image = surface.Snapshot();
-            var solid = image.PeekPixels() is { } pixels && AllOpaque(pixels);
+            var (solid, inked) = image.PeekPixels() is { } pixels ? Survey(pixels) : (false, SKRectI.Create(width, height));
             if (gpu is GRContext card && image.ToTextureImage(card) is { } texture)
             {
                 image.Dispose();
@@ -57,7 +62,8 @@ public sealed class Sprite
                 // Another host may be drawing a raster in memory, but a texture serves only the thread that draws on its card.
                 if (gpu != null) sameKind[0].Image.Dispose();
             }
-            rasters.Add(new Rasterised(width, height, image, gpu, solid));
+            rasters.Add(new Rasterised(width, height, image, gpu, solid, inked));
+            ink = inked;
             return image;
         }
     }
@@ -75,25 +81,33 @@ public sealed class Sprite
         lock (rasters) return rasters.Find(raster => raster.Image == image)?.Opaque ?? false;
     }
 
-    private static bool AllOpaque(SKPixmap pixels)
+    /// <summary>Whether every pixel is fully opaque, and the bounds of those that are not fully clear.</summary>
+    private static (bool Opaque, SKRectI Ink) Survey(SKPixmap pixels)
     {
-        if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)) return false;
+        var whole = SKRectI.Create(pixels.Width, pixels.Height);
+        if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)) return (false, whole);
         var bytes = pixels.GetPixelSpan();
+        var (opaque, left, top, right, bottom) = (true, pixels.Width, pixels.Height, 0, 0);
         for (var y = 0; y < pixels.Height; y++)
         {
             var row = bytes.Slice(y * pixels.RowBytes, 4 * pixels.Width);
             // Alpha is the last of each pixel's four bytes.
-            for (var i = 3; i < row.Length; i += 4)
+            for (var x = 0; x < pixels.Width; x++)
             {
-                if (row[i] != 255) return false;
+                var alpha = row[4 * x + 3];
+                if (alpha != 255) opaque = false;
+                if (alpha == 0) continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y + 1));
             }
         }
-        return true;
+        return (opaque, left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty);
     }
 
     /// <param name="Gpu">The graphics context that holds the image as a texture, or none for pixels in memory.</param>
     /// <param name="Opaque">Whether every pixel is fully opaque.</param>
-    private sealed record Rasterised(int Width, int Height, SKImage Image, GRRecordingContext? Gpu, bool Opaque);
+    /// <param name="Ink">The bounds of the pixels that are not fully clear.</param>
+    private sealed record Rasterised(int Width, int Height, SKImage Image, GRRecordingContext? Gpu, bool Opaque, SKRectI Ink);
 
     private SKPicture Parse(string text)
     {
