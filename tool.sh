@@ -7,7 +7,8 @@ need "${FONT_PACKAGES[@]}"
 
 tools=$root/tools/OmenYears.Tools
 case "${1:-}" in
-  bench) need "${WINDOW_PACKAGES[@]}" xvfb; compile "$tools"; built=native ;;
+  # The compiler's server would otherwise go on working beside the measurements.
+  bench) need "${WINDOW_PACKAGES[@]}" xvfb; compile "$tools"; dotnet build-server shutdown >/dev/null 2>&1 || true; built=native ;;
   autoplay) quietly build "$tools" -c Release; built=Release/net10.0 ;;
   *) quietly build "$tools"; built=Debug/net10.0 ;;
 esac
