@@ -72,7 +72,6 @@ public sealed partial class Painter
         canvas.ResetMatrix();
         var (left, top) = (matrix.TransX + layer.Corner.X, matrix.TransY + layer.Corner.Y);
         var placed = SKRect.Create(left, top, layer.Image.Width, layer.Image.Height);
-        Lands(placed);
         Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: layer.Image), placed);
         return true;
     }

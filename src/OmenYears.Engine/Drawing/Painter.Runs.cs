@@ -66,11 +66,12 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Holds a drawing made under the canvas's present matrix and clip. Its bounds are in the present space; spread is how
-    /// far a stroke reaches beyond them.
+    /// Notes where a drawing made under the canvas's present matrix and clip lands, and holds it. Its bounds are in the
+    /// present space; spread is how far a stroke reaches beyond them.
     /// </summary>
     private void Hold(in Held drawing, SKRect bounds, float spread = 0)
     {
+        Lands(bounds, spread);
         if (!Gathers)
         {
             Emit(canvas, drawing);

@@ -22,13 +22,13 @@ public sealed partial class Painter
         }
         foreach (var (blob, quad, ink) in mesh.Runs ??= BuildRuns(mesh.Quads))
         {
-            Lands(ink);
             if (quad.IsFlat)
             {
                 Hold(new Held(Kind.Glyphs, canvas.TotalMatrix, Fill(quad.TopLeft).Color, ink, Blob: blob), ink);
                 continue;
             }
             Flush();
+            Lands(ink);
             using var shading = CornerShading(quad);
             Fill(Color.White).Shader = shading;
             canvas.DrawText(blob, 0, 0, paint);

@@ -78,7 +78,6 @@ public sealed partial class Painter : IDisposable
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {
         var bounds = new SKRect(Math.Min(from.X, to.X), -Math.Max(from.Y, to.Y), Math.Max(from.X, to.X), -Math.Min(from.Y, to.Y));
-        Lands(bounds, width / 2);
         var ends = new SKRect(from.X, -from.Y, to.X, -to.Y);
         Hold(new Held(Kind.Line, canvas.TotalMatrix, Stroke(color, width).Color, ends, SKPaintStyle.Stroke, width), bounds, width / 2);
     }
@@ -86,7 +85,6 @@ public sealed partial class Painter : IDisposable
     /// <summary>A filled ellipse, or its outline when a width is given.</summary>
     public void Oval(Rect rect, Color color, float width = 0)
     {
-        Lands(ToSkia(rect), width / 2);
         var with = width > 0 ? Stroke(color, width) : Fill(color);
         Hold(new Held(Kind.Oval, canvas.TotalMatrix, with.Color, ToSkia(rect), with.Style, width), ToSkia(rect), width / 2);
     }
@@ -137,20 +135,12 @@ public sealed partial class Painter : IDisposable
             canvas.Save();
             canvas.ResetMatrix();
             var placed = SKRect.Create(WholePixel(corner.X) + ink.Left, WholePixel(corner.Y) + ink.Top, ink.Width, ink.Height);
-            if (!ink.IsEmpty)
-            {
-                Lands(placed);
-                Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: image, Tint: tinting, Source: ink), placed);
-            }
-            else
-            {
-                tinting?.Dispose();
-            }
+            if (!ink.IsEmpty) Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: image, Tint: tinting, Source: ink), placed);
+            else tinting?.Dispose();
             canvas.Restore();
         }
         else
         {
-            Lands(ToSkia(shown));
             Hold(new Held(Kind.Picture, matrix, color, ToSkia(shown), Image: image, Tint: tinting, Smoothed: true), ToSkia(shown));
         }
         if (clipped)
@@ -262,10 +252,10 @@ public sealed partial class Painter : IDisposable
     private void Round(Rect rect, float radius, SKPaint with)
     {
         var spread = with.Style == SKPaintStyle.Stroke ? with.StrokeWidth / 2 : 0;
-        Lands(ToSkia(rect), spread);
         if (with.Shader != null)
         {
             Flush();
+            Lands(ToSkia(rect), spread);
             if (radius > 0) canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
             else canvas.DrawRect(ToSkia(rect), with);
             return;
