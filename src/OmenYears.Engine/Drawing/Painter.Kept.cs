@@ -41,6 +41,7 @@ public sealed partial class Painter
     {
         // Layout first, since what it moves counts as changed.
         _ = root.Size;
+        DrawQueuedOnSheets(target.Context);
         var (changed, end) = Changes(root);
         var holds = kept != null && keptRoot == root && keptPixels == pixels && Precedes(keptUntil, changed, root)
             && (keptUntil == null || Reaches(root, keptUntil)) && HolesStand(root);

@@ -20,6 +20,7 @@ public sealed partial class Painter
     private static readonly SKRect Unbounded = new(-1 << 15, -1 << 15, 1 << 15, 1 << 15);
 
     private readonly Dictionary<Node, Layer> layers = [];
+    private bool recordingLayer;
     private long partsDrawn;
 
     /// <summary>
@@ -91,8 +92,12 @@ public sealed partial class Painter
         {
             canvas = recorder.BeginRecording(Unbounded, useRTree: true);
             canvas.SetMatrix(matrix);
+            // A recording that held the sheet's image would keep it from being drawn onto without a copy.
+            var outer = recordingLayer;
+            recordingLayer = true;
             DrawBranch(node);
             Flush();
+            recordingLayer = outer;
             (canvas, landing) = (target, noting);
             picture = recorder.EndRecording();
         }

@@ -112,9 +112,19 @@ public sealed partial class Painter
         var matrix = heldOn.TotalMatrix;
         foreach (var run in runs)
         {
-            foreach (var drawing in run.Drawings)
+            for (var i = 0; i < run.Drawings.Count;)
             {
-                Emit(heldOn, drawing);
+                // Copies from one picture, each pixel for pixel, go over in one call.
+                var end = i;
+                while (end < run.Drawings.Count && IsPlainCopy(run.Drawings[end])) end++;
+                if (end - i >= 2)
+                {
+                    EmitCopies(heldOn, run.Drawings, i, end);
+                    i = end;
+                    continue;
+                }
+                Emit(heldOn, run.Drawings[i]);
+                i++;
             }
             run.Clear();
             spareRuns.Push(run);
@@ -122,6 +132,29 @@ public sealed partial class Painter
         runs.Clear();
         heldOn.SetMatrix(matrix);
         heldOn = null;
+    }
+
+    /// <summary>Where each of a run of copies comes from and goes to, kept for each length of run.</summary>
+    private readonly Dictionary<int, (SKRect[] From, SKRotationScaleMatrix[] To)> copyLists = [];
+
+    private static bool IsPlainCopy(in Held drawing) => drawing is
+    {
+        Kind: Kind.Picture, Smoothed: false, Tint: null, Color.Alpha: 255, Source.IsEmpty: false, Matrix.IsIdentity: true,
+    };
+
+    private void EmitCopies(SKCanvas on, List<Held> drawings, int from, int to)
+    {
+        var count = to - from;
+        if (!copyLists.TryGetValue(count, out var lists)) copyLists[count] = lists = (new SKRect[count], new SKRotationScaleMatrix[count]);
+        for (var i = 0; i < count; i++)
+        {
+            var drawing = drawings[from + i];
+            lists.From[i] = drawing.Source;
+            lists.To[i] = new SKRotationScaleMatrix(1, 0, drawing.Rect.Left, drawing.Rect.Top);
+        }
+        on.ResetMatrix();
+        (heldPaint.Color, heldPaint.Style, heldPaint.ColorFilter) = (SKColors.White, SKPaintStyle.Fill, null);
+        on.DrawAtlas(drawings[from].Image, lists.From, lists.To, SKSamplingOptions.Default, heldPaint);
     }
 
     private void Emit(SKCanvas on, in Held drawing)

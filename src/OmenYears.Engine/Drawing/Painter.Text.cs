@@ -20,7 +20,12 @@ public sealed partial class Painter
         {
             canvas.SetMatrix(matrix with { TransX = WholePixel(matrix.TransX), TransY = WholePixel(matrix.TransY) });
         }
-        foreach (var (blob, quad, ink) in mesh.Runs ??= BuildRuns(mesh.Quads))
+        if (TextFromSheet(mesh))
+        {
+            canvas.SetMatrix(matrix);
+            return;
+        }
+        foreach (var (blob, quad, ink) in RunsFor(mesh, canvas.TotalMatrix))
         {
             if (quad.IsFlat)
             {
@@ -37,7 +42,34 @@ public sealed partial class Painter
         canvas.SetMatrix(matrix);
     }
 
-    private List<GlyphRun> BuildRuns(List<GlyphQuad> quads)
+    /// <summary>Draws the runs of a text at full opacity straight onto a canvas, under its present matrix.</summary>
+    private static void DrawRuns(SKCanvas on, List<GlyphRun> runs)
+    {
+        using var with = new SKPaint { IsAntialias = true };
+        foreach (var (blob, quad, _) in runs)
+        {
+            using var shading = quad.IsFlat ? null : CornerShading(quad);
+            (with.Color, with.Shader) = (quad.IsFlat ? ToSkia(quad.TopLeft) : SKColors.White, shading);
+            on.DrawText(blob, 0, 0, with);
+        }
+    }
+
+    /// <summary>
+    /// The runs of a text for drawing under a matrix. Upright, each glyph is placed where the drawing surface would round
+    /// it to anyway, a quarter pixel across and a whole pixel down, so that it lands alike at any whole pixel: in its
+    /// place, and on a sheet.
+    /// </summary>
+    private List<GlyphRun> RunsFor(TextMesh mesh, SKMatrix matrix)
+    {
+        var scale = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 }
+            ? new Vector2(matrix.ScaleX, matrix.ScaleY) : Vector2.Zero;
+        if (mesh.Runs != null && mesh.RunsScale == scale) return mesh.Runs;
+        foreach (var run in mesh.Runs ?? []) run.Blob.Dispose();
+        (mesh.Runs, mesh.RunsScale) = (BuildRuns(mesh.Quads, scale), scale);
+        return mesh.Runs;
+    }
+
+    private List<GlyphRun> BuildRuns(List<GlyphQuad> quads, Vector2 scale)
     {
         var runs = new List<GlyphRun>();
         for (int start = 0, end; start < quads.Count; start = end)
@@ -48,12 +80,15 @@ public sealed partial class Painter
             using var builder = new SKTextBlobBuilder();
             var run = quads[start..end];
             var (glyphs, font) = (run.Select(quad => quad.Glyph.Id).ToArray(), Font(first));
-            var places = run.Select(quad => new SKPoint(quad.Box.Left, -quad.Baseline)).ToArray();
+            var places = run.Select(quad => Placed(new SKPoint(quad.Box.Left, -quad.Baseline), scale)).ToArray();
             builder.AddPositionedRun(glyphs, font, places);
             if (builder.Build() is { } blob) runs.Add(new GlyphRun(blob, first, Ink(glyphs, places, font)));
         }
         return runs;
     }
+
+    private static SKPoint Placed(SKPoint place, Vector2 scale) => scale == Vector2.Zero ? place
+        : new SKPoint(MathF.Floor(place.X * scale.X * 4 + 0.5f) / 4 / scale.X, MathF.Floor(place.Y * scale.Y + 0.5f) / scale.Y);
 
     private static SKRect Ink(ushort[] glyphs, SKPoint[] places, SKFont font)
     {

@@ -23,6 +23,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws a node, centred and as large as fits, onto a surface of the given size.</summary>
     public void Paint(Node root, SKCanvas target, Vector2 pixels)
     {
+        DrawQueuedOnSheets(target.Context);
         target.Clear(Backdrop(root));
         PaintPart(root, target, pixels, from: null, until: null);
         Flush();
@@ -135,7 +136,13 @@ public sealed partial class Painter : IDisposable
             canvas.Save();
             canvas.ResetMatrix();
             var placed = SKRect.Create(WholePixel(corner.X) + ink.Left, WholePixel(corner.Y) + ink.Top, ink.Width, ink.Height);
-            if (!ink.IsEmpty) Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: image, Tint: tinting, Source: ink), placed);
+            if (!ink.IsEmpty && PictureOnSheet(image) is { Image: { } sheet } place)
+            {
+                copiedSoFar++;
+                var source = SKRectI.Create(place.Slot.Left + ink.Left, place.Slot.Top + ink.Top, ink.Width, ink.Height);
+                Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Tint: tinting, Source: source), placed);
+            }
+            else if (!ink.IsEmpty) Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: image, Tint: tinting, Source: ink), placed);
             else tinting?.Dispose();
             canvas.Restore();
         }
@@ -154,6 +161,7 @@ public sealed partial class Painter : IDisposable
     {
         kept?.Dispose();
         foreach (var layer in layers.Values) layer.Dispose();
+        foreach (var sheet in sheets) sheet.Dispose();
         copy.Dispose();
         paint.Dispose();
         heldPaint.Dispose();

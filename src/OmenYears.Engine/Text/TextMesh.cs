@@ -33,6 +33,9 @@ public sealed class TextMesh
 
     internal List<Painter.GlyphRun>? Runs { get; set; }
 
+    /// <summary>The scale that the runs were placed for, or none.</summary>
+    internal Vector2 RunsScale { get; set; }
+
     /// <summary>
     /// Frees the drawn runs of a mesh that is being replaced. The drawing surface keeps what it made of each run until
     /// the run is freed, so leaving that to the collector lets those copies pile up.
@@ -41,5 +44,9 @@ public sealed class TextMesh
     {
         foreach (var run in Runs ?? []) run.Blob.Dispose();
         Runs = null;
+        Released = true;
     }
+
+    /// <summary>Whether the mesh has been replaced, and is not to be drawn again.</summary>
+    internal bool Released { get; private set; }
 }

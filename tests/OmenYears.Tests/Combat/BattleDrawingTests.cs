@@ -8,8 +8,11 @@ public sealed class BattleDrawingTests
 {
     private static readonly Vector2 Pixels = Stage.CanvasSize * 0.75f;
 
-    /// <summary>Branches drawn as one image round see-through colours by a step or two.</summary>
-    private const int Rounding = 2;
+    /// <summary>
+    /// Branches drawn as one image, and texts copied from a sheet, round see-through colours by a few steps: an outlined
+    /// text blends five times over.
+    /// </summary>
+    private const int Rounding = 4;
 
     [Fact]
     public void AFightAtFullSpeedIsDrawnAsItIsAfresh()
@@ -24,11 +27,15 @@ public sealed class BattleDrawingTests
         game.BeginFight();
         battle.timeSpeed = 6;
 
-        using var frames = new KeptAndFresh(Pixels);
+        using var frames = new KeptAndFresh(Pixels, sheets: true);
+        var copied = 0;
         for (var frame = 0; frame < 240; frame++)
         {
             game.Step();
             Assert.True(frames.Agree(game.Host.Stage, Rounding), $"frame {frame} differs from a fresh one");
+            copied = Math.Max(copied, frames.CopiedFromSheet);
         }
+        // Names, figures and the labels that have stopped growing come from the sheet.
+        Assert.True(copied > 30, $"only {copied} copies from the sheet");
     }
 }

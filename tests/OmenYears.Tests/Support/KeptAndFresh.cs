@@ -4,22 +4,26 @@ namespace OmenYears.Tests.Support;
 
 /// <summary>
 /// Draws a tree each frame with one painter that keeps what it can, as the window does, and with a new painter that draws
-/// it all afresh, and compares the two frames.
+/// it all afresh, and compares the two frames. Unless asked to, the keeping painter copies nothing from a sheet, so that
+/// what it keeps must match to the byte.
 /// </summary>
 public sealed class KeptAndFresh : IDisposable
 {
     private readonly Vector2 pixels;
-    private readonly Painter keeping = new();
+    private readonly Painter keeping;
     private readonly SKBitmap kept, fresh;
     private readonly SKCanvas keptCanvas, freshCanvas;
 
-    public KeptAndFresh(Vector2 pixels)
+    public KeptAndFresh(Vector2 pixels, bool sheets = false)
     {
-        this.pixels = pixels;
+        (this.pixels, keeping) = (pixels, new Painter { UsesSheets = sheets });
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         (kept, fresh) = (new SKBitmap(info), new SKBitmap(info));
         (keptCanvas, freshCanvas) = (new SKCanvas(kept), new SKCanvas(fresh));
     }
+
+    /// <summary>How many pictures and texts the keeping painter copied from its sheet in the last frame.</summary>
+    public int CopiedFromSheet => keeping.CopiedFromSheet;
 
     /// <summary>Whether the two frames of the tree agree in every byte, to within some steps.</summary>
     public bool Agree(Node root, int steps = 0)

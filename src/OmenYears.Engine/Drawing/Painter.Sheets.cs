@@ -1,0 +1,250 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace OmenYears.Engine.Drawing;
+
+// Small pictures, and texts that stay the same, are copied onto a shared sheet, so that a screenful of them is handed over
+// as copies from one texture: one call, where each picture would cost one of its own and each glyph two triangles. What
+// is to be copied is queued, and drawn onto the sheet before a later frame begins, so that no frame draws onto the sheet
+// after copying from it. A copy lands on whole pixels, and a text's glyphs lie on the quarter pixels that the drawing
+// surface rounds them to, so a copy differs from the drawing only by the rounding of blending twice.
+public sealed partial class Painter
+{
+    /// <summary>
+    /// One large sheet: pictures on two would alternate between them, and each change of texture costs a call. A full
+    /// sheet is let go, and what is still drawn is copied onto a new one. Its 8 MB hold a few hundred labels.
+    /// </summary>
+    private const int SheetWidth = 2048, SheetHeight = 1024, MostSheets = 1;
+
+    /// <summary>The largest picture that goes onto a sheet; a larger one is drawn from a texture of its own.</summary>
+    private const int MostOnSheet = 256;
+
+    /// <summary>How many times a text is drawn unchanged before it is copied onto a sheet.</summary>
+    private const int StillTextsBeforeSheet = 3;
+
+    /// <summary>
+    /// Each round of drawing onto the sheet costs a change of target, so what is queued waits until there is this much of
+    /// it, or until it has waited this many frames.
+    /// </summary>
+    private const int GatheredForSheets = 32, FramesGatheringForSheets = 30;
+
+    /// <summary>Whether small pictures and still texts are copied onto a shared sheet.</summary>
+    public bool UsesSheets { get; init; } = true;
+
+    /// <summary>How many pictures and texts the last frame copied from the sheet.</summary>
+    public int CopiedFromSheet { get; private set; }
+
+    private int copiedSoFar;
+
+    private readonly List<Sheet> sheets = [];
+    private int framesSinceSheetsDrawn;
+    private readonly ConditionalWeakTable<SKImage, Place> picturePlaces = [];
+    private readonly ConditionalWeakTable<TextMesh, TextPlace> textPlaces = [];
+    private readonly List<(SKImage Image, Place Place)> queuedPictures = [];
+    private readonly List<(TextMesh Mesh, TextPlace Place)> queuedTexts = [];
+
+    /// <summary>A surface that holds many small pictures, on shelves filled from left to right.</summary>
+    private sealed class Sheet(SKSurface surface, GRRecordingContext? gpu) : IDisposable
+    {
+        private readonly List<(int Top, int Height, int Used)> shelves = [];
+        public SKSurface Surface { get; } = surface;
+        public GRRecordingContext? Gpu { get; } = gpu;
+
+        /// <summary>What the sheet holds, as drawn from; renewed after each round of drawing onto it.</summary>
+        public SKImage? Image;
+
+        /// <summary>Finds room for a picture, with a clear pixel between it and the next.</summary>
+        public bool TryPlace(int width, int height, out SKRectI slot)
+        {
+            for (var i = 0; i < shelves.Count; i++)
+            {
+                var (top, tall, used) = shelves[i];
+                // A shelf much taller than the picture would waste its room.
+                if (tall < height || tall > height * 3 / 2 + 4 || used + width > SheetWidth) continue;
+                shelves[i] = (top, tall, used + width + 1);
+                slot = SKRectI.Create(used, top, width, height);
+                return true;
+            }
+            var bottom = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height + 1;
+            if (bottom + height > SheetHeight)
+            {
+                slot = default;
+                return false;
+            }
+            shelves.Add((bottom, height, width + 1));
+            slot = SKRectI.Create(0, bottom, width, height);
+            return true;
+        }
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Surface.Dispose();
+        }
+    }
+
+    /// <summary>Where a picture lies on a sheet, once it is there.</summary>
+    private class Place
+    {
+        public Sheet? Sheet;
+        public SKRectI Slot;
+        public bool Queued;
+
+        public SKImage? Image => Sheet?.Image;
+    }
+
+    /// <summary>Where a text lies on a sheet, drawn at one scale and turn, and where the slot's corner lies from its origin.</summary>
+    private sealed class TextPlace : Place
+    {
+        public SKMatrix Shape;
+        public SKPointI Corner;
+        public int Still;
+        public bool TooLarge;
+    }
+
+    /// <summary>The sheet copy of a picture drawn pixel for pixel, or none yet, in which case it is queued.</summary>
+    private Place? PictureOnSheet(SKImage image)
+    {
+        if (!UsesSheets || recordingLayer || image.Width > MostOnSheet || image.Height > MostOnSheet) return null;
+        var place = picturePlaces.GetOrCreateValue(image);
+        if (place.Image != null) return place;
+        if (!place.Queued)
+        {
+            place.Queued = true;
+            queuedPictures.Add((image, place));
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Draws a text from its sheet copy, under the present matrix, if it has one; otherwise counts towards making one.
+    /// </summary>
+    private bool TextFromSheet(TextMesh mesh)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (!UsesSheets || recordingLayer || opacity != 1 || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+            || mesh.Quads.Count == 0)
+        {
+            return false;
+        }
+        var shape = matrix with { TransX = 0, TransY = 0 };
+        var place = textPlaces.GetOrCreateValue(mesh);
+        if (place.Shape != shape)
+        {
+            (place.Shape, place.Still, place.Sheet, place.TooLarge) = (shape, 0, null, false);
+        }
+        if (place.Image is { } sheet)
+        {
+            copiedSoFar++;
+            var slot = place.Slot;
+            var placed = SKRect.Create(matrix.TransX + place.Corner.X, matrix.TransY + place.Corner.Y, slot.Width, slot.Height);
+            canvas.Save();
+            canvas.ResetMatrix();
+            Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: sheet, Source: slot), placed);
+            canvas.Restore();
+            return true;
+        }
+        if (!place.TooLarge && !place.Queued && ++place.Still >= StillTextsBeforeSheet)
+        {
+            place.Queued = true;
+            queuedTexts.Add((mesh, place));
+        }
+        return false;
+    }
+
+    /// <summary>Draws what was queued in the last frame onto the sheets, before anything is drawn from them.</summary>
+    private void DrawQueuedOnSheets(GRRecordingContext? gpu)
+    {
+        (CopiedFromSheet, copiedSoFar) = (copiedSoFar, 0);
+        if (queuedPictures.Count == 0 && queuedTexts.Count == 0) return;
+        var waited = ++framesSinceSheetsDrawn;
+        if (queuedPictures.Count + queuedTexts.Count < GatheredForSheets && waited < FramesGatheringForSheets) return;
+        framesSinceSheetsDrawn = 0;
+        // Sheets made for another surface cannot be drawn from on this one.
+        foreach (var sheet in sheets.ToList())
+        {
+            if (sheet.Gpu != gpu) DropSheet(sheet);
+        }
+        var touched = new List<Sheet>();
+        foreach (var (image, place) in queuedPictures)
+        {
+            place.Queued = false;
+            // A picture let go of since, for a size no longer shown, is not copied.
+            if (place.Sheet != null || image.Handle == IntPtr.Zero) continue;
+            if (PlaceOnSheet(image.Width, image.Height, gpu, touched) is not var (sheet, slot)) continue;
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            sheet.Surface.Canvas.DrawImage(image, slot.Left, slot.Top, SKSamplingOptions.Default, paint);
+            (place.Sheet, place.Slot) = (sheet, slot);
+        }
+        foreach (var (mesh, place) in queuedTexts)
+        {
+            place.Queued = false;
+            if (place.Sheet != null || mesh.Released) continue;
+            var runs = RunsFor(mesh, place.Shape);
+            var ink = SKRect.Empty;
+            foreach (var run in runs) ink = ink.IsEmpty ? run.Ink : SKRect.Union(ink, run.Ink);
+            var reach = SKRectI.Inflate(SKRectI.Ceiling(place.Shape.MapRect(ink), outwards: true), 1, 1);
+            if (reach.IsEmpty || reach.Width > MostOnSheet || reach.Height > MostOnSheet)
+            {
+                place.TooLarge = true;
+                continue;
+            }
+            if (PlaceOnSheet(reach.Width, reach.Height, gpu, touched) is not var (sheet, slot)) continue;
+            var on = sheet.Surface.Canvas;
+            on.Save();
+            on.ClipRect(SKRect.Create(slot.Left, slot.Top, slot.Width, slot.Height));
+            on.Clear(SKColors.Transparent);
+            on.SetMatrix(place.Shape with { TransX = slot.Left - reach.Left, TransY = slot.Top - reach.Top });
+            DrawRuns(on, runs);
+            on.Restore();
+            (place.Sheet, place.Slot, place.Corner) = (sheet, slot, new SKPointI(reach.Left, reach.Top));
+        }
+        queuedPictures.Clear();
+        queuedTexts.Clear();
+        foreach (var sheet in touched) sheet.Image = sheet.Surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Room for a picture on the newest sheet, or on a new one; the oldest is let go to make way for it. A sheet about to
+    /// be drawn onto lets go of its image first, so that the drawing needs no copy of it.
+    /// </summary>
+    private (Sheet, SKRectI)? PlaceOnSheet(int width, int height, GRRecordingContext? gpu, List<Sheet> touched)
+    {
+        if (sheets.Count == 0 || !sheets[^1].TryPlace(width, height, out var slot))
+        {
+            if (sheets.Count == MostSheets)
+            {
+                touched.Remove(sheets[0]);
+                DropSheet(sheets[0]);
+            }
+            var info = new SKImageInfo(SheetWidth, SheetHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var surface = (gpu is GRContext card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+            surface.Canvas.Clear(SKColors.Transparent);
+            sheets.Add(new Sheet(surface, gpu));
+            if (!sheets[^1].TryPlace(width, height, out slot)) return null;
+        }
+        var sheet = sheets[^1];
+        if (!touched.Contains(sheet))
+        {
+            touched.Add(sheet);
+            sheet.Image?.Dispose();
+            sheet.Image = null;
+        }
+        return (sheet, slot);
+    }
+
+    /// <summary>Lets go of a sheet: what it held is drawn as it is until it is queued and copied again.</summary>
+    private void DropSheet(Sheet sheet)
+    {
+        foreach (var (_, place) in picturePlaces)
+        {
+            if (place.Sheet == sheet) place.Sheet = null;
+        }
+        foreach (var (_, place) in textPlaces)
+        {
+            if (place.Sheet == sheet) (place.Sheet, place.Still) = (null, 0);
+        }
+        sheets.Remove(sheet);
+        sheet.Dispose();
+    }
+}

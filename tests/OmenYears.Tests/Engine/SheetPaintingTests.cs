@@ -1,0 +1,74 @@
+namespace OmenYears.Tests.Engine;
+
+/// <summary>Texts and pictures copied from the shared sheet must look as they do drawn afresh, wherever they go.</summary>
+public sealed class SheetPaintingTests : IDisposable
+{
+    /// <summary>A text blended onto the sheet first, and then onto the frame, rounds see-through colours by a few steps.</summary>
+    private const int Rounding = 4;
+
+    private readonly GameHost host = new(new HostOptions(GameDriver.Content));
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void CopiesLookAsDrawnAfreshWhileTheyStayMoveAndChange()
+    {
+        using var frames = new KeptAndFresh(Stage.CanvasSize * 0.75f, sheets: true);
+        host.Stage.Add(new Node().Fill().On(new BoxStyle(new Color(0.2f, 0.3f, 0.25f))));
+        var sprite = host.Assets.Sprites.Find("TargetIcon")!;
+        var texts = Enumerable.Range(0, 12)
+            .Select(i => host.Stage.Add(new TextView($"第{i}行 <color=red>红字</color> abc", new TextLook(24 + i, Color.White))
+                .Sized(300, 40).At(-200 + i * 13.37f, 500 - i * 71.3f)))
+            .ToList();
+        var pictures = Enumerable.Range(0, 6)
+            .Select(i => host.Stage.Add(new ImageView { Sprite = sprite }.Sized(50).At(200, 400 - i * 90.6f)))
+            .ToList();
+        var copied = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            // Still at first, then some move by whole units, some by fractions, one grows, one fades, one is retold.
+            if (frame >= 40)
+            {
+                texts[0].Offset += new Vector2(4, 0);
+                texts[1].Offset += new Vector2(0.37f, -0.21f);
+                pictures[0].Offset += new Vector2(-1.3f, 0.6f);
+            }
+            if (frame == 60) texts[2].Scale = new Vector2(1.2f);
+            if (frame == 70) texts[3].Alpha = 0.6f;
+            if (frame % 25 == 0) texts[4].Text = $"换了第{frame}次";
+            host.Step();
+            Assert.True(frames.Agree(host.Stage, Rounding), $"frame {frame} differs from a fresh one");
+            copied = Math.Max(copied, frames.CopiedFromSheet);
+        }
+        Assert.True(copied >= 12, $"only {copied} copies from the sheet");
+    }
+
+    [Fact]
+    public void AFullSheetIsLetGoAndWhatIsStillShownIsCopiedAgain()
+    {
+        using var frames = new KeptAndFresh(Stage.CanvasSize, sheets: true);
+        host.Stage.Add(new Node().Fill().On(new BoxStyle(new Color(0.1f, 0.1f, 0.2f))));
+        host.Stage.Add(new TextView("一直都在", new TextLook(40, Color.White)).Sized(300, 60).At(0, 560));
+        var shown = new List<TextView>();
+        var copiedAtEnd = 0;
+        // Each frame brings new texts, more than a sheet holds in all, and lets the oldest go.
+        for (var frame = 0; frame < 150; frame++)
+        {
+            for (var i = 0; i < 12; i++)
+            {
+                var text = new TextView($"{frame}-{i}号标签", new TextLook(30, Color.White)).Sized(240, 44)
+                    .At(-240 + i % 3 * 240, 480 - (frame % 8 * 12 + i / 3) * 11.5f);
+                shown.Add(host.Stage.Add(text));
+            }
+            while (shown.Count > 96)
+            {
+                shown[0].Destroy();
+                shown.RemoveAt(0);
+            }
+            host.Step();
+            Assert.True(frames.Agree(host.Stage, Rounding), $"frame {frame} differs from a fresh one");
+            copiedAtEnd = frames.CopiedFromSheet;
+        }
+        Assert.True(copiedAtEnd > 0, "nothing copied from the sheet after it filled");
+    }
+}
