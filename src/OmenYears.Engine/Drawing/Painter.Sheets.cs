@@ -102,18 +102,26 @@ public sealed partial class Painter
         public bool TooLarge;
     }
 
-    /// <summary>The sheet copy of a picture drawn pixel for pixel, or none yet, in which case it is queued.</summary>
-    private Place? PictureOnSheet(SKImage image)
+    /// <summary>
+    /// Where to copy part of a picture from, pixel for pixel: its sheet copy, or until there is one the picture itself,
+    /// which is then queued for the sheet.
+    /// </summary>
+    private (SKImage From, SKRectI Source) CopySource(SKImage image, SKRectI part)
     {
-        if (!UsesSheets || recordingLayer || image.Width > MostOnSheet || image.Height > MostOnSheet) return null;
+        if (!UsesSheets || recordingLayer || image.Width > MostOnSheet || image.Height > MostOnSheet) return (image, part);
         var place = picturePlaces.GetOrCreateValue(image);
-        if (place.Image != null) return place;
+        if (place.Image is { } sheet)
+        {
+            copiedSoFar++;
+            part.Offset(place.Slot.Left, place.Slot.Top);
+            return (sheet, part);
+        }
         if (!place.Queued)
         {
             place.Queued = true;
             queuedPictures.Add((image, place));
         }
-        return null;
+        return (image, part);
     }
 
     /// <summary>

@@ -136,13 +136,11 @@ public sealed partial class Painter : IDisposable
             canvas.Save();
             canvas.ResetMatrix();
             var placed = SKRect.Create(WholePixel(corner.X) + ink.Left, WholePixel(corner.Y) + ink.Top, ink.Width, ink.Height);
-            if (!ink.IsEmpty && PictureOnSheet(image) is { Image: { } sheet } place)
+            if (!ink.IsEmpty)
             {
-                copiedSoFar++;
-                var source = SKRectI.Create(place.Slot.Left + ink.Left, place.Slot.Top + ink.Top, ink.Width, ink.Height);
-                Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Tint: tinting, Source: source), placed);
+                var (from, source) = CopySource(image, ink);
+                Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: from, Tint: tinting, Source: source), placed);
             }
-            else if (!ink.IsEmpty) Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: image, Tint: tinting, Source: ink), placed);
             else tinting?.Dispose();
             canvas.Restore();
         }
