@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OmenYears.Engine.Drawing;
@@ -27,7 +28,7 @@ public sealed partial class Painter
     private readonly record struct Held(
         Kind Kind, SKMatrix Matrix, SKColor Color, SKRect Rect, SKPaintStyle Style = SKPaintStyle.Fill, float Width = 0,
         float Radius = 0, SKTextBlob? Blob = null, SKImage? Image = null, SKColorFilter? Tint = null, bool Smoothed = false,
-        SKRectI Source = default);
+        SKRectI Source = default, SKPointI Cuts = default);
 
     /// <summary>Drawings of one kind, and of one picture, in the order drawn, with the whole pixels each may touch.</summary>
     private sealed class Run
@@ -114,9 +115,15 @@ public sealed partial class Painter
         {
             for (var i = 0; i < run.Drawings.Count;)
             {
-                // Copies from one picture, each pixel for pixel, go over in one call.
-                var end = i;
-                while (end < run.Drawings.Count && IsPlainCopy(run.Drawings[end])) end++;
+                // Copies from one picture, each pixel for pixel, go over in one call; with the slices of boxes, as a mesh.
+                var (end, sliced) = (i, false);
+                for (; end < run.Drawings.Count && IsPiece(run.Drawings[end]); end++) sliced |= run.Drawings[end].Cuts != default;
+                if (sliced)
+                {
+                    EmitPieces(heldOn, CollectionsMarshal.AsSpan(run.Drawings)[i..end]);
+                    i = end;
+                    continue;
+                }
                 if (end - i >= 2)
                 {
                     EmitCopies(heldOn, run.Drawings, i, end);
@@ -137,10 +144,72 @@ public sealed partial class Painter
     /// <summary>Where each of a run of copies comes from and goes to, kept for each length of run.</summary>
     private readonly Dictionary<int, (SKRect[] From, SKRotationScaleMatrix[] To)> copyLists = [];
 
-    private static bool IsPlainCopy(in Held drawing) => drawing is
+    /// <summary>Whether a drawing copies part of a picture, or slices of one, pixel for pixel and as it is.</summary>
+    private static bool IsPiece(in Held drawing) => drawing is
     {
         Kind: Kind.Picture, Smoothed: false, Tint: null, Color.Alpha: 255, Source.IsEmpty: false, Matrix.IsIdentity: true,
     };
+
+    private static bool IsPlainCopy(in Held drawing) => IsPiece(drawing) && drawing.Cuts == default;
+
+    /// <summary>Where each corner of a run of pieces goes and comes from, and the triangles between, kept for each count.</summary>
+    private readonly Dictionary<int, (SKPoint[] To, SKPoint[] From, ushort[] Triangles)> meshLists = [];
+
+    private readonly List<(SKRect From, SKRect To)> meshPieces = [];
+
+    /// <summary>The most pieces in one mesh, whose corners are counted in sixteen bits.</summary>
+    private const int MostPiecesInMesh = ushort.MaxValue / 4;
+
+    private void EmitPieces(SKCanvas on, ReadOnlySpan<Held> drawings)
+    {
+        Span<(SKRect From, SKRect To)> slices = stackalloc (SKRect, SKRect)[9];
+        var pieces = meshPieces;
+        pieces.Clear();
+        foreach (ref readonly var drawing in drawings)
+        {
+            if (drawing.Cuts == default)
+            {
+                pieces.Add((SKRect.Create(drawing.Source.Left, drawing.Source.Top, drawing.Rect.Width, drawing.Rect.Height), drawing.Rect));
+                continue;
+            }
+            var count = Slices(drawing, slices);
+            for (var slice = 0; slice < count; slice++) pieces.Add(slices[slice]);
+        }
+        on.ResetMatrix();
+        using var shading = drawings[0].Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        (heldPaint.Color, heldPaint.Style, heldPaint.ColorFilter, heldPaint.Shader) = (SKColors.White, SKPaintStyle.Fill, null, shading);
+        for (var start = 0; start < pieces.Count; start += MostPiecesInMesh)
+        {
+            var count = Math.Min(MostPiecesInMesh, pieces.Count - start);
+            if (!meshLists.TryGetValue(count, out var lists))
+            {
+                meshLists[count] = lists = (new SKPoint[4 * count], new SKPoint[4 * count], new ushort[6 * count]);
+                for (var piece = 0; piece < count; piece++)
+                {
+                    var corner = (ushort)(4 * piece);
+                    ReadOnlySpan<ushort> two = [corner, (ushort)(corner + 1), (ushort)(corner + 2), corner, (ushort)(corner + 2), (ushort)(corner + 3)];
+                    two.CopyTo(lists.Triangles.AsSpan(6 * piece));
+                }
+            }
+            for (var piece = 0; piece < count; piece++)
+            {
+                var (source, target) = pieces[start + piece];
+                Corners(target, lists.To.AsSpan(4 * piece, 4));
+                Corners(source, lists.From.AsSpan(4 * piece, 4));
+            }
+            using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, lists.To, lists.From, null, lists.Triangles);
+            on.DrawVertices(mesh, SKBlendMode.Modulate, heldPaint);
+        }
+        heldPaint.Shader = null;
+
+        static void Corners(SKRect rect, Span<SKPoint> into)
+        {
+            into[0] = new SKPoint(rect.Left, rect.Top);
+            into[1] = new SKPoint(rect.Right, rect.Top);
+            into[2] = new SKPoint(rect.Right, rect.Bottom);
+            into[3] = new SKPoint(rect.Left, rect.Bottom);
+        }
+    }
 
     private void EmitCopies(SKCanvas on, List<Held> drawings, int from, int to)
     {
@@ -179,6 +248,10 @@ public sealed partial class Painter
                 break;
             case Kind.Glyphs:
                 on.DrawText(drawing.Blob, 0, 0, with);
+                break;
+            case Kind.Picture when drawing.Cuts != default:
+                // As in a run, so that a box looks the same however it is handed over.
+                EmitPieces(on, new ReadOnlySpan<Held>(in drawing));
                 break;
             case Kind.Picture when drawing.Smoothed:
                 on.DrawImage(drawing.Image, drawing.Rect, Smooth, with);

@@ -164,9 +164,9 @@ public sealed partial class Painter
     private void DrawQueuedOnSheets(GRRecordingContext? gpu)
     {
         (CopiedFromSheet, copiedSoFar) = (copiedSoFar, 0);
-        if (queuedPictures.Count == 0 && queuedTexts.Count == 0) return;
+        if (queuedPictures.Count == 0 && queuedTexts.Count == 0 && queuedSlices.Count == 0) return;
         var waited = ++framesSinceSheetsDrawn;
-        if (queuedPictures.Count + queuedTexts.Count < GatheredForSheets && waited < FramesGatheringForSheets) return;
+        if (queuedPictures.Count + queuedTexts.Count + queuedSlices.Count < GatheredForSheets && waited < FramesGatheringForSheets) return;
         framesSinceSheetsDrawn = 0;
         // Sheets made for another surface cannot be drawn from on this one.
         foreach (var sheet in sheets.ToList())
@@ -207,8 +207,18 @@ public sealed partial class Painter
             on.Restore();
             (place.Sheet, place.Slot, place.Corner) = (sheet, slot, new SKPointI(reach.Left, reach.Top));
         }
+        foreach (var (look, place) in queuedSlices)
+        {
+            place.Queued = false;
+            if (place.Sheet != null) continue;
+            var size = SliceSize(look, Corner(look.Style, look.Scale, look.Radius));
+            if (PlaceOnSheet(size.Width, size.Height, gpu, touched) is not var (sheet, slot)) continue;
+            DrawSlice(sheet.Surface.Canvas, look, slot);
+            (place.Sheet, place.Slot) = (sheet, slot);
+        }
         queuedPictures.Clear();
         queuedTexts.Clear();
+        queuedSlices.Clear();
         foreach (var sheet in touched) sheet.Image = sheet.Surface.Snapshot();
     }
 
@@ -251,6 +261,10 @@ public sealed partial class Painter
         foreach (var (_, place) in textPlaces)
         {
             if (place.Sheet == sheet) (place.Sheet, place.Still) = (null, 0);
+        }
+        foreach (var place in slicePlaces.Values)
+        {
+            if (place.Sheet == sheet) (place.Sheet, place.Uses) = (null, 0);
         }
         sheets.Remove(sheet);
         sheet.Dispose();

@@ -57,6 +57,7 @@ public sealed partial class Painter : IDisposable
     public void Box(Rect rect, BoxStyle style)
     {
         var radius = Math.Min(style.Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (BoxOnPixels(rect, style, radius)) return;
         if (style.Lift > 0) Round(rect.Shift(new Vector2(0, -style.Lift)), radius, Fill(Color.Black.WithAlpha(0.35f)));
         if (style.FillBottom is { } bottom)
         {

@@ -9,10 +9,10 @@ public sealed class BattleDrawingTests
     private static readonly Vector2 Pixels = Stage.CanvasSize * 0.75f;
 
     /// <summary>
-    /// Branches drawn as one image, and texts copied from a sheet, round see-through colours by a few steps: an outlined
-    /// text blends five times over.
+    /// Branches drawn as one image, and texts and boxes copied from a sheet, round see-through colours by a few steps: an
+    /// outlined text blends five times over, and a framed box's smoothed corners are faint in both of its layers.
     /// </summary>
-    private const int Rounding = 4;
+    private const int Rounding = 8;
 
     [Fact]
     public void AFightAtFullSpeedIsDrawnAsItIsAfresh()

@@ -7,9 +7,10 @@ public sealed class LayerPaintingTests : IDisposable
 
     /// <summary>
     /// Where what the branch draws is not opaque, blending it into its image first and then onto the frame rounds the
-    /// colours differently from blending each drawing onto the frame, by a step or two.
+    /// colours differently from blending each drawing onto the frame: by a step or two, and a few more at the faint
+    /// smoothed corners of see-through boxes.
     /// </summary>
-    private const int Rounding = 2;
+    private const int Rounding = 4;
 
     private readonly GameHost host = new(new HostOptions(GameDriver.Content));
     private readonly KeptAndFresh frames = new(Pixels);

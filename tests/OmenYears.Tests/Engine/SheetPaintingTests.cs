@@ -71,4 +71,40 @@ public sealed class SheetPaintingTests : IDisposable
         }
         Assert.True(copiedAtEnd > 0, "nothing copied from the sheet after it filled");
     }
+
+    [Fact]
+    public void BoxesCutIntoSlicesLookAsDrawnWhateverTheirSize()
+    {
+        // A framed box's faint smoothed corners are rounded in both of its layers.
+        const int boxRounding = 8;
+        using var frames = new KeptAndFresh(Stage.CanvasSize * 0.75f, sheets: true);
+        host.Stage.Add(new Node().Fill().On(new BoxStyle(new Color(0.2f, 0.3f, 0.25f))));
+        BoxStyle[] looks =
+        [
+            new(new Color(0.8f, 0.3f, 0.2f), 12, new Color(0.1f, 0.1f, 0.1f), 3),
+            new(new Color(0.2f, 0.4f, 0.9f, 0.6f), 40) { Lift = 6 },
+            new(new Color(0.9f, 0.8f, 0.3f), 20, new Color(1, 1, 1, 0.7f), 2) { Inlay = 4 },
+            new(new Color(0.1f, 0.9f, 0.5f)),
+        ];
+        // Bars thinner than their rounding, plates, a panel too large for one copy, and boxes that grow, slide and fade.
+        var boxes = Enumerable.Range(0, 16)
+            .Select(i => host.Stage.Add(new Node().Sized(40 + i * 37.3f, 8 + i % 5 * 19.7f).At(-300 + i * 9.1f, 560 - i * 70.6f)
+                .On(looks[i % looks.Length])))
+            .ToList();
+        var copied = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            if (frame >= 30)
+            {
+                boxes[0].Sized(boxes[0].Size.X + 3.7f, boxes[0].Size.Y);
+                boxes[1].Offset += new Vector2(0.37f, -1.1f);
+                boxes[2].Scale = new Vector2(1 + frame % 7 * 0.05f);
+            }
+            if (frame == 50) boxes[3].Alpha = 0.5f;
+            host.Step();
+            Assert.True(frames.Agree(host.Stage, boxRounding), $"frame {frame} differs from a fresh one");
+            copied = Math.Max(copied, frames.CopiedFromSheet);
+        }
+        Assert.True(copied >= 12, $"only {copied} boxes from the sheet");
+    }
 }
