@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OmenYears.Engine.Drawing;
@@ -72,17 +74,25 @@ public sealed partial class Painter
     private List<GlyphRun> BuildRuns(List<GlyphQuad> quads, Vector2 scale)
     {
         var runs = new List<GlyphRun>();
-        for (int start = 0, end; start < quads.Count; start = end)
+        var all = CollectionsMarshal.AsSpan(quads);
+        for (int start = 0, end; start < all.Length; start = end)
         {
-            var first = quads[start];
-            for (end = start + 1; end < quads.Count && first.SharesRunWith(quads[end]);) end++;
+            var first = all[start];
+            for (end = start + 1; end < all.Length && first.SharesRunWith(all[end]);) end++;
 
+            var run = all[start..end];
+            var font = Font(first);
             using var builder = new SKTextBlobBuilder();
-            var run = quads[start..end];
-            var (glyphs, font) = (run.Select(quad => quad.Glyph.Id).ToArray(), Font(first));
-            var places = run.Select(quad => Placed(new SKPoint(quad.Box.Left, -quad.Baseline), scale)).ToArray();
-            builder.AddPositionedRun(glyphs, font, places);
-            if (builder.Build() is { } blob) runs.Add(new GlyphRun(blob, first, Ink(glyphs, places, font)));
+            var buffer = builder.AllocatePositionedRun(font, run.Length);
+            var glyphs = buffer.Glyphs;
+            var places = buffer.Positions;
+            for (var i = 0; i < run.Length; i++)
+            {
+                glyphs[i] = run[i].Glyph.Id;
+                places[i] = Placed(new SKPoint(run[i].Box.Left, -run[i].Baseline), scale);
+            }
+            var ink = Ink(glyphs, places, font);
+            if (builder.Build() is { } blob) runs.Add(new GlyphRun(blob, first, ink));
         }
         return runs;
     }
@@ -90,10 +100,14 @@ public sealed partial class Painter
     private static SKPoint Placed(SKPoint place, Vector2 scale) => scale == Vector2.Zero ? place
         : new SKPoint(MathF.Floor(place.X * scale.X * 4 + 0.5f) / 4 / scale.X, MathF.Floor(place.Y * scale.Y + 0.5f) / scale.Y);
 
-    private static SKRect Ink(ushort[] glyphs, SKPoint[] places, SKFont font)
+    private static SKRect Ink(ReadOnlySpan<ushort> glyphs, ReadOnlySpan<SKPoint> places, SKFont font)
     {
-        var bounds = new SKRect[glyphs.Length];
-        font.GetGlyphWidths(glyphs, null, bounds);
+        // Runs are short; a long one borrows its room.
+        SKRect[]? rented = null;
+        var bounds = glyphs.Length <= 128
+            ? stackalloc SKRect[glyphs.Length]
+            : (rented = ArrayPool<SKRect>.Shared.Rent(glyphs.Length)).AsSpan(0, glyphs.Length);
+        font.GetGlyphWidths(glyphs, [], bounds);
         var ink = SKRect.Empty;
         for (var i = 0; i < glyphs.Length; i++)
         {
@@ -101,6 +115,7 @@ public sealed partial class Painter
             glyph.Offset(places[i]);
             if (!glyph.IsEmpty) ink = ink.IsEmpty ? glyph : SKRect.Union(ink, glyph);
         }
+        if (rented != null) ArrayPool<SKRect>.Shared.Return(rented);
         // Emboldening thickens each stroke by well under a sixteenth of the size.
         ink.Inflate(font.Size / 16, font.Size / 16);
         return ink;

@@ -71,7 +71,15 @@ public sealed class Sprite
     /// <summary>Whether the drawing has been rasterised at that size, for that canvas.</summary>
     internal bool HasRaster(int width, int height, GRRecordingContext? gpu)
     {
-        lock (rasters) return rasters.Exists(raster => raster.Width == width && raster.Height == height && raster.Gpu == gpu);
+        lock (rasters)
+        {
+            // Asked for every picture in every frame, so without a closure to allocate.
+            foreach (var raster in rasters)
+            {
+                if (raster.Width == width && raster.Height == height && raster.Gpu == gpu) return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Whether every pixel of the raster of that size, for that canvas, is fully opaque.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace OmenYears.Game.UI.TextEffects;
 
 /// <summary>Draws four diagonally shifted copies of a text beneath it.</summary>
@@ -12,11 +14,28 @@ public sealed class TextOutlineHandler
     public void PopulateMesh(TextMesh mesh)
     {
         if (!UseOutline) return;
-        mesh.Quads.InsertRange(0,
-        [
-            .. from diagonal in Diagonals
-               from quad in mesh.Quads
-               select quad.Shift(EffectDistance * diagonal).Recolor((_, own) => EffectColor.WithAlpha(EffectColor.A * own.A)),
-        ]);
+        // The list grows once: the glyphs move to its end, and the four copies fill in before them.
+        var count = mesh.Quads.Count;
+        CollectionsMarshal.SetCount(mesh.Quads, (Diagonals.Length + 1) * count);
+        var quads = CollectionsMarshal.AsSpan(mesh.Quads);
+        var glyphs = quads[(Diagonals.Length * count)..];
+        quads[..count].CopyTo(glyphs);
+        for (var pass = 0; pass < Diagonals.Length; pass++)
+        {
+            var by = EffectDistance * Diagonals[pass];
+            for (var i = 0; i < count; i++)
+            {
+                var own = glyphs[i];
+                quads[pass * count + i] = own.Shift(by) with
+                {
+                    TopLeft = Shade(own.TopLeft),
+                    TopRight = Shade(own.TopRight),
+                    BottomLeft = Shade(own.BottomLeft),
+                    BottomRight = Shade(own.BottomRight),
+                };
+            }
+        }
     }
+
+    private Color Shade(Color own) => EffectColor.WithAlpha(EffectColor.A * own.A);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace OmenYears.Game.UI.TextEffects;
 
 /// <summary>Draws a shifted copy of a text beneath it, in a four-corner gradient.</summary>
@@ -11,8 +13,13 @@ public sealed class TextShadowHandler : CornerGradient
     public void PopulateMesh(TextMesh mesh, Rect rect)
     {
         if (!UseShadow) return;
-        mesh.Quads.InsertRange(
-            0, [.. mesh.Quads.Select(quad => quad.Shift(effectDistance).Recolor((point, _) => ColorAt(point, rect)))]);
+        // The list grows once: the glyphs move to its second half, and their shadows fill the first.
+        var count = mesh.Quads.Count;
+        CollectionsMarshal.SetCount(mesh.Quads, 2 * count);
+        var quads = CollectionsMarshal.AsSpan(mesh.Quads);
+        quads[..count].CopyTo(quads[count..]);
+        Func<Vector2, Color, Color> shade = (point, _) => ColorAt(point, rect);
+        for (var i = 0; i < count; i++) quads[i] = quads[count + i].Shift(effectDistance).Recolor(shade);
     }
 
     internal static Vector2 Limit(Vector2 distance) => Vector2.Clamp(distance, new(-kMaxEffectDistance), new(kMaxEffectDistance));
