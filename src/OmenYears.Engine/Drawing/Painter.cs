@@ -116,8 +116,14 @@ public sealed partial class Painter : IDisposable
         // Sized by layout and not by animation, so a picture that scales in is rasterised once. A new size may let go of
         // a raster that a held drawing still shows.
         var (width, height) = (Pixels(shown.Width), Pixels(shown.Height));
-        if (!sprite.HasRaster(width, height, canvas.Context)) Flush();
-        var image = sprite.Raster(width, height, canvas.Context, out var ink);
+        var matrix = canvas.TotalMatrix;
+        // Upright and at its own size, or only turned right for left, the raster is copied pixel for pixel: sharper, and
+        // several times cheaper.
+        var copied = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && matrix.ScaleY == pixelsPerUnit
+            && Math.Abs(matrix.ScaleX) == pixelsPerUnit;
+        var mirrored = copied && matrix.ScaleX < 0;
+        if (!sprite.HasRaster(width, height, canvas.Context, mirrored)) Flush();
+        var image = sprite.Raster(width, height, canvas.Context, mirrored, out var ink);
         var plain = tint.WithAlpha(1) == Color.White;
         var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
         var color = Fill(Color.White.WithAlpha(tint.A)).Color;
@@ -128,12 +134,11 @@ public sealed partial class Painter : IDisposable
             canvas.Save();
             canvas.ClipRect(ToSkia(rect));
         }
-        var matrix = canvas.TotalMatrix;
-        if (matrix.ScaleX == pixelsPerUnit && matrix.ScaleY == pixelsPerUnit)
+        if (copied)
         {
-            // Upright and at its own size, the raster is copied pixel for pixel: sharper, and several times cheaper.
-            // Only the part that holds ink is copied: clear pixels would leave what lies beneath as it is.
-            var corner = matrix.MapPoint(shown.Left, -shown.Top);
+            // Only the part that holds ink is copied: clear pixels would leave what lies beneath as it is. Mirrored, the
+            // picture's left edge lies on the right.
+            var corner = matrix.MapPoint(mirrored ? shown.Right : shown.Left, -shown.Top);
             canvas.Save();
             canvas.ResetMatrix();
             var placed = SKRect.Create(WholePixel(corner.X) + ink.Left, WholePixel(corner.Y) + ink.Top, ink.Width, ink.Height);

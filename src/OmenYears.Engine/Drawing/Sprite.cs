@@ -6,6 +6,7 @@ namespace OmenYears.Engine.Drawing;
 /// <summary>A named picture. Its SVG is parsed when first needed and rasterised once for each size shown.</summary>
 public sealed class Sprite
 {
+    /// <summary>How many sizes of the picture are kept for each graphics context, and for each way it faces.</summary>
     private const int SizesKept = 3;
 
     private readonly Lazy<SKPicture> picture;
@@ -32,20 +33,24 @@ public sealed class Sprite
     /// The drawing at a size, for a canvas in memory or, given its graphics context, on a graphics card. For the card the
     /// pixels go into a texture of their own and are not kept in memory as well, where they would only be a second copy.
     /// </summary>
-    internal SKImage Raster(int width, int height, GRRecordingContext? gpu = null) => Raster(width, height, gpu, out _);
+    internal SKImage Raster(int width, int height, GRRecordingContext? gpu = null) => Raster(width, height, gpu, false, out _);
 
-    /// <summary>The raster as above, and the smallest rectangle of it that holds every pixel that is not clear.</summary>
-    internal SKImage Raster(int width, int height, GRRecordingContext? gpu, out SKRectI ink)
+    /// <summary>
+    /// The raster as above, or as seen in a mirror, which a figure facing the other way is copied from pixel for pixel;
+    /// and the smallest rectangle of it that holds every pixel that is not clear.
+    /// </summary>
+    internal SKImage Raster(int width, int height, GRRecordingContext? gpu, bool mirrored, out SKRectI ink)
     {
         lock (rasters)
         {
             foreach (var raster in rasters)
             {
-                if (raster.Width != width || raster.Height != height || raster.Gpu != gpu) continue;
+                if (raster.Width != width || raster.Height != height || raster.Gpu != gpu || raster.Mirrored != mirrored) continue;
                 ink = raster.Ink;
                 return raster.Image;
             }
             using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            if (mirrored) surface.Canvas.Scale(-1, 1, width / 2f, 0);
             surface.Canvas.Scale(width / Size.X, height / Size.Y);
             surface.Canvas.DrawPicture(picture.Value);
             var image = surface.Snapshot();
@@ -55,28 +60,28 @@ public sealed class Sprite
                 image.Dispose();
                 image = texture;
             }
-            var sameKind = rasters.FindAll(raster => raster.Gpu == gpu);
+            var sameKind = rasters.FindAll(raster => raster.Gpu == gpu && raster.Mirrored == mirrored);
             if (sameKind.Count == SizesKept)
             {
                 rasters.Remove(sameKind[0]);
                 // Another host may be drawing a raster in memory, but a texture serves only the thread that draws on its card.
                 if (gpu != null) sameKind[0].Image.Dispose();
             }
-            rasters.Add(new Rasterised(width, height, image, gpu, solid, inked));
+            rasters.Add(new Rasterised(width, height, image, gpu, solid, inked, mirrored));
             ink = inked;
             return image;
         }
     }
 
     /// <summary>Whether the drawing has been rasterised at that size, for that canvas.</summary>
-    internal bool HasRaster(int width, int height, GRRecordingContext? gpu)
+    internal bool HasRaster(int width, int height, GRRecordingContext? gpu, bool mirrored = false)
     {
         lock (rasters)
         {
             // Asked for every picture in every frame, so without a closure to allocate.
             foreach (var raster in rasters)
             {
-                if (raster.Width == width && raster.Height == height && raster.Gpu == gpu) return true;
+                if (raster.Width == width && raster.Height == height && raster.Gpu == gpu && raster.Mirrored == mirrored) return true;
             }
             return false;
         }
@@ -115,7 +120,9 @@ public sealed class Sprite
     /// <param name="Gpu">The graphics context that holds the image as a texture, or none for pixels in memory.</param>
     /// <param name="Opaque">Whether every pixel is fully opaque.</param>
     /// <param name="Ink">The bounds of the pixels that are not fully clear.</param>
-    private sealed record Rasterised(int Width, int Height, SKImage Image, GRRecordingContext? Gpu, bool Opaque, SKRectI Ink);
+    /// <param name="Mirrored">Whether it is drawn as seen in a mirror, right for left.</param>
+    private sealed record Rasterised(
+        int Width, int Height, SKImage Image, GRRecordingContext? Gpu, bool Opaque, SKRectI Ink, bool Mirrored);
 
     private SKPicture Parse(string text)
     {

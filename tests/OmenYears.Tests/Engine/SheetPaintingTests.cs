@@ -107,4 +107,30 @@ public sealed class SheetPaintingTests : IDisposable
         }
         Assert.True(copied >= 12, $"only {copied} boxes from the sheet");
     }
+
+    [Fact]
+    public void AFigureFacingTheOtherWayIsItsMirrorImage()
+    {
+        var sprite = host.Assets.Sprites.Find("白狼_Normal")!;
+        using Snapshot plain = new(Figure(1)), mirrored = new(Figure(-1));
+        var (width, worst) = (plain.Width, 0);
+        for (var y = 0; y < plain.Height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var seen = mirrored.Pixels[(y * width + x) * 4 + channel];
+                    var expected = plain.Pixels[(y * width + width - 1 - x) * 4 + channel];
+                    worst = Math.Max(worst, Math.Abs(seen - expected));
+                }
+            }
+        }
+        // The outlines, smoothed as drawn mirrored, round their edge pixels by a few percent differently; a picture
+        // misplaced by a pixel, or not mirrored, differs by far more.
+        Assert.InRange(worst, 0, 16);
+
+        Node Figure(float facing) =>
+            new Node(new ImageView { Sprite = sprite }.Sized(150).With(view => view.Scale = new Vector2(facing, 1))).Sized(200);
+    }
 }
