@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OmenYears.Engine.Drawing;
@@ -39,7 +40,14 @@ public sealed partial class Painter
     private readonly List<Sheet> sheets = [];
     private int framesSinceSheetsDrawn;
     private readonly ConditionalWeakTable<SKImage, Place> picturePlaces = [];
-    private readonly ConditionalWeakTable<TextMesh, TextPlace> textPlaces = [];
+    /// <summary>The look of each text seen lately, at each scale: texts that read and look alike share one copy.</summary>
+    private readonly Dictionary<(TextContent Content, SKMatrix Shape), TextPlace> textPlaces = [];
+
+    /// <summary>Where each mesh's look was last found, so that it is looked up only when its scale changes.</summary>
+    private readonly ConditionalWeakTable<TextMesh, TextPlace> meshPlaces = [];
+
+    /// <summary>Text looks noted at most; more are forgotten, but for those on a sheet or on their way to one.</summary>
+    private const int MostTextLooks = 4096;
     private readonly List<(SKImage Image, Place Place)> queuedPictures = [];
     private readonly List<(TextMesh Mesh, TextPlace Place)> queuedTexts = [];
 
@@ -136,10 +144,10 @@ public sealed partial class Painter
             return false;
         }
         var shape = matrix with { TransX = 0, TransY = 0 };
-        var place = textPlaces.GetOrCreateValue(mesh);
-        if (place.Shape != shape)
+        if (!meshPlaces.TryGetValue(mesh, out var place) || place.Shape != shape)
         {
-            (place.Shape, place.Still, place.Sheet, place.TooLarge) = (shape, 0, null, false);
+            place = TextPlaceFor(mesh, shape);
+            meshPlaces.AddOrUpdate(mesh, place);
         }
         if (place.Image is { } sheet)
         {
@@ -158,6 +166,62 @@ public sealed partial class Painter
             queuedTexts.Add((mesh, place));
         }
         return false;
+    }
+
+    private TextPlace TextPlaceFor(TextMesh mesh, SKMatrix shape)
+    {
+        var key = (new TextContent(mesh), shape);
+        if (textPlaces.TryGetValue(key, out var place)) return place;
+        if (textPlaces.Count >= MostTextLooks)
+        {
+            foreach (var (look, noted) in textPlaces)
+            {
+                if (noted.Sheet == null && !noted.Queued) textPlaces.Remove(look);
+            }
+        }
+        return textPlaces[key] = new TextPlace { Shape = shape };
+    }
+
+    /// <summary>What a text mesh draws, compared glyph by glyph, wherever it stands.</summary>
+    private sealed class TextContent(TextMesh mesh) : IEquatable<TextContent>
+    {
+        private readonly int hash = Hash(mesh.Quads);
+
+        public bool Equals(TextContent? other)
+        {
+            if (other is null || other.hash != hash || other.Mesh.Quads.Count != Mesh.Quads.Count) return false;
+            if (ReferenceEquals(other.Mesh, Mesh)) return true;
+            var mine = CollectionsMarshal.AsSpan(Mesh.Quads);
+            var theirs = CollectionsMarshal.AsSpan(other.Mesh.Quads);
+            for (var i = 0; i < mine.Length; i++)
+            {
+                if (!Alike(mine[i], theirs[i])) return false;
+            }
+            return true;
+        }
+
+        public override bool Equals(object? other) => Equals(other as TextContent);
+
+        public override int GetHashCode() => hash;
+
+        public TextMesh Mesh { get; } = mesh;
+
+        private static bool Alike(in GlyphQuad first, in GlyphQuad second) =>
+            first.Glyph.Id == second.Glyph.Id && first.Glyph.Face == second.Glyph.Face && first.Box == second.Box
+            && first.TopLeft == second.TopLeft && first.TopRight == second.TopRight && first.BottomLeft == second.BottomLeft
+            && first.BottomRight == second.BottomRight && first.Format == second.Format;
+
+        private static int Hash(List<GlyphQuad> quads)
+        {
+            var hash = new HashCode();
+            foreach (var quad in CollectionsMarshal.AsSpan(quads))
+            {
+                hash.Add(quad.Glyph.Id);
+                hash.Add(quad.Box);
+                hash.Add(quad.TopLeft);
+            }
+            return hash.ToHashCode();
+        }
     }
 
     /// <summary>Draws what was queued in the last frame onto the sheets, before anything is drawn from them.</summary>
@@ -258,7 +322,7 @@ public sealed partial class Painter
         {
             if (place.Sheet == sheet) place.Sheet = null;
         }
-        foreach (var (_, place) in textPlaces)
+        foreach (var place in textPlaces.Values)
         {
             if (place.Sheet == sheet) (place.Sheet, place.Still) = (null, 0);
         }

@@ -133,4 +133,33 @@ public sealed class SheetPaintingTests : IDisposable
         Node Figure(float facing) =>
             new Node(new ImageView { Sprite = sprite }.Sized(150).With(view => view.Scale = new Vector2(facing, 1))).Sized(200);
     }
+
+    [Fact]
+    public void TextsThatReadAndLookAlikeShareOneCopy()
+    {
+        using var frames = new KeptAndFresh(Stage.CanvasSize * 0.75f, sheets: true);
+        var look = new TextLook(36, Color.White);
+        // Drawn in every frame as it drifts, and long enough to be copied onto the sheet.
+        var first = host.Stage.Add(Label(look).At(0, 300));
+        Frames(40);
+        Assert.Equal(1, frames.CopiedFromSheet);
+
+        // The same words in another colour are another look; in the same look elsewhere, they come from the sheet at once.
+        host.Stage.Add(Label(look with { Color = new Color(1, 0.3f, 0.3f) }).At(100, 0));
+        host.Stage.Add(Label(look).At(-120.3f, -200.6f));
+        Frames(3);
+        Assert.Equal(2, frames.CopiedFromSheet);
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                first.Offset += new Vector2(1, 0);
+                host.Step();
+                Assert.True(frames.Agree(host.Stage, Rounding), $"frame {frame} differs from a fresh one");
+            }
+        }
+
+        static TextView Label(TextLook look) => new TextView("暴击！132.7", look).Sized(300, 50);
+    }
 }
