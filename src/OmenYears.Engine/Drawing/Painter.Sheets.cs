@@ -47,7 +47,13 @@ public sealed partial class Painter
     private readonly ConditionalWeakTable<TextMesh, TextPlace> meshPlaces = [];
 
     /// <summary>Text looks noted at most; more are forgotten, but for those on a sheet or on their way to one.</summary>
-    private const int MostTextLooks = 4096;
+    private const int MostTextLooks = 1024;
+
+    /// <summary>
+    /// The most glyphs of a text whose look is shared. A longer one, a page being typed, is kept with its mesh alone,
+    /// so that the looks noted do not hold on to every page.
+    /// </summary>
+    private const int MostGlyphsShared = 64;
     private readonly List<(SKImage Image, Place Place)> queuedPictures = [];
     private readonly List<(TextMesh Mesh, TextPlace Place)> queuedTexts = [];
 
@@ -170,6 +176,7 @@ public sealed partial class Painter
 
     private TextPlace TextPlaceFor(TextMesh mesh, SKMatrix shape)
     {
+        if (mesh.Quads.Count > MostGlyphsShared) return new TextPlace { Shape = shape };
         var key = (new TextContent(mesh), shape);
         if (textPlaces.TryGetValue(key, out var place)) return place;
         if (textPlaces.Count >= MostTextLooks)
@@ -322,7 +329,7 @@ public sealed partial class Painter
         {
             if (place.Sheet == sheet) place.Sheet = null;
         }
-        foreach (var place in textPlaces.Values)
+        foreach (var place in textPlaces.Values.Concat(meshPlaces.Select(noted => noted.Value)))
         {
             if (place.Sheet == sheet) (place.Sheet, place.Still) = (null, 0);
         }
