@@ -195,4 +195,76 @@ public sealed partial class Painter
             return 3;
         }
     }
+
+    /// <summary>A filled oval on whole pixels, its colour and size: copied from the sheet whole, as a small box is.</summary>
+    private readonly record struct OvalLook(Color Color, int Width, int Height);
+
+    private readonly Dictionary<OvalLook, SlicePlace> ovalPlaces = [];
+    private readonly List<(OvalLook Look, SlicePlace Place)> queuedOvals = [];
+
+    /// <summary>Draws a filled oval that stands upright at an even scale on whole pixels, from the sheet where it can.</summary>
+    private bool OvalOnPixels(Rect rect, Color color)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0 } || matrix.ScaleX != matrix.ScaleY) return false;
+        var onCanvas = matrix.MapRect(ToSkia(rect));
+        var (left, top) = (WholePixel(onCanvas.Left), WholePixel(onCanvas.Top));
+        var oval = new SKRect(left, top, Math.Max(WholePixel(onCanvas.Right), left + 1), Math.Max(WholePixel(onCanvas.Bottom), top + 1));
+        var look = new OvalLook(color, (int)oval.Width, (int)oval.Height);
+        canvas.Save();
+        canvas.ResetMatrix();
+        if (!OvalFromSheet(look, oval))
+        {
+            var with = Fill(color);
+            Hold(new Held(Kind.Oval, SKMatrix.Identity, with.Color, oval), oval);
+        }
+        canvas.Restore();
+        return true;
+    }
+
+    private bool OvalFromSheet(in OvalLook look, SKRect oval)
+    {
+        if (!UsesSheets || recordingLayer || opacity != 1) return false;
+        if (!ovalPlaces.TryGetValue(look, out var place))
+        {
+            if (ovalPlaces.Count >= MostSliceLooks) ForgetOvalLooks();
+            ovalPlaces[look] = place = new SlicePlace();
+        }
+        if (place.Image is { } sheet)
+        {
+            copiedSoFar++;
+            var placed = SKRect.Create(
+                oval.Left - SliceMargin, oval.Top - SliceMargin, oval.Width + 2 * SliceMargin, oval.Height + 2 * SliceMargin);
+            var color = Fill(Color.White).Color;
+            Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Source: place.Slot), placed);
+            return true;
+        }
+        if (look.Width + 2 * SliceMargin <= MostOnSheet && look.Height + 2 * SliceMargin <= MostOnSheet && !place.Queued
+            && ++place.Uses >= BoxesBeforeSheet)
+        {
+            place.Queued = true;
+            queuedOvals.Add((look, place));
+        }
+        return false;
+    }
+
+    private static SKSizeI OvalSize(in OvalLook look) => new(look.Width + 2 * SliceMargin, look.Height + 2 * SliceMargin);
+
+    private static void DrawOval(SKCanvas on, in OvalLook look, SKRectI slot)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(look.Color) };
+        on.Save();
+        on.ClipRect(SKRect.Create(slot.Left, slot.Top, slot.Width, slot.Height));
+        on.Clear(SKColors.Transparent);
+        on.DrawOval(SKRect.Create(slot.Left + SliceMargin, slot.Top + SliceMargin, look.Width, look.Height), paint);
+        on.Restore();
+    }
+
+    private void ForgetOvalLooks()
+    {
+        foreach (var (look, place) in ovalPlaces)
+        {
+            if (place.Sheet == null && !place.Queued) ovalPlaces.Remove(look);
+        }
+    }
 }

@@ -235,9 +235,10 @@ public sealed partial class Painter
     private void DrawQueuedOnSheets(GRRecordingContext? gpu)
     {
         (CopiedFromSheet, copiedSoFar) = (copiedSoFar, 0);
-        if (queuedPictures.Count == 0 && queuedTexts.Count == 0 && queuedSlices.Count == 0) return;
+        var queued = queuedPictures.Count + queuedTexts.Count + queuedSlices.Count + queuedOvals.Count;
+        if (queued == 0) return;
         var waited = ++framesSinceSheetsDrawn;
-        if (queuedPictures.Count + queuedTexts.Count + queuedSlices.Count < GatheredForSheets && waited < FramesGatheringForSheets) return;
+        if (queued < GatheredForSheets && waited < FramesGatheringForSheets) return;
         framesSinceSheetsDrawn = 0;
         // Sheets made for another surface cannot be drawn from on this one.
         foreach (var sheet in sheets.ToList())
@@ -287,9 +288,19 @@ public sealed partial class Painter
             DrawSlice(sheet.Surface.Canvas, look, slot);
             (place.Sheet, place.Slot) = (sheet, slot);
         }
+        foreach (var (look, place) in queuedOvals)
+        {
+            place.Queued = false;
+            if (place.Sheet != null) continue;
+            var size = OvalSize(look);
+            if (PlaceOnSheet(size.Width, size.Height, gpu, touched) is not var (sheet, slot)) continue;
+            DrawOval(sheet.Surface.Canvas, look, slot);
+            (place.Sheet, place.Slot) = (sheet, slot);
+        }
         queuedPictures.Clear();
         queuedTexts.Clear();
         queuedSlices.Clear();
+        queuedOvals.Clear();
         foreach (var sheet in touched) sheet.Image = sheet.Surface.Snapshot();
     }
 
@@ -333,7 +344,7 @@ public sealed partial class Painter
         {
             if (place.Sheet == sheet) (place.Sheet, place.Still) = (null, 0);
         }
-        foreach (var place in slicePlaces.Values)
+        foreach (var place in slicePlaces.Values.Concat(ovalPlaces.Values))
         {
             if (place.Sheet == sheet) (place.Sheet, place.Uses) = (null, 0);
         }

@@ -87,6 +87,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>A filled ellipse, or its outline when a width is given.</summary>
     public void Oval(Rect rect, Color color, float width = 0)
     {
+        if (width <= 0 && OvalOnPixels(rect, color)) return;
         var with = width > 0 ? Stroke(color, width) : Fill(color);
         Hold(new Held(Kind.Oval, canvas.TotalMatrix, with.Color, ToSkia(rect), with.Style, width), ToSkia(rect), width / 2);
     }

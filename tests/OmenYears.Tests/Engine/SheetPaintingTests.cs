@@ -73,7 +73,7 @@ public sealed class SheetPaintingTests : IDisposable
     }
 
     [Fact]
-    public void BoxesCutIntoSlicesLookAsDrawnWhateverTheirSize()
+    public void BoxesCutIntoSlicesAndOvalsLookAsDrawnWhateverTheirSize()
     {
         // A framed box's faint smoothed corners are rounded in both of its layers.
         const int boxRounding = 8;
@@ -91,11 +91,16 @@ public sealed class SheetPaintingTests : IDisposable
             .Select(i => host.Stage.Add(new Node().Sized(40 + i * 37.3f, 8 + i % 5 * 19.7f).At(-300 + i * 9.1f, 560 - i * 70.6f)
                 .On(looks[i % looks.Length])))
             .ToList();
+        // And ovals, as the shadows under figures are.
+        var ovals = Enumerable.Range(0, 6)
+            .Select(i => host.Stage.Add(new Oval(looks[i % looks.Length].Fill).Sized(30 + i * 21.7f, 12 + i * 5.3f).At(250, 500 - i * 150.3f)))
+            .ToList();
         var copied = 0;
         for (var frame = 0; frame < 90; frame++)
         {
             if (frame >= 30)
             {
+                ovals[0].Offset += new Vector2(0.37f, -1.1f);
                 boxes[0].Sized(boxes[0].Size.X + 3.7f, boxes[0].Size.Y);
                 boxes[1].Offset += new Vector2(0.37f, -1.1f);
                 boxes[2].Scale = new Vector2(1 + frame % 7 * 0.05f);
@@ -105,7 +110,13 @@ public sealed class SheetPaintingTests : IDisposable
             Assert.True(frames.Agree(host.Stage, boxRounding), $"frame {frame} differs from a fresh one");
             copied = Math.Max(copied, frames.CopiedFromSheet);
         }
-        Assert.True(copied >= 12, $"only {copied} boxes from the sheet");
+        Assert.True(copied >= 18, $"only {copied} boxes and ovals from the sheet");
+    }
+
+    /// <summary>A filled oval the size of the node.</summary>
+    private sealed class Oval(Color color) : Node
+    {
+        protected override void Draw(Painter painter) => painter.Oval(Bounds, color);
     }
 
     [Fact]
