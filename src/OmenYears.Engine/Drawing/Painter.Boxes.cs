@@ -5,7 +5,8 @@ namespace OmenYears.Engine.Drawing;
 // An upright box is drawn on whole pixels, and once its look has been drawn a few times it comes from the shared sheet,
 // cut into slices: its corners are copied as they are, and the straight stretches between them are one line of pixels
 // drawn out, since a rounded box looks the same all along each of its sides. So a bar of any length is three copies
-// where its smoothed corners would cost dozens of triangles, and it joins the run of copies around it.
+// where its smoothed corners would cost dozens of triangles, and it joins the run of copies around it. A filled oval on
+// whole pixels is copied whole in the same way.
 public sealed partial class Painter
 {
     /// <summary>Pixels left around a box's image for its smoothed edges.</summary>
@@ -26,37 +27,87 @@ public sealed partial class Painter
     /// </summary>
     private readonly record struct SliceLook(BoxStyle Style, float Scale, float Radius, int WholeWidth, int WholeHeight);
 
+    /// <summary>A filled oval on whole pixels, its colour and size: copied from the sheet whole, as a small box is.</summary>
+    private readonly record struct OvalLook(Color Color, int Width, int Height);
+
     private sealed class SlicePlace : Place
     {
         public int Uses;
     }
 
-    private readonly Dictionary<SliceLook, SlicePlace> slicePlaces = [];
-    private readonly List<(SliceLook Look, SlicePlace Place)> queuedSlices = [];
+    /// <summary>The looks of one kind of shape seen lately, each with its place on a sheet, and those queued for one.</summary>
+    private sealed class ShapeLooks<TLook>
+        where TLook : struct
+    {
+        private readonly Dictionary<TLook, SlicePlace> places = [];
+
+        public List<(TLook Look, SlicePlace Place, SKSizeI Size)> Queued { get; } = [];
+
+        /// <summary>The place of a look, noted if it is new.</summary>
+        public SlicePlace PlaceOf(in TLook look)
+        {
+            if (places.TryGetValue(look, out var place)) return place;
+            if (places.Count >= MostSliceLooks)
+            {
+                // The count of uses goes with the look.
+                foreach (var (noted, at) in places)
+                {
+                    if (at.Sheet == null && !at.Queued) places.Remove(noted);
+                }
+            }
+            return places[look] = new SlicePlace();
+        }
+
+        /// <summary>Counts a drawing of a look that is not on a sheet, and queues the look once it has been drawn often enough.</summary>
+        public void Count(in TLook look, SlicePlace place, SKSizeI size)
+        {
+            if (size.Width > MostOnSheet || size.Height > MostOnSheet || place.Queued || ++place.Uses < BoxesBeforeSheet) return;
+            place.Queued = true;
+            Queued.Add((look, place, size));
+        }
+
+        /// <summary>Draws the queued looks onto the places that a sheet finds for them.</summary>
+        public void DrawQueued(Func<int, int, (Sheet, SKRectI)?> room, Action<SKCanvas, TLook, SKRectI> draw)
+        {
+            foreach (var (look, place, size) in Queued)
+            {
+                place.Queued = false;
+                if (place.Sheet != null || room(size.Width, size.Height) is not var (sheet, slot)) continue;
+                draw(sheet.Surface.Canvas, look, slot);
+                (place.Sheet, place.Slot) = (sheet, slot);
+            }
+            Queued.Clear();
+        }
+
+        /// <summary>Forgets where the looks lay on a sheet that is let go, and how often they were drawn.</summary>
+        public void Drop(Sheet sheet)
+        {
+            foreach (var place in places.Values)
+            {
+                if (place.Sheet == sheet) (place.Sheet, place.Uses) = (null, 0);
+            }
+        }
+    }
+
+    private readonly ShapeLooks<SliceLook> boxLooks = new();
+    private readonly ShapeLooks<OvalLook> ovalLooks = new();
 
     /// <summary>
     /// Draws a box that stands upright at an even scale on whole pixels, from the sheet where it can; false for any other.
     /// </summary>
     private bool BoxOnPixels(Rect rect, BoxStyle style, float radius)
     {
-        var matrix = canvas.TotalMatrix;
-        if (style.FillBottom != null || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0 }
-            || matrix.ScaleX != matrix.ScaleY)
-        {
-            return false;
-        }
-        var scale = matrix.ScaleX;
-        var onCanvas = matrix.MapRect(ToSkia(rect));
-        // A box thinner than a pixel still shows as one.
-        var (left, top) = (WholePixel(onCanvas.Left), WholePixel(onCanvas.Top));
-        var box = new SKRect(left, top, Math.Max(WholePixel(onCanvas.Right), left + 1), Math.Max(WholePixel(onCanvas.Bottom), top + 1));
+        if (style.FillBottom != null || !OnWholePixels(rect, out var box, out var scale)) return false;
         var rounded = Math.Min(radius * scale, Math.Min(box.Width, box.Height) / 2);
         var corner = Corner(style, scale, rounded);
         var look = new SliceLook(style, scale, rounded, Whole(box.Width, corner), Whole(box.Height, corner));
+        var placed = SKRect.Create(
+            box.Left - SliceMargin, box.Top - SliceMargin, box.Width + 2 * SliceMargin, box.Height + 2 * SliceMargin + Lift(look));
+        var cuts = new SKPointI(look.WholeWidth > 0 ? 0 : SliceMargin + corner, look.WholeHeight > 0 ? 0 : SliceMargin + corner);
 
         canvas.Save();
         canvas.ResetMatrix();
-        if (!SliceFromSheet(look, box, corner))
+        if (!ShapeFromSheet(boxLooks, look, SliceSize(look, corner), placed, cuts))
         {
             foreach (var (layer, layerRadius, color, width) in Layers(box, rounded, style, scale))
             {
@@ -70,6 +121,59 @@ public sealed partial class Painter
 
         static int Whole(float side, int corner) =>
             side + 2 * SliceMargin <= WholeSide || side <= 2 * corner + 1 ? (int)side : 0;
+    }
+
+    /// <summary>Draws a filled oval that stands upright at an even scale on whole pixels, from the sheet where it can.</summary>
+    private bool OvalOnPixels(Rect rect, Color color)
+    {
+        if (!OnWholePixels(rect, out var oval, out _)) return false;
+        var look = new OvalLook(color, (int)oval.Width, (int)oval.Height);
+        var placed = SKRect.Create(
+            oval.Left - SliceMargin, oval.Top - SliceMargin, oval.Width + 2 * SliceMargin, oval.Height + 2 * SliceMargin);
+        canvas.Save();
+        canvas.ResetMatrix();
+        if (!ShapeFromSheet(ovalLooks, look, new SKSizeI((int)placed.Width, (int)placed.Height), placed, default))
+        {
+            var with = Fill(color);
+            Hold(new Held(Kind.Oval, SKMatrix.Identity, with.Color, oval), oval);
+        }
+        canvas.Restore();
+        return true;
+    }
+
+    /// <summary>
+    /// The whole pixels that a rectangle covers under the present matrix, if that stands upright at an even scale, and
+    /// the scale. A rectangle thinner than a pixel still covers one.
+    /// </summary>
+    private bool OnWholePixels(Rect rect, out SKRect pixels, out float scale)
+    {
+        var matrix = canvas.TotalMatrix;
+        (pixels, scale) = (SKRect.Empty, matrix.ScaleX);
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0 } || matrix.ScaleX != matrix.ScaleY) return false;
+        var onCanvas = matrix.MapRect(ToSkia(rect));
+        var (left, top) = (WholePixel(onCanvas.Left), WholePixel(onCanvas.Top));
+        pixels = new SKRect(left, top, Math.Max(WholePixel(onCanvas.Right), left + 1), Math.Max(WholePixel(onCanvas.Bottom), top + 1));
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a shape, with the canvas on pixels, from its look's copy on the sheet if it has one; otherwise counts towards
+    /// making one. The copy is placed whole, or cut where the cuts are.
+    /// </summary>
+    private bool ShapeFromSheet<TLook>(ShapeLooks<TLook> looks, in TLook look, SKSizeI size, SKRect placed, SKPointI cuts)
+        where TLook : struct
+    {
+        if (!UsesSheets || recordingLayer || opacity != 1) return false;
+        var place = looks.PlaceOf(look);
+        if (place.Image is not { } sheet)
+        {
+            looks.Count(look, place, size);
+            return false;
+        }
+        copiedSoFar++;
+        var color = Fill(Color.White).Color;
+        Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Source: place.Slot, Cuts: cuts), placed);
+        return true;
     }
 
     /// <summary>
@@ -106,36 +210,8 @@ public sealed partial class Painter
     /// <summary>How many whole pixels the shadow below a box reaches.</summary>
     private static int Lift(in SliceLook look) => (int)MathF.Ceiling(look.Style.Lift * look.Scale);
 
-    /// <summary>Draws a box from its look's sheet copy if it has one; otherwise counts towards making one.</summary>
-    private bool SliceFromSheet(in SliceLook look, SKRect box, int corner)
-    {
-        if (!UsesSheets || recordingLayer || opacity != 1) return false;
-        if (!slicePlaces.TryGetValue(look, out var place))
-        {
-            if (slicePlaces.Count >= MostSliceLooks) ForgetSliceLooks();
-            slicePlaces[look] = place = new SlicePlace();
-        }
-        var size = SliceSize(look, corner);
-        if (place.Image is { } sheet)
-        {
-            copiedSoFar++;
-            var placed = SKRect.Create(
-                box.Left - SliceMargin, box.Top - SliceMargin, box.Width + 2 * SliceMargin, box.Height + 2 * SliceMargin + Lift(look));
-            var cuts = new SKPointI(look.WholeWidth > 0 ? 0 : SliceMargin + corner, look.WholeHeight > 0 ? 0 : SliceMargin + corner);
-            var color = Fill(Color.White).Color;
-            Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Source: place.Slot, Cuts: cuts), placed);
-            return true;
-        }
-        if (size.Width <= MostOnSheet && size.Height <= MostOnSheet && !place.Queued && ++place.Uses >= BoxesBeforeSheet)
-        {
-            place.Queued = true;
-            queuedSlices.Add((look, place));
-        }
-        return false;
-    }
-
     /// <summary>Draws a queued look onto its place on a sheet, with the box's top left corner a margin in.</summary>
-    private static void DrawSlice(SKCanvas on, in SliceLook look, SKRectI slot)
+    private static void DrawSlice(SKCanvas on, SliceLook look, SKRectI slot)
     {
         var corner = Corner(look.Style, look.Scale, look.Radius);
         var (width, height) = (look.WholeWidth > 0 ? look.WholeWidth : 2 * corner + 1, look.WholeHeight > 0 ? look.WholeHeight : 2 * corner + 1);
@@ -151,15 +227,6 @@ public sealed partial class Painter
             else on.DrawRect(layer, paint);
         }
         on.Restore();
-    }
-
-    /// <summary>Forgets the looks that are not on a sheet, and so the count of their uses.</summary>
-    private void ForgetSliceLooks()
-    {
-        foreach (var (look, place) in slicePlaces)
-        {
-            if (place.Sheet == null && !place.Queued) slicePlaces.Remove(look);
-        }
     }
 
     /// <summary>Where each slice of a held box comes from and goes to: its three columns by its three rows, or fewer.</summary>
@@ -196,61 +263,8 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>A filled oval on whole pixels, its colour and size: copied from the sheet whole, as a small box is.</summary>
-    private readonly record struct OvalLook(Color Color, int Width, int Height);
-
-    private readonly Dictionary<OvalLook, SlicePlace> ovalPlaces = [];
-    private readonly List<(OvalLook Look, SlicePlace Place)> queuedOvals = [];
-
-    /// <summary>Draws a filled oval that stands upright at an even scale on whole pixels, from the sheet where it can.</summary>
-    private bool OvalOnPixels(Rect rect, Color color)
-    {
-        var matrix = canvas.TotalMatrix;
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0 } || matrix.ScaleX != matrix.ScaleY) return false;
-        var onCanvas = matrix.MapRect(ToSkia(rect));
-        var (left, top) = (WholePixel(onCanvas.Left), WholePixel(onCanvas.Top));
-        var oval = new SKRect(left, top, Math.Max(WholePixel(onCanvas.Right), left + 1), Math.Max(WholePixel(onCanvas.Bottom), top + 1));
-        var look = new OvalLook(color, (int)oval.Width, (int)oval.Height);
-        canvas.Save();
-        canvas.ResetMatrix();
-        if (!OvalFromSheet(look, oval))
-        {
-            var with = Fill(color);
-            Hold(new Held(Kind.Oval, SKMatrix.Identity, with.Color, oval), oval);
-        }
-        canvas.Restore();
-        return true;
-    }
-
-    private bool OvalFromSheet(in OvalLook look, SKRect oval)
-    {
-        if (!UsesSheets || recordingLayer || opacity != 1) return false;
-        if (!ovalPlaces.TryGetValue(look, out var place))
-        {
-            if (ovalPlaces.Count >= MostSliceLooks) ForgetOvalLooks();
-            ovalPlaces[look] = place = new SlicePlace();
-        }
-        if (place.Image is { } sheet)
-        {
-            copiedSoFar++;
-            var placed = SKRect.Create(
-                oval.Left - SliceMargin, oval.Top - SliceMargin, oval.Width + 2 * SliceMargin, oval.Height + 2 * SliceMargin);
-            var color = Fill(Color.White).Color;
-            Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Source: place.Slot), placed);
-            return true;
-        }
-        if (look.Width + 2 * SliceMargin <= MostOnSheet && look.Height + 2 * SliceMargin <= MostOnSheet && !place.Queued
-            && ++place.Uses >= BoxesBeforeSheet)
-        {
-            place.Queued = true;
-            queuedOvals.Add((look, place));
-        }
-        return false;
-    }
-
-    private static SKSizeI OvalSize(in OvalLook look) => new(look.Width + 2 * SliceMargin, look.Height + 2 * SliceMargin);
-
-    private static void DrawOval(SKCanvas on, in OvalLook look, SKRectI slot)
+    /// <summary>Draws a queued oval onto its place on a sheet, a margin in.</summary>
+    private static void DrawOval(SKCanvas on, OvalLook look, SKRectI slot)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(look.Color) };
         on.Save();
@@ -258,13 +272,5 @@ public sealed partial class Painter
         on.Clear(SKColors.Transparent);
         on.DrawOval(SKRect.Create(slot.Left + SliceMargin, slot.Top + SliceMargin, look.Width, look.Height), paint);
         on.Restore();
-    }
-
-    private void ForgetOvalLooks()
-    {
-        foreach (var (look, place) in ovalPlaces)
-        {
-            if (place.Sheet == null && !place.Queued) ovalPlaces.Remove(look);
-        }
     }
 }

@@ -235,7 +235,7 @@ public sealed partial class Painter
     private void DrawQueuedOnSheets(GRRecordingContext? gpu)
     {
         (CopiedFromSheet, copiedSoFar) = (copiedSoFar, 0);
-        var queued = queuedPictures.Count + queuedTexts.Count + queuedSlices.Count + queuedOvals.Count;
+        var queued = queuedPictures.Count + queuedTexts.Count + boxLooks.Queued.Count + ovalLooks.Queued.Count;
         if (queued == 0) return;
         var waited = ++framesSinceSheetsDrawn;
         if (queued < GatheredForSheets && waited < FramesGatheringForSheets) return;
@@ -279,28 +279,10 @@ public sealed partial class Painter
             on.Restore();
             (place.Sheet, place.Slot, place.Corner) = (sheet, slot, new SKPointI(reach.Left, reach.Top));
         }
-        foreach (var (look, place) in queuedSlices)
-        {
-            place.Queued = false;
-            if (place.Sheet != null) continue;
-            var size = SliceSize(look, Corner(look.Style, look.Scale, look.Radius));
-            if (PlaceOnSheet(size.Width, size.Height, gpu, touched) is not var (sheet, slot)) continue;
-            DrawSlice(sheet.Surface.Canvas, look, slot);
-            (place.Sheet, place.Slot) = (sheet, slot);
-        }
-        foreach (var (look, place) in queuedOvals)
-        {
-            place.Queued = false;
-            if (place.Sheet != null) continue;
-            var size = OvalSize(look);
-            if (PlaceOnSheet(size.Width, size.Height, gpu, touched) is not var (sheet, slot)) continue;
-            DrawOval(sheet.Surface.Canvas, look, slot);
-            (place.Sheet, place.Slot) = (sheet, slot);
-        }
+        boxLooks.DrawQueued((width, height) => PlaceOnSheet(width, height, gpu, touched), DrawSlice);
+        ovalLooks.DrawQueued((width, height) => PlaceOnSheet(width, height, gpu, touched), DrawOval);
         queuedPictures.Clear();
         queuedTexts.Clear();
-        queuedSlices.Clear();
-        queuedOvals.Clear();
         foreach (var sheet in touched) sheet.Image = sheet.Surface.Snapshot();
     }
 
@@ -344,10 +326,8 @@ public sealed partial class Painter
         {
             if (place.Sheet == sheet) (place.Sheet, place.Still) = (null, 0);
         }
-        foreach (var place in slicePlaces.Values.Concat(ovalPlaces.Values))
-        {
-            if (place.Sheet == sheet) (place.Sheet, place.Uses) = (null, 0);
-        }
+        boxLooks.Drop(sheet);
+        ovalLooks.Drop(sheet);
         sheets.Remove(sheet);
         sheet.Dispose();
     }
