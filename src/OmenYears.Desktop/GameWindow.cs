@@ -70,6 +70,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         LastDraw = (Stopwatch.GetElapsedTime(start, painted), Stopwatch.GetElapsedTime(painted));
     }
 
+    /// <summary>Puts the last frame drawn on the screen, if it is not there yet.</summary>
+    public void ShowDrawn() => surface.Show();
+
     public void SetIcon(Sprite sprite)
     {
         using var picture = new Snapshot(new ImageView { Sprite = sprite }.Sized(IconSize));
@@ -108,5 +111,9 @@ internal interface IWindowSurface : IDisposable
 {
     SKCanvas? Begin(int width, int height);
 
+    /// <summary>Hands over what was drawn since <see cref="Begin"/>; it may reach the screen only at the next call.</summary>
     void Present();
+
+    /// <summary>Puts the frame handed over last on the screen, if it is not there yet.</summary>
+    void Show();
 }

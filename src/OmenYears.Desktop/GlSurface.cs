@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace OmenYears.Desktop;
 
-/// <summary>Draws straight into the window's GL frame buffer.</summary>
+/// <summary>
+/// Draws straight into the window's GL frame buffer. A frame is shown only once the next has been drawn, or when the
+/// window is told to show it: a software renderer fills in the pixels on threads of its own, and so the next frame is
+/// made while it fills in this one, rather than after.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -11,14 +15,19 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
+    private readonly delegate* unmanaged<void> startDrawing;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
-    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    /// <summary>Whether a frame has been handed over that is not on the screen yet.</summary>
+    private bool unshown;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu, nint flush)
     {
         this.window = window;
         this.context = context;
         this.gpu = gpu;
+        startDrawing = (delegate* unmanaged<void>)flush;
         gpu.SetResourceCacheLimit(TextureBudget);
     }
 
@@ -30,10 +39,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (context == null) return null;
         // GLX hands out a pointer for any name at all, and calling its "egl" ones crashes.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } gpu)
+        var flush = SDL_GL_GetProcAddress("glFlush");
+        if (functions != null && flush != 0 && GRContext.CreateGl(functions) is { } gpu)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-            return new GlSurface(window, context, gpu);
+            return new GlSurface(window, context, gpu, flush);
         }
         SDL_GL_DestroyContext(context);
         return null;
@@ -43,6 +53,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         if (target?.Width != width || target.Height != height)
         {
+            // A frame of the old size would be shown stretched.
+            unshown = false;
             Release();
             target = new GRBackendRenderTarget(
                 width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
@@ -53,7 +65,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Present()
     {
+        Show();
         gpu.Flush();
+        // Without this the renderer would start on the frame only when it is shown.
+        startDrawing();
+        unshown = true;
+    }
+
+    public void Show()
+    {
+        if (!unshown) return;
+        unshown = false;
         SDL_GL_SwapWindow(window);
     }
 

@@ -16,7 +16,13 @@ public sealed class MainLoop(GameHost host, GameWindow window)
     public bool RunFrame()
     {
         var early = nextStep - Stopwatch.GetTimestamp();
-        if (early > 0) SDL_DelayNS((ulong)(early * 1e9 / Stopwatch.Frequency));
+        if (early > 0)
+        {
+            // With time to spare, the last frame goes on the screen now, rather than once the next one is drawn.
+            window.ShowDrawn();
+            early = nextStep - Stopwatch.GetTimestamp();
+            if (early > 0) SDL_DelayNS((ulong)(early * 1e9 / Stopwatch.Frequency));
+        }
 
         window.PumpEvents(host);
         var now = Stopwatch.GetTimestamp();
@@ -29,7 +35,11 @@ public sealed class MainLoop(GameHost host, GameWindow window)
         while (nextStep <= now);
 
         window.FollowFocus(host.Input.Focus);
-        if (!host.NeedsRedraw) return false;
+        if (!host.NeedsRedraw)
+        {
+            window.ShowDrawn();
+            return false;
+        }
         host.NeedsRedraw = false;
         window.Draw(host.Stage);
         return true;

@@ -56,6 +56,8 @@ public static class Program
         if (speakers != null) audio.HandTo(speakers.Mixer);
         var loop = new MainLoop(host, window);
         loop.RunFrame();
+        // The first frame goes up at once, and is not kept back for the one after it.
+        window.ShowDrawn();
         if (assets.Sprites.Find("WindowIcon") is { } icon) window.SetIcon(icon);
         while (!host.QuitRequested) loop.RunFrame();
     }

@@ -25,6 +25,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         SDL_UpdateWindowSurface(window);
     }
 
+    public void Show()
+    {
+    }
+
     public void Dispose()
     {
         canvas?.Dispose();
