@@ -109,12 +109,14 @@ public sealed partial class Painter
         canvas.ResetMatrix();
         if (!ShapeFromSheet(boxLooks, look, SliceSize(look, corner), placed, cuts))
         {
+            var outer = BeginWhole(placed, LayersOf(style));
             foreach (var (layer, layerRadius, color, width) in Layers(box, rounded, style, scale))
             {
                 var with = width > 0 ? Stroke(color, width) : Fill(color);
                 var kind = layerRadius > 0 ? Kind.Rounded : Kind.Square;
                 Hold(new Held(kind, SKMatrix.Identity, with.Color, layer, with.Style, width, layerRadius), layer, width / 2);
             }
+            EndWhole(outer);
         }
         canvas.Restore();
         return true;
@@ -158,12 +160,12 @@ public sealed partial class Painter
 
     /// <summary>
     /// Draws a shape, with the canvas on pixels, from its look's copy on the sheet if it has one; otherwise counts towards
-    /// making one. The copy is placed whole, or cut where the cuts are.
+    /// making one. The copy is placed whole, or cut where the cuts are, and fades as a whole.
     /// </summary>
     private bool ShapeFromSheet<TLook>(ShapeLooks<TLook> looks, in TLook look, SKSizeI size, SKRect placed, SKPointI cuts)
         where TLook : struct
     {
-        if (!UsesSheets || recordingLayer || opacity != 1) return false;
+        if (!UsesSheets || recordingLayer) return false;
         var place = looks.PlaceOf(look);
         if (place.Image is not { } sheet)
         {

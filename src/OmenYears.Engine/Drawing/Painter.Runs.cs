@@ -115,18 +115,13 @@ public sealed partial class Painter
         {
             for (var i = 0; i < run.Drawings.Count;)
             {
-                // Copies from one picture, each pixel for pixel, go over in one call; with the slices of boxes, as a mesh.
-                var (end, sliced) = (i, false);
-                for (; end < run.Drawings.Count && IsPiece(run.Drawings[end]); end++) sliced |= run.Drawings[end].Cuts != default;
-                if (sliced)
+                // Copies from one picture, and slices of boxes, each pixel for pixel and at its own opacity, go over in one
+                // call, as a mesh.
+                var end = i;
+                while (end < run.Drawings.Count && IsPiece(run.Drawings[end])) end++;
+                if (end > i)
                 {
                     EmitPieces(heldOn, CollectionsMarshal.AsSpan(run.Drawings)[i..end]);
-                    i = end;
-                    continue;
-                }
-                if (end - i >= 2)
-                {
-                    EmitCopies(heldOn, run.Drawings, i, end);
                     i = end;
                     continue;
                 }
@@ -141,21 +136,20 @@ public sealed partial class Painter
         heldOn = null;
     }
 
-    /// <summary>Where each of a run of copies comes from and goes to, kept for each length of run.</summary>
-    private readonly Dictionary<int, (SKRect[] From, SKRotationScaleMatrix[] To)> copyLists = [];
-
-    /// <summary>Whether a drawing copies part of a picture, or slices of one, pixel for pixel and as it is.</summary>
+    /// <summary>Whether a drawing copies part of a picture, or slices of one, pixel for pixel, as it is or fading.</summary>
     private static bool IsPiece(in Held drawing) => drawing is
     {
-        Kind: Kind.Picture, Smoothed: false, Tint: null, Color.Alpha: 255, Source.IsEmpty: false, Matrix.IsIdentity: true,
+        Kind: Kind.Picture, Smoothed: false, Tint: null, Color: { Red: 255, Green: 255, Blue: 255 }, Source.IsEmpty: false,
+        Matrix.IsIdentity: true,
     };
 
-    private static bool IsPlainCopy(in Held drawing) => IsPiece(drawing) && drawing.Cuts == default;
+    /// <summary>
+    /// Where each corner of a run of pieces goes and comes from, at what opacity, and the triangles between, kept for each
+    /// count.
+    /// </summary>
+    private readonly Dictionary<int, (SKPoint[] To, SKPoint[] From, SKColor[] Opacities, ushort[] Triangles)> meshLists = [];
 
-    /// <summary>Where each corner of a run of pieces goes and comes from, and the triangles between, kept for each count.</summary>
-    private readonly Dictionary<int, (SKPoint[] To, SKPoint[] From, ushort[] Triangles)> meshLists = [];
-
-    private readonly List<(SKRect From, SKRect To)> meshPieces = [];
+    private readonly List<(SKRect From, SKRect To, SKColor Opacity)> meshPieces = [];
 
     /// <summary>The most pieces in one mesh, whose corners are counted in sixteen bits.</summary>
     private const int MostPiecesInMesh = ushort.MaxValue / 4;
@@ -169,11 +163,12 @@ public sealed partial class Painter
         {
             if (drawing.Cuts == default)
             {
-                pieces.Add((SKRect.Create(drawing.Source.Left, drawing.Source.Top, drawing.Rect.Width, drawing.Rect.Height), drawing.Rect));
+                var whole = SKRect.Create(drawing.Source.Left, drawing.Source.Top, drawing.Rect.Width, drawing.Rect.Height);
+                pieces.Add((whole, drawing.Rect, drawing.Color));
                 continue;
             }
             var count = Slices(drawing, slices);
-            for (var slice = 0; slice < count; slice++) pieces.Add(slices[slice]);
+            for (var slice = 0; slice < count; slice++) pieces.Add((slices[slice].From, slices[slice].To, drawing.Color));
         }
         on.ResetMatrix();
         using var shading = drawings[0].Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
@@ -183,7 +178,7 @@ public sealed partial class Painter
             var count = Math.Min(MostPiecesInMesh, pieces.Count - start);
             if (!meshLists.TryGetValue(count, out var lists))
             {
-                meshLists[count] = lists = (new SKPoint[4 * count], new SKPoint[4 * count], new ushort[6 * count]);
+                meshLists[count] = lists = (new SKPoint[4 * count], new SKPoint[4 * count], new SKColor[4 * count], new ushort[6 * count]);
                 for (var piece = 0; piece < count; piece++)
                 {
                     var corner = (ushort)(4 * piece);
@@ -193,11 +188,14 @@ public sealed partial class Painter
             }
             for (var piece = 0; piece < count; piece++)
             {
-                var (source, target) = pieces[start + piece];
+                var (source, target, fade) = pieces[start + piece];
                 Corners(target, lists.To.AsSpan(4 * piece, 4));
                 Corners(source, lists.From.AsSpan(4 * piece, 4));
+                lists.Opacities.AsSpan(4 * piece, 4).Fill(fade);
             }
-            using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, lists.To, lists.From, null, lists.Triangles);
+            // The picture is multiplied by each corner's colour, white at the opacity of its drawing: always, so that a piece
+            // is rounded alike in a run and alone.
+            using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, lists.To, lists.From, lists.Opacities, lists.Triangles);
             on.DrawVertices(mesh, SKBlendMode.Modulate, heldPaint);
         }
         heldPaint.Shader = null;
@@ -209,21 +207,6 @@ public sealed partial class Painter
             into[2] = new SKPoint(rect.Right, rect.Bottom);
             into[3] = new SKPoint(rect.Left, rect.Bottom);
         }
-    }
-
-    private void EmitCopies(SKCanvas on, List<Held> drawings, int from, int to)
-    {
-        var count = to - from;
-        if (!copyLists.TryGetValue(count, out var lists)) copyLists[count] = lists = (new SKRect[count], new SKRotationScaleMatrix[count]);
-        for (var i = 0; i < count; i++)
-        {
-            var drawing = drawings[from + i];
-            lists.From[i] = drawing.Source;
-            lists.To[i] = new SKRotationScaleMatrix(1, 0, drawing.Rect.Left, drawing.Rect.Top);
-        }
-        on.ResetMatrix();
-        (heldPaint.Color, heldPaint.Style, heldPaint.ColorFilter) = (SKColors.White, SKPaintStyle.Fill, null);
-        on.DrawAtlas(drawings[from].Image, lists.From, lists.To, SKSamplingOptions.Default, heldPaint);
     }
 
     private void Emit(SKCanvas on, in Held drawing)
@@ -249,8 +232,8 @@ public sealed partial class Painter
             case Kind.Glyphs:
                 on.DrawText(drawing.Blob, 0, 0, with);
                 break;
-            case Kind.Picture when drawing.Cuts != default:
-                // As in a run, so that a box looks the same however it is handed over.
+            case Kind.Picture when IsPiece(drawing):
+                // As in a run, so that a copy looks the same however it is handed over.
                 EmitPieces(on, new ReadOnlySpan<Held>(in drawing));
                 break;
             case Kind.Picture when drawing.Smoothed:

@@ -144,7 +144,7 @@ public sealed partial class Painter
     private bool TextFromSheet(TextMesh mesh)
     {
         var matrix = canvas.TotalMatrix;
-        if (!UsesSheets || recordingLayer || opacity != 1 || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+        if (!UsesSheets || recordingLayer || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
             || mesh.Quads.Count == 0)
         {
             return false;
@@ -261,8 +261,7 @@ public sealed partial class Painter
             place.Queued = false;
             if (place.Sheet != null || mesh.Released) continue;
             var runs = RunsFor(mesh, place.Shape);
-            var ink = SKRect.Empty;
-            foreach (var run in runs) ink = ink.IsEmpty ? run.Ink : SKRect.Union(ink, run.Ink);
+            var ink = InkOf(runs);
             var reach = SKRectI.Inflate(SKRectI.Ceiling(place.Shape.MapRect(ink), outwards: true), 1, 1);
             if (reach.IsEmpty || reach.Width > MostOnSheet || reach.Height > MostOnSheet)
             {

@@ -27,7 +27,11 @@ public sealed partial class Painter
             canvas.SetMatrix(matrix);
             return;
         }
-        foreach (var (blob, quad, ink) in RunsFor(mesh, canvas.TotalMatrix))
+        var runs = RunsFor(mesh, canvas.TotalMatrix);
+        var reach = InkOf(runs);
+        reach.Inflate(1, 1);
+        var outer = BeginWhole(reach, mesh.Quads.Count);
+        foreach (var (blob, quad, ink) in runs)
         {
             if (quad.IsFlat)
             {
@@ -41,7 +45,16 @@ public sealed partial class Painter
             canvas.DrawText(blob, 0, 0, paint);
             paint.Shader = null;
         }
+        EndWhole(outer);
         canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>The bounds of the ink of a text's runs.</summary>
+    private static SKRect InkOf(List<GlyphRun> runs)
+    {
+        var ink = SKRect.Empty;
+        foreach (var run in runs) ink = ink.IsEmpty ? run.Ink : SKRect.Union(ink, run.Ink);
+        return ink;
     }
 
     /// <summary>Draws the runs of a text at full opacity straight onto a canvas, under its present matrix.</summary>

@@ -8,6 +8,7 @@ public sealed partial class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint wholePaint = new();
     private SKCanvas canvas = null!;
     private float opacity, pixelsPerUnit;
     private Node? partFrom, partUntil;
@@ -58,6 +59,10 @@ public sealed partial class Painter : IDisposable
     {
         var radius = Math.Min(style.Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (BoxOnPixels(rect, style, radius)) return;
+        // With a pixel to spare for smoothing, and the shadow below.
+        var reach = ToSkia(rect.Inset(-style.EdgeWidth / 2 - 1));
+        reach.Bottom += Math.Max(style.Lift, 0);
+        var outer = BeginWhole(reach, LayersOf(style));
         if (style.Lift > 0) Round(rect.Shift(new Vector2(0, -style.Lift)), radius, Fill(Color.Black.WithAlpha(0.35f)));
         if (style.FillBottom is { } bottom)
         {
@@ -75,6 +80,36 @@ public sealed partial class Painter : IDisposable
         var half = style.EdgeWidth / 2;
         if (half > 0) Round(rect.Inset(half), radius - half, Stroke(style.Edge, style.EdgeWidth));
         if (style.Inlay > 0) Round(rect.Inset(style.Inlay), radius - style.Inlay / 2, Stroke(style.Edge.WithAlpha(0.4f), 1.5f));
+        EndWhole(outer);
+    }
+
+    /// <summary>How many shapes a box is drawn as, one over another.</summary>
+    private static int LayersOf(BoxStyle style) =>
+        (style.Lift > 0 ? 1 : 0) + (style.FillBottom != null || style.Fill.A > 0 ? 1 : 0) + (style.EdgeWidth > 0 ? 1 : 0)
+        + (style.Inlay > 0 ? 1 : 0);
+
+    /// <summary>
+    /// Starts a drawing of overlapping parts, such as a framed box or an outlined text, that fades as a whole, as its copy
+    /// on a sheet does: at partial opacity the parts go at full opacity into a layer that is laid down at the opacity, so
+    /// that an edge or an outline does not let through what it covers. Returns what <see cref="EndWhole"/> needs.
+    /// </summary>
+    private float BeginWhole(SKRect bounds, int parts)
+    {
+        if (opacity >= 1 || parts < 2) return -1;
+        Flush();
+        wholePaint.Color = SKColors.White.WithAlpha(Color.Byte(opacity));
+        canvas.SaveLayer(bounds, wholePaint);
+        var outer = opacity;
+        opacity = 1;
+        return outer;
+    }
+
+    private void EndWhole(float outer)
+    {
+        if (outer < 0) return;
+        Flush();
+        canvas.Restore();
+        opacity = outer;
     }
 
     public void Line(Vector2 from, Vector2 to, Color color, float width)
@@ -170,6 +205,7 @@ public sealed partial class Painter : IDisposable
         copy.Dispose();
         paint.Dispose();
         heldPaint.Dispose();
+        wholePaint.Dispose();
         foreach (var font in fonts.Values) font.Dispose();
     }
 

@@ -105,12 +105,22 @@ public sealed class SheetPaintingTests : IDisposable
                 boxes[1].Offset += new Vector2(0.37f, -1.1f);
                 boxes[2].Scale = new Vector2(1 + frame % 7 * 0.05f);
             }
-            if (frame == 50) boxes[3].Alpha = 0.5f;
+            if (frame == 50) boxes[3].Alpha = boxes[4].Alpha = boxes[6].Alpha = 0.5f;
             host.Step();
             Assert.True(frames.Agree(host.Stage, boxRounding), $"frame {frame} differs from a fresh one");
             copied = Math.Max(copied, frames.CopiedFromSheet);
         }
         Assert.True(copied >= 18, $"only {copied} boxes and ovals from the sheet");
+    }
+
+    [Fact]
+    public void AFramedBoxFadesAsAWholeAndItsFillDoesNotShowThroughItsEdge()
+    {
+        var box = new Node().Sized(60).On(new BoxStyle(new Color(1, 0, 0), 0, new Color(0, 0, 1), 8)).With(node => node.Alpha = 0.5f);
+        using var picture = new Snapshot(new Node(box).Sized(80).On(new BoxStyle(Color.White)));
+        // The middle of the left edge, half blue over white; with the red beneath showing through it would be half as green.
+        var pixel = picture.Pixels.Slice((40 * picture.Width + 14) * 4, 3).ToArray();
+        Assert.True(pixel is [>= 125 and <= 131, >= 125 and <= 131, >= 252], $"the edge shows {string.Join(", ", pixel)}");
     }
 
     /// <summary>A filled oval the size of the node.</summary>
