@@ -219,16 +219,12 @@ public sealed partial class Painter
         var (width, height) = (look.WholeWidth > 0 ? look.WholeWidth : 2 * corner + 1, look.WholeHeight > 0 ? look.WholeHeight : 2 * corner + 1);
         var box = SKRect.Create(slot.Left + SliceMargin, slot.Top + SliceMargin, width, height);
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        on.Save();
-        on.ClipRect(SKRect.Create(slot.Left, slot.Top, slot.Width, slot.Height));
-        on.Clear(SKColors.Transparent);
         foreach (var (layer, radius, color, stroke) in Layers(box, look.Radius, look.Style, look.Scale))
         {
             (paint.Color, paint.Style, paint.StrokeWidth) = (ToSkia(color), stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, stroke);
             if (radius > 0) on.DrawRoundRect(layer, radius, radius, paint);
             else on.DrawRect(layer, paint);
         }
-        on.Restore();
     }
 
     /// <summary>Where each slice of a held box comes from and goes to: its three columns by its three rows, or fewer.</summary>
@@ -269,10 +265,6 @@ public sealed partial class Painter
     private static void DrawOval(SKCanvas on, OvalLook look, SKRectI slot)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(look.Color) };
-        on.Save();
-        on.ClipRect(SKRect.Create(slot.Left, slot.Top, slot.Width, slot.Height));
-        on.Clear(SKColors.Transparent);
         on.DrawOval(SKRect.Create(slot.Left + SliceMargin, slot.Top + SliceMargin, look.Width, look.Height), paint);
-        on.Restore();
     }
 }

@@ -57,7 +57,11 @@ public sealed partial class Painter
     private readonly List<(SKImage Image, Place Place)> queuedPictures = [];
     private readonly List<(TextMesh Mesh, TextPlace Place)> queuedTexts = [];
 
-    /// <summary>A surface that holds many small pictures, on shelves filled from left to right.</summary>
+    /// <summary>
+    /// A surface that holds many small pictures, on shelves filled from left to right. It is cleared once, when made, and
+    /// no slot is given out twice, so each look is drawn straight into its slot, with no clip or clearing of its own that
+    /// would keep the drawings of a round from going to the card together.
+    /// </summary>
     private sealed class Sheet(SKSurface surface, GRRecordingContext? gpu) : IDisposable
     {
         private readonly List<(int Top, int Height, int Used)> shelves = [];
@@ -270,12 +274,9 @@ public sealed partial class Painter
             }
             if (PlaceOnSheet(reach.Width, reach.Height, gpu, touched) is not var (sheet, slot)) continue;
             var on = sheet.Surface.Canvas;
-            on.Save();
-            on.ClipRect(SKRect.Create(slot.Left, slot.Top, slot.Width, slot.Height));
-            on.Clear(SKColors.Transparent);
             on.SetMatrix(place.Shape with { TransX = slot.Left - reach.Left, TransY = slot.Top - reach.Top });
             DrawRuns(on, runs);
-            on.Restore();
+            on.ResetMatrix();
             (place.Sheet, place.Slot, place.Corner) = (sheet, slot, new SKPointI(reach.Left, reach.Top));
         }
         boxLooks.DrawQueued((width, height) => PlaceOnSheet(width, height, gpu, touched), DrawSlice);
