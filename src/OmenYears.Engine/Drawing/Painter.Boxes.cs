@@ -105,20 +105,17 @@ public sealed partial class Painter
             box.Left - SliceMargin, box.Top - SliceMargin, box.Width + 2 * SliceMargin, box.Height + 2 * SliceMargin + Lift(look));
         var cuts = new SKPointI(look.WholeWidth > 0 ? 0 : SliceMargin + corner, look.WholeHeight > 0 ? 0 : SliceMargin + corner);
 
-        canvas.Save();
-        canvas.ResetMatrix();
-        if (!ShapeFromSheet(boxLooks, look, SliceSize(look, corner), placed, cuts))
+        if (ShapeFromSheet(boxLooks, look, SliceSize(look, corner), placed, cuts)) return true;
+        var (depth, standing) = SaveOnPixels();
+        var outer = BeginWhole(placed, LayersOf(style));
+        foreach (var (layer, layerRadius, color, width) in Layers(box, rounded, style, scale))
         {
-            var outer = BeginWhole(placed, LayersOf(style));
-            foreach (var (layer, layerRadius, color, width) in Layers(box, rounded, style, scale))
-            {
-                var with = width > 0 ? Stroke(color, width) : Fill(color);
-                var kind = layerRadius > 0 ? Kind.Rounded : Kind.Square;
-                Hold(new Held(kind, SKMatrix.Identity, with.Color, layer, with.Style, width, layerRadius), layer, width / 2);
-            }
-            EndWhole(outer);
+            var with = width > 0 ? Stroke(color, width) : Fill(color);
+            var kind = layerRadius > 0 ? Kind.Rounded : Kind.Square;
+            Hold(new Held(kind, SKMatrix.Identity, with.Color, layer, with.Style, width, layerRadius), layer, width / 2);
         }
-        canvas.Restore();
+        EndWhole(outer);
+        RestoreTo(depth, standing);
         return true;
 
         static int Whole(float side, int corner) =>
@@ -132,14 +129,11 @@ public sealed partial class Painter
         var look = new OvalLook(color, (int)oval.Width, (int)oval.Height);
         var placed = SKRect.Create(
             oval.Left - SliceMargin, oval.Top - SliceMargin, oval.Width + 2 * SliceMargin, oval.Height + 2 * SliceMargin);
-        canvas.Save();
-        canvas.ResetMatrix();
         if (!ShapeFromSheet(ovalLooks, look, new SKSizeI((int)placed.Width, (int)placed.Height), placed, default))
         {
             var with = Fill(color);
-            Hold(new Held(Kind.Oval, SKMatrix.Identity, with.Color, oval), oval);
+            Hold(new Held(Kind.Oval, SKMatrix.Identity, with.Color, oval), oval, onPixels: true);
         }
-        canvas.Restore();
         return true;
     }
 
@@ -149,7 +143,7 @@ public sealed partial class Painter
     /// </summary>
     private bool OnWholePixels(Rect rect, out SKRect pixels, out float scale)
     {
-        var matrix = canvas.TotalMatrix;
+        var matrix = Matrix;
         (pixels, scale) = (SKRect.Empty, matrix.ScaleX);
         if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0 } || matrix.ScaleX != matrix.ScaleY) return false;
         var onCanvas = matrix.MapRect(ToSkia(rect));
@@ -159,7 +153,7 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Draws a shape, with the canvas on pixels, from its look's copy on the sheet if it has one; otherwise counts towards
+    /// Draws a shape placed on the canvas's pixels from its look's copy on the sheet if it has one; otherwise counts towards
     /// making one. The copy is placed whole, or cut where the cuts are, and fades as a whole.
     /// </summary>
     private bool ShapeFromSheet<TLook>(ShapeLooks<TLook> looks, in TLook look, SKSizeI size, SKRect placed, SKPointI cuts)
@@ -174,7 +168,7 @@ public sealed partial class Painter
         }
         copiedSoFar++;
         var color = Fill(Color.White).Color;
-        Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Source: place.Slot, Cuts: cuts), placed);
+        Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Source: place.Slot, Cuts: cuts), placed, onPixels: true);
         return true;
     }
 

@@ -239,19 +239,23 @@ public sealed partial class Painter
         return first;
     }
 
-    /// <summary>Notes where a drawing lands, given its bounds in the current space and how far its edges spread.</summary>
-    private void Lands(SKRect bounds, float spread = 0)
+    /// <summary>
+    /// Notes where a drawing lands, given its bounds in the current space, or on the canvas's pixels, and how far its edges
+    /// spread.
+    /// </summary>
+    private void Lands(SKRect bounds, float spread = 0, bool onPixels = false)
     {
         if (landing == null) return;
         bounds.Inflate(spread, spread);
-        var onTarget = canvas.TotalMatrix.MapRect(bounds);
+        var onTarget = onPixels ? bounds : MapRect(Matrix, bounds);
         // Pictures placed on whole pixels may reach a little further.
         onTarget.Inflate(1, 1);
         var rect = new SKRectI((int)MathF.Floor(onTarget.Left), (int)MathF.Floor(onTarget.Top), (int)MathF.Ceiling(onTarget.Right),
             (int)MathF.Ceiling(onTarget.Bottom));
-        if (rect.IntersectsWith(canvas.DeviceClipBounds))
+        var open = ClipBounds;
+        if (rect.IntersectsWith(open))
         {
-            rect.Intersect(canvas.DeviceClipBounds);
+            rect.Intersect(open);
             landing.Add((rect, current!));
         }
     }

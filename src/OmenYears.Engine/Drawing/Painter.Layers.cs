@@ -47,8 +47,8 @@ public sealed partial class Painter
     /// </summary>
     private bool DrawnFromLayer(Node node)
     {
-        var matrix = Snapped(canvas.TotalMatrix);
-        canvas.SetMatrix(matrix);
+        var matrix = Snapped(Matrix);
+        SetMatrix(matrix);
         // Drawings made fainter one by one show through one another, where a faint image would not.
         if (!drawing || opacity != 1 || (partUntil != null && partUntil.IsWithin(node))) return false;
         // Scaled or turned, its image would not match its drawing pixel for pixel.
@@ -70,10 +70,9 @@ public sealed partial class Painter
         }
         if (layer.Image == null) return false;
 
-        canvas.ResetMatrix();
         var (left, top) = (matrix.TransX + layer.Corner.X, matrix.TransY + layer.Corner.Y);
         var placed = SKRect.Create(left, top, layer.Image.Width, layer.Image.Height);
-        Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: layer.Image), placed);
+        Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: layer.Image), placed, onPixels: true);
         return true;
     }
 
@@ -90,15 +89,16 @@ public sealed partial class Painter
         SKPicture picture;
         using (var recorder = new SKPictureRecorder())
         {
-            canvas = recorder.BeginRecording(Unbounded, useRTree: true);
-            canvas.SetMatrix(matrix);
+            DrawOn(recorder.BeginRecording(Unbounded, useRTree: true));
+            SetMatrix(matrix);
             // A recording that held the sheet's image would keep it from being drawn onto without a copy.
             var outer = recordingLayer;
             recordingLayer = true;
             DrawBranch(node);
             Flush();
             recordingLayer = outer;
-            (canvas, landing) = (target, noting);
+            landing = noting;
+            DrawOn(target);
             picture = recorder.EndRecording();
         }
         using (picture)

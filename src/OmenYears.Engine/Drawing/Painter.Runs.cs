@@ -68,21 +68,23 @@ public sealed partial class Painter
 
     /// <summary>
     /// Notes where a drawing made under the canvas's present matrix and clip lands, and holds it. Its bounds are in the
-    /// present space; spread is how far a stroke reaches beyond them.
+    /// present space, or on the canvas's pixels where it is placed on them; spread is how far a stroke reaches beyond them.
     /// </summary>
-    private void Hold(in Held drawing, SKRect bounds, float spread = 0)
+    private void Hold(in Held drawing, SKRect bounds, float spread = 0, bool onPixels = false)
     {
-        Lands(bounds, spread);
+        Lands(bounds, spread, onPixels);
         if (!Gathers)
         {
+            var matrix = Matrix;
             Emit(canvas, drawing);
+            canvas.SetMatrix(matrix);
             return;
         }
         if (heldOn != canvas) Flush();
         heldOn = canvas;
         bounds.Inflate(spread, spread);
         // Smoothed edges shade only the pixels that the shape reaches into; half a pixel more allows for rounding.
-        var onCanvas = canvas.TotalMatrix.MapRect(bounds);
+        var onCanvas = onPixels ? bounds : MapRect(Matrix, bounds);
         onCanvas.Inflate(0.5f, 0.5f);
         var reach = SKRectI.Ceiling(onCanvas, outwards: true);
         // The drawing may go anywhere after the last run that it touches: into the earliest run of its kind there, or else
@@ -110,7 +112,7 @@ public sealed partial class Painter
     private void Flush()
     {
         if (heldOn == null) return;
-        var matrix = heldOn.TotalMatrix;
+        var matrix = heldOn == canvas ? Matrix : heldOn.TotalMatrix;
         foreach (var run in runs)
         {
             for (var i = 0; i < run.Drawings.Count;)

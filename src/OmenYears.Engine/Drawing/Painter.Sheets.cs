@@ -147,7 +147,7 @@ public sealed partial class Painter
     /// </summary>
     private bool TextFromSheet(TextMesh mesh)
     {
-        var matrix = canvas.TotalMatrix;
+        var matrix = Matrix;
         if (!UsesSheets || recordingLayer || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
             || mesh.Quads.Count == 0)
         {
@@ -164,10 +164,7 @@ public sealed partial class Painter
             copiedSoFar++;
             var slot = place.Slot;
             var placed = SKRect.Create(matrix.TransX + place.Corner.X, matrix.TransY + place.Corner.Y, slot.Width, slot.Height);
-            canvas.Save();
-            canvas.ResetMatrix();
-            Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: sheet, Source: slot), placed);
-            canvas.Restore();
+            Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: sheet, Source: slot), placed, onPixels: true);
             return true;
         }
         if (!place.TooLarge && !place.Queued && ++place.Still >= StillTextsBeforeSheet)

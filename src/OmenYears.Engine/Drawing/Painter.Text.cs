@@ -17,17 +17,17 @@ public sealed partial class Painter
     /// </summary>
     public void Text(TextMesh mesh)
     {
-        var matrix = canvas.TotalMatrix;
+        var matrix = Matrix;
         if (matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
         {
-            canvas.SetMatrix(matrix with { TransX = WholePixel(matrix.TransX), TransY = WholePixel(matrix.TransY) });
+            SetMatrix(matrix with { TransX = WholePixel(matrix.TransX), TransY = WholePixel(matrix.TransY) });
         }
         if (TextFromSheet(mesh))
         {
-            canvas.SetMatrix(matrix);
+            SetMatrix(matrix);
             return;
         }
-        var runs = RunsFor(mesh, canvas.TotalMatrix);
+        var runs = RunsFor(mesh, Matrix);
         var reach = InkOf(runs);
         reach.Inflate(1, 1);
         var outer = BeginWhole(reach, mesh.Quads.Count);
@@ -35,7 +35,7 @@ public sealed partial class Painter
         {
             if (quad.IsFlat)
             {
-                Hold(new Held(Kind.Glyphs, canvas.TotalMatrix, Fill(quad.TopLeft).Color, ink, Blob: blob), ink);
+                Hold(new Held(Kind.Glyphs, Matrix, Fill(quad.TopLeft).Color, ink, Blob: blob), ink);
                 continue;
             }
             Flush();
@@ -46,7 +46,7 @@ public sealed partial class Painter
             paint.Shader = null;
         }
         EndWhole(outer);
-        canvas.SetMatrix(matrix);
+        SetMatrix(matrix);
     }
 
     /// <summary>The bounds of the ink of a text's runs.</summary>

@@ -44,15 +44,16 @@ public sealed partial class Painter : IDisposable
         // A hole drawn alone does not keep the images of the branches it leaves out in use.
         if (!alone) ForgetUnusedLayers();
         if (heldOn != target) Flush();
-        (canvas, opacity) = (target, 1);
+        DrawOn(target);
+        opacity = 1;
         (partFrom, partUntil, drawing, finished) = (from, until, from == null, false);
         (partLeaving, partAlone) = (leaving ?? [], alone);
         pixelsPerUnit = FitScale(root.Size, pixels);
-        canvas.Save();
-        canvas.Translate(pixels.X / 2, pixels.Y / 2);
-        canvas.Scale(pixelsPerUnit);
+        var depth = canvas.Save();
+        SetMatrix(Matrix.PreConcat(SKMatrix.CreateTranslation(pixels.X / 2, pixels.Y / 2)).PreConcat(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit)));
         DrawNode(root);
-        canvas.Restore();
+        canvas.RestoreToCount(depth);
+        Forget();
     }
 
     public void Box(Rect rect, BoxStyle style)
@@ -99,6 +100,7 @@ public sealed partial class Painter : IDisposable
         Flush();
         wholePaint.Color = SKColors.White.WithAlpha(Color.Byte(opacity));
         canvas.SaveLayer(bounds, wholePaint);
+        clipKnown = false;
         var outer = opacity;
         opacity = 1;
         return outer;
@@ -109,6 +111,7 @@ public sealed partial class Painter : IDisposable
         if (outer < 0) return;
         Flush();
         canvas.Restore();
+        clipKnown = false;
         opacity = outer;
     }
 
@@ -116,7 +119,7 @@ public sealed partial class Painter : IDisposable
     {
         var bounds = new SKRect(Math.Min(from.X, to.X), -Math.Max(from.Y, to.Y), Math.Max(from.X, to.X), -Math.Min(from.Y, to.Y));
         var ends = new SKRect(from.X, -from.Y, to.X, -to.Y);
-        Hold(new Held(Kind.Line, canvas.TotalMatrix, Stroke(color, width).Color, ends, SKPaintStyle.Stroke, width), bounds, width / 2);
+        Hold(new Held(Kind.Line, Matrix, Stroke(color, width).Color, ends, SKPaintStyle.Stroke, width), bounds, width / 2);
     }
 
     /// <summary>A filled ellipse, or its outline when a width is given.</summary>
@@ -124,7 +127,7 @@ public sealed partial class Painter : IDisposable
     {
         if (width <= 0 && OvalOnPixels(rect, color)) return;
         var with = width > 0 ? Stroke(color, width) : Fill(color);
-        Hold(new Held(Kind.Oval, canvas.TotalMatrix, with.Color, ToSkia(rect), with.Style, width), ToSkia(rect), width / 2);
+        Hold(new Held(Kind.Oval, Matrix, with.Color, ToSkia(rect), with.Style, width), ToSkia(rect), width / 2);
     }
 
     public void Polygon(Color color, params ReadOnlySpan<Vector2> corners)
@@ -152,7 +155,7 @@ public sealed partial class Painter : IDisposable
         // Sized by layout and not by animation, so a picture that scales in is rasterised once. A new size may let go of
         // a raster that a held drawing still shows.
         var (width, height) = (Pixels(shown.Width), Pixels(shown.Height));
-        var matrix = canvas.TotalMatrix;
+        var matrix = Matrix;
         // Upright and at its own size, or only turned right for left, the raster is copied pixel for pixel: sharper, and
         // several times cheaper.
         var copied = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && matrix.ScaleY == pixelsPerUnit
@@ -164,27 +167,27 @@ public sealed partial class Painter : IDisposable
         var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
         var color = Fill(Color.White.WithAlpha(tint.A)).Color;
         var clipped = fit == ImageFit.Cover;
+        var (depth, standing) = (0, Stand);
         if (clipped)
         {
             Flush();
-            canvas.Save();
+            depth = canvas.Save();
             canvas.ClipRect(ToSkia(rect));
+            clipKnown = false;
         }
         if (copied)
         {
             // Only the part that holds ink is copied: clear pixels would leave what lies beneath as it is. Mirrored, the
             // picture's left edge lies on the right.
             var corner = matrix.MapPoint(mirrored ? shown.Right : shown.Left, -shown.Top);
-            canvas.Save();
-            canvas.ResetMatrix();
             var placed = SKRect.Create(WholePixel(corner.X) + ink.Left, WholePixel(corner.Y) + ink.Top, ink.Width, ink.Height);
             if (!ink.IsEmpty)
             {
                 var (from, source) = CopySource(image, ink);
-                Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: from, Tint: tinting, Source: source), placed);
+                var held = new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: from, Tint: tinting, Source: source);
+                Hold(held, placed, onPixels: true);
             }
             else tinting?.Dispose();
-            canvas.Restore();
         }
         else
         {
@@ -193,7 +196,7 @@ public sealed partial class Painter : IDisposable
         if (clipped)
         {
             Flush();
-            canvas.Restore();
+            RestoreTo(depth, standing);
         }
     }
 
@@ -224,15 +227,23 @@ public sealed partial class Painter : IDisposable
         var (outer, outerNode) = (opacity, current);
         opacity *= node.Alpha * node.DrawnOpacity;
         current = node;
-        var depth = canvas.Save();
-        canvas.Translate(node.Position.X, -node.Position.Y);
-        if (node.Rotation != 0) canvas.RotateDegrees(-node.Rotation);
+        var (depth, standing) = (canvas.Save(), Stand);
+        Translate(node.Position.X, -node.Position.Y);
+        if (node.Rotation != 0)
+        {
+            canvas.RotateDegrees(-node.Rotation);
+            matrixKnown = false;
+        }
         var scale = node.Scale * node.DrawnScale;
-        if (scale != Vector2.One) canvas.Scale(scale.X, scale.Y);
+        if (scale != Vector2.One)
+        {
+            canvas.Scale(scale.X, scale.Y);
+            matrixKnown = false;
+        }
         if (!node.DrawnAsOne || !DrawnFromLayer(node)) DrawBranch(node);
         // The held drawings were made inside the clip.
         if (node.Clips) Flush();
-        canvas.RestoreToCount(depth);
+        RestoreTo(depth, standing);
         (opacity, current) = (outer, outerNode);
         if (partAlone && node == partFrom) finished = true;
     }
@@ -266,6 +277,7 @@ public sealed partial class Painter : IDisposable
         Flush();
         var edge = node.Background?.EdgeWidth ?? 0;
         var inside = ToSkia(node.Bounds.Inset(edge));
+        clipKnown = false;
         if (node.Background is not { Radius: > 0 } box)
         {
             canvas.ClipRect(inside);
@@ -282,11 +294,13 @@ public sealed partial class Painter : IDisposable
         using var halo = SKImageFilter.CreateDropShadowOnly(0, 0, blur, blur, ToSkia(color));
         using var layer = new SKPaint { ImageFilter = halo };
         Flush();
-        canvas.SaveLayer(ToSkia(node.Bounds.Inset(-3 * blur)), layer);
+        var standing = Stand;
+        var depth = canvas.SaveLayer(ToSkia(node.Bounds.Inset(-3 * blur)), layer);
+        clipKnown = false;
         Lands(ToSkia(node.Bounds.Inset(-3 * blur)));
         node.Draw(this);
         Flush();
-        canvas.Restore();
+        RestoreTo(depth, standing);
     }
 
     /// <summary>
@@ -309,7 +323,7 @@ public sealed partial class Painter : IDisposable
             else canvas.DrawRect(ToSkia(rect), with);
             return;
         }
-        var (kind, matrix) = (radius > 0 ? Kind.Rounded : Kind.Square, canvas.TotalMatrix);
+        var (kind, matrix) = (radius > 0 ? Kind.Rounded : Kind.Square, Matrix);
         Hold(new Held(kind, matrix, with.Color, ToSkia(rect), with.Style, with.StrokeWidth, radius), ToSkia(rect), spread);
     }
 
