@@ -84,7 +84,7 @@ public sealed partial class Painter
         layer.Image?.Dispose();
         layer.Image = null;
         // What lands in the recording is noted once, where its image does.
-        var (target, noting) = (canvas, landing);
+        var (target, noting, standing, behind) = (canvas, landing, Stand, canvasBehind);
         landing = null;
         SKPicture picture;
         using (var recorder = new SKPictureRecorder())
@@ -98,7 +98,7 @@ public sealed partial class Painter
             Flush();
             recordingLayer = outer;
             landing = noting;
-            DrawOn(target);
+            Resume(target, standing, behind);
             picture = recorder.EndRecording();
         }
         using (picture)

@@ -2,16 +2,21 @@ using SkiaSharp;
 
 namespace OmenYears.Engine.Drawing;
 
-// Every drawing asks where it lands: the canvas's matrix and the bounds of its clip. Each question to the drawing surface
-// is a call across to it that costs more than the answer, so the painter keeps the answers while it knows them, and
-// follows the moves it makes itself. What the canvas is told otherwise (a clip, a restore, a new matrix) forgets them.
+// Every drawing asks where it lands, and every node moves the origin, but a question or an order to the drawing surface
+// is a call across to it that costs more than the sum. So the painter follows the matrix and the clip itself: a node's
+// move is worked out here, and the canvas is told the matrix only before something is drawn through it at once, a clip
+// or a layer. Held drawings carry their own matrix and need none. What the canvas is told otherwise (a restore, a clip)
+// forgets what is known of it.
 public sealed partial class Painter
 {
     private SKMatrix knownMatrix;
     private SKRectI knownClip;
     private bool matrixKnown, clipKnown;
 
-    /// <summary>The canvas's whole matrix.</summary>
+    /// <summary>Whether the canvas has not yet been told the matrix that is known.</summary>
+    private bool canvasBehind;
+
+    /// <summary>The whole matrix that drawings are made under.</summary>
     private SKMatrix Matrix
     {
         get
@@ -43,19 +48,25 @@ public sealed partial class Painter
     }
 
     /// <summary>Forgets the matrix and the clip, after the canvas has been told what the painter does not follow.</summary>
-    private void Forget() => matrixKnown = clipKnown = false;
+    private void Forget() => matrixKnown = clipKnown = canvasBehind = false;
 
-    private void SetMatrix(SKMatrix matrix)
+    /// <summary>Tells the canvas the matrix, before something is drawn through it at once.</summary>
+    private void Sync()
     {
-        canvas.SetMatrix(matrix);
-        (knownMatrix, matrixKnown) = (matrix, true);
+        if (!canvasBehind) return;
+        canvas.SetMatrix(knownMatrix);
+        canvasBehind = false;
     }
+
+    private void SetMatrix(SKMatrix matrix) => (knownMatrix, matrixKnown, canvasBehind) = (matrix, true, true);
 
     /// <summary>Restores the canvas to a count of saves, and what was known of it then.</summary>
     private void RestoreTo(int depth, Standing standing)
     {
         canvas.RestoreToCount(depth);
         (knownMatrix, knownClip, matrixKnown, clipKnown) = standing;
+        // The canvas is back to the matrix it had then, which it may not have been told.
+        canvasBehind = matrixKnown;
     }
 
     /// <summary>
@@ -78,15 +89,33 @@ public sealed partial class Painter
         return new SKRect(Math.Min(left, right), Math.Min(top, bottom), Math.Max(left, right), Math.Max(top, bottom));
     }
 
-    /// <summary>Moves the origin, as the canvas does: by the matrix's own axes.</summary>
+    /// <summary>Moves the origin, as the canvas would: along the matrix's own axes.</summary>
     private void Translate(float x, float y)
     {
-        canvas.Translate(x, y);
-        if (!matrixKnown) return;
-        var matrix = knownMatrix;
+        var matrix = Matrix;
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            SetMatrix(matrix.PreConcat(SKMatrix.CreateTranslation(x, y)));
+            return;
+        }
         matrix.TransX += matrix.ScaleX * x + matrix.SkewX * y;
         matrix.TransY += matrix.SkewY * x + matrix.ScaleY * y;
-        if (matrix.Persp0 != 0 || matrix.Persp1 != 0) matrixKnown = false;
-        else knownMatrix = matrix;
+        SetMatrix(matrix);
+    }
+
+    /// <summary>Whether a rectangle in the present space lies wholly outside the clip, with a pixel to spare for smoothing.</summary>
+    private bool OutsideClip(SKRect rect)
+    {
+        var (onCanvas, open) = (MapRect(Matrix, rect), ClipBounds);
+        return onCanvas.Right < open.Left - 1 || onCanvas.Left > open.Right + 1 || onCanvas.Bottom < open.Top - 1
+            || onCanvas.Top > open.Bottom + 1 || !float.IsFinite(onCanvas.Width) || !float.IsFinite(onCanvas.Height);
+    }
+
+    /// <summary>Goes back to a canvas left for a while, and to what was known of it.</summary>
+    private void Resume(SKCanvas target, Standing standing, bool behind)
+    {
+        canvas = target;
+        (knownMatrix, knownClip, matrixKnown, clipKnown) = standing;
+        canvasBehind = behind;
     }
 }

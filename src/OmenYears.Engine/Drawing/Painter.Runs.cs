@@ -75,9 +75,9 @@ public sealed partial class Painter
         Lands(bounds, spread, onPixels);
         if (!Gathers)
         {
-            var matrix = Matrix;
+            _ = Matrix;
             Emit(canvas, drawing);
-            canvas.SetMatrix(matrix);
+            canvasBehind = true;
             return;
         }
         if (heldOn != canvas) Flush();
@@ -112,7 +112,8 @@ public sealed partial class Painter
     private void Flush()
     {
         if (heldOn == null) return;
-        var matrix = heldOn == canvas ? Matrix : heldOn.TotalMatrix;
+        // Each drawing sets the matrix it was made under; the canvas is told its own again when it is next drawn through.
+        var (followed, matrix) = heldOn == canvas && matrixKnown ? (true, default) : (false, heldOn.TotalMatrix);
         foreach (var run in runs)
         {
             for (var i = 0; i < run.Drawings.Count;)
@@ -134,7 +135,8 @@ public sealed partial class Painter
             spareRuns.Push(run);
         }
         runs.Clear();
-        heldOn.SetMatrix(matrix);
+        if (followed) canvasBehind = true;
+        else heldOn.SetMatrix(matrix);
         heldOn = null;
     }
 

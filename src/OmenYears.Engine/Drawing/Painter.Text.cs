@@ -42,6 +42,7 @@ public sealed partial class Painter
             Lands(ink);
             using var shading = CornerShading(quad);
             Fill(Color.White).Shader = shading;
+            Sync();
             canvas.DrawText(blob, 0, 0, paint);
             paint.Shader = null;
         }

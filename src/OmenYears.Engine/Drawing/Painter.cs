@@ -99,6 +99,7 @@ public sealed partial class Painter : IDisposable
         if (opacity >= 1 || parts < 2) return -1;
         Flush();
         wholePaint.Color = SKColors.White.WithAlpha(Color.Byte(opacity));
+        Sync();
         canvas.SaveLayer(bounds, wholePaint);
         clipKnown = false;
         var outer = opacity;
@@ -139,6 +140,7 @@ public sealed partial class Painter : IDisposable
         using var path = outline.Detach();
         Flush();
         Lands(path.Bounds);
+        Sync();
         canvas.DrawPath(path, Fill(color));
     }
 
@@ -150,7 +152,7 @@ public sealed partial class Painter : IDisposable
             scale = new Vector2(fit == ImageFit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y));
         }
         var shown = Rect.Around(rect.Center, sprite.Size * scale);
-        if (shown.Width <= 0 || shown.Height <= 0 || canvas.QuickReject(ToSkia(shown))) return;
+        if (shown.Width <= 0 || shown.Height <= 0 || OutsideClip(ToSkia(shown))) return;
 
         // Sized by layout and not by animation, so a picture that scales in is rasterised once. A new size may let go of
         // a raster that a held drawing still shows.
@@ -171,6 +173,7 @@ public sealed partial class Painter : IDisposable
         if (clipped)
         {
             Flush();
+            Sync();
             depth = canvas.Save();
             canvas.ClipRect(ToSkia(rect));
             clipKnown = false;
@@ -227,23 +230,25 @@ public sealed partial class Painter : IDisposable
         var (outer, outerNode) = (opacity, current);
         opacity *= node.Alpha * node.DrawnOpacity;
         current = node;
-        var (depth, standing) = (canvas.Save(), Stand);
+        // Only a clip needs the canvas to save and restore: the matrix is followed here.
+        _ = Matrix;
+        var (depth, standing) = (node.Clips ? canvas.Save() : 0, Stand);
         Translate(node.Position.X, -node.Position.Y);
-        if (node.Rotation != 0)
-        {
-            canvas.RotateDegrees(-node.Rotation);
-            matrixKnown = false;
-        }
+        if (node.Rotation != 0) SetMatrix(Matrix.PreConcat(SKMatrix.CreateRotationDegrees(-node.Rotation)));
         var scale = node.Scale * node.DrawnScale;
-        if (scale != Vector2.One)
-        {
-            canvas.Scale(scale.X, scale.Y);
-            matrixKnown = false;
-        }
+        if (scale != Vector2.One) SetMatrix(Matrix.PreConcat(SKMatrix.CreateScale(scale.X, scale.Y)));
         if (!node.DrawnAsOne || !DrawnFromLayer(node)) DrawBranch(node);
-        // The held drawings were made inside the clip.
-        if (node.Clips) Flush();
-        RestoreTo(depth, standing);
+        if (node.Clips)
+        {
+            // The held drawings were made inside the clip.
+            Flush();
+            RestoreTo(depth, standing);
+        }
+        else
+        {
+            SetMatrix(standing.Matrix);
+            (knownClip, clipKnown) = (standing.Clip, standing.ClipKnown);
+        }
         (opacity, current) = (outer, outerNode);
         if (partAlone && node == partFrom) finished = true;
     }
@@ -278,6 +283,7 @@ public sealed partial class Painter : IDisposable
         var edge = node.Background?.EdgeWidth ?? 0;
         var inside = ToSkia(node.Bounds.Inset(edge));
         clipKnown = false;
+        Sync();
         if (node.Background is not { Radius: > 0 } box)
         {
             canvas.ClipRect(inside);
@@ -294,6 +300,7 @@ public sealed partial class Painter : IDisposable
         using var halo = SKImageFilter.CreateDropShadowOnly(0, 0, blur, blur, ToSkia(color));
         using var layer = new SKPaint { ImageFilter = halo };
         Flush();
+        Sync();
         var standing = Stand;
         var depth = canvas.SaveLayer(ToSkia(node.Bounds.Inset(-3 * blur)), layer);
         clipKnown = false;
@@ -319,6 +326,7 @@ public sealed partial class Painter : IDisposable
         {
             Flush();
             Lands(ToSkia(rect), spread);
+            Sync();
             if (radius > 0) canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
             else canvas.DrawRect(ToSkia(rect), with);
             return;
