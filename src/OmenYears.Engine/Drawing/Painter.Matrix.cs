@@ -89,13 +89,16 @@ public sealed partial class Painter
         return new SKRect(Math.Min(left, right), Math.Min(top, bottom), Math.Max(left, right), Math.Max(top, bottom));
     }
 
-    /// <summary>Moves the origin, as the canvas would: along the matrix's own axes.</summary>
+    /// <summary>Turns, scales or moves what is drawn next within the present space, as the canvas would.</summary>
+    private void Move(SKMatrix by) => SetMatrix(Matrix.PreConcat(by));
+
+    /// <summary>Moves the origin along the matrix's own axes, worked out here for the move that every node makes.</summary>
     private void Translate(float x, float y)
     {
         var matrix = Matrix;
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0)
         {
-            SetMatrix(matrix.PreConcat(SKMatrix.CreateTranslation(x, y)));
+            Move(SKMatrix.CreateTranslation(x, y));
             return;
         }
         matrix.TransX += matrix.ScaleX * x + matrix.SkewX * y;
@@ -103,7 +106,9 @@ public sealed partial class Painter
         SetMatrix(matrix);
     }
 
-    /// <summary>Whether a rectangle in the present space lies wholly outside the clip, with a pixel to spare for smoothing.</summary>
+    /// <summary>
+    /// Whether a rectangle in the present space lies wholly outside the clip, with a pixel to spare for smoothing.
+    /// </summary>
     private bool OutsideClip(SKRect rect)
     {
         var (onCanvas, open) = (MapRect(Matrix, rect), ClipBounds);

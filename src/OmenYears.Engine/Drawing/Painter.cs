@@ -50,7 +50,8 @@ public sealed partial class Painter : IDisposable
         (partLeaving, partAlone) = (leaving ?? [], alone);
         pixelsPerUnit = FitScale(root.Size, pixels);
         var depth = canvas.Save();
-        SetMatrix(Matrix.PreConcat(SKMatrix.CreateTranslation(pixels.X / 2, pixels.Y / 2)).PreConcat(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit)));
+        Move(SKMatrix.CreateTranslation(pixels.X / 2, pixels.Y / 2));
+        Move(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit));
         DrawNode(root);
         canvas.RestoreToCount(depth);
         Forget();
@@ -234,9 +235,9 @@ public sealed partial class Painter : IDisposable
         _ = Matrix;
         var (depth, standing) = (node.Clips ? canvas.Save() : 0, Stand);
         Translate(node.Position.X, -node.Position.Y);
-        if (node.Rotation != 0) SetMatrix(Matrix.PreConcat(SKMatrix.CreateRotationDegrees(-node.Rotation)));
+        if (node.Rotation != 0) Move(SKMatrix.CreateRotationDegrees(-node.Rotation));
         var scale = node.Scale * node.DrawnScale;
-        if (scale != Vector2.One) SetMatrix(Matrix.PreConcat(SKMatrix.CreateScale(scale.X, scale.Y)));
+        if (scale != Vector2.One) Move(SKMatrix.CreateScale(scale.X, scale.Y));
         if (!node.DrawnAsOne || !DrawnFromLayer(node)) DrawBranch(node);
         if (node.Clips)
         {
