@@ -20,7 +20,10 @@ public sealed partial class Painter
     /// <summary>The largest picture that goes onto a sheet; a larger one is drawn from a texture of its own.</summary>
     private const int MostOnSheet = 256;
 
-    /// <summary>How many times a text is drawn unchanged before it is copied onto a sheet.</summary>
+    /// <summary>
+    /// How many times in a row a text is drawn unchanged, at one scale, before it is copied onto a sheet. A text that pops
+    /// in, scaled anew in each frame, is not copied at the scales it only passes through.
+    /// </summary>
     private const int StillTextsBeforeSheet = 3;
 
     /// <summary>
@@ -44,7 +47,7 @@ public sealed partial class Painter
     private readonly Dictionary<(TextContent Content, SKMatrix Shape), TextPlace> textPlaces = [];
 
     /// <summary>Where each mesh's look was last found, so that it is looked up only when its scale changes.</summary>
-    private readonly ConditionalWeakTable<TextMesh, TextPlace> meshPlaces = [];
+    private readonly ConditionalWeakTable<TextMesh, MeshLook> meshLooks = [];
 
     /// <summary>Text looks noted at most; more are forgotten, but for those on a sheet or on their way to one.</summary>
     private const int MostTextLooks = 1024;
@@ -116,8 +119,14 @@ public sealed partial class Painter
     {
         public SKMatrix Shape;
         public SKPointI Corner;
-        public int Still;
         public bool TooLarge;
+    }
+
+    /// <summary>The look a mesh was last drawn with, and how many times in a row it has been drawn with it.</summary>
+    private sealed class MeshLook(TextPlace place)
+    {
+        public TextPlace Place { get; } = place;
+        public int Still;
     }
 
     /// <summary>
@@ -154,11 +163,12 @@ public sealed partial class Painter
             return false;
         }
         var shape = matrix with { TransX = 0, TransY = 0 };
-        if (!meshPlaces.TryGetValue(mesh, out var place) || place.Shape != shape)
+        if (!meshLooks.TryGetValue(mesh, out var look) || look.Place.Shape != shape)
         {
-            place = TextPlaceFor(mesh, shape);
-            meshPlaces.AddOrUpdate(mesh, place);
+            look = new MeshLook(TextPlaceFor(mesh, shape));
+            meshLooks.AddOrUpdate(mesh, look);
         }
+        var place = look.Place;
         if (place.Image is { } sheet)
         {
             copiedSoFar++;
@@ -167,7 +177,7 @@ public sealed partial class Painter
             Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: sheet, Source: slot), placed, onPixels: true);
             return true;
         }
-        if (!place.TooLarge && !place.Queued && ++place.Still >= StillTextsBeforeSheet)
+        if (!place.TooLarge && !place.Queued && ++look.Still >= StillTextsBeforeSheet)
         {
             place.Queued = true;
             queuedTexts.Add((mesh, place));
@@ -319,9 +329,10 @@ public sealed partial class Painter
         {
             if (place.Sheet == sheet) place.Sheet = null;
         }
-        foreach (var place in textPlaces.Values.Concat(meshPlaces.Select(noted => noted.Value)))
+        // A text still drawn has been still long enough already, and is queued again when next drawn.
+        foreach (var place in textPlaces.Values.Concat(meshLooks.Select(noted => noted.Value.Place)))
         {
-            if (place.Sheet == sheet) (place.Sheet, place.Still) = (null, 0);
+            if (place.Sheet == sheet) place.Sheet = null;
         }
         boxLooks.Drop(sheet);
         ovalLooks.Drop(sheet);

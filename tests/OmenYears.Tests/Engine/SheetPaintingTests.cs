@@ -183,4 +183,24 @@ public sealed class SheetPaintingTests : IDisposable
 
         static TextView Label(TextLook look) => new TextView("暴击！132.7", look).Sized(300, 50);
     }
+
+    [Fact]
+    public void ATextIsCopiedAtTheScaleItRestsAtAndNotAtThoseItPopsThrough()
+    {
+        using var frames = new KeptAndFresh(Stage.CanvasSize * 0.75f, sheets: true);
+        var look = new TextLook(30, Color.White);
+        // Label after label of the same words pops in through the same scales, as the figures of hits do, and stays.
+        for (var label = 0; label < 5; label++)
+        {
+            var popping = host.Stage.Add(new TextView("-132", look).Sized(200, 50).At(-200 + label * 90, 0));
+            for (var frame = 0; frame < 40; frame++)
+            {
+                popping.Scale = new Vector2(frame < 8 ? 1.35f - frame * 0.05f : 1);
+                host.Step();
+                Assert.True(frames.Agree(host.Stage, Rounding), $"label {label}, frame {frame} differs from a fresh one");
+                // Those that came before rest at one scale, and share a copy; the one popping in is drawn as it is.
+                if (label >= 3 && frame < 8) Assert.Equal(label, frames.CopiedFromSheet);
+            }
+        }
+    }
 }
