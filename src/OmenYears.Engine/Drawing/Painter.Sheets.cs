@@ -27,6 +27,12 @@ public sealed partial class Painter
     private const int StillTextsBeforeSheet = 3;
 
     /// <summary>
+    /// How many times in a row a text that keeps changing is drawn unchanged before it is copied: a second's worth. Each
+    /// value of a clock or a count would otherwise be copied, to be used for moments, and fill the sheet.
+    /// </summary>
+    private const int StillChangingTextsBeforeSheet = 60;
+
+    /// <summary>
     /// Each round of drawing onto the sheet costs a change of target, so what is queued waits until there is this much of
     /// it, or until it has waited this many frames.
     /// </summary>
@@ -177,7 +183,8 @@ public sealed partial class Painter
             Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: sheet, Source: slot), placed, onPixels: true);
             return true;
         }
-        if (!place.TooLarge && !place.Queued && ++look.Still >= StillTextsBeforeSheet)
+        var still = mesh.ForerunnerDrawn < StillChangingTextsBeforeSheet ? StillChangingTextsBeforeSheet : StillTextsBeforeSheet;
+        if (!place.TooLarge && !place.Queued && ++look.Still >= still)
         {
             place.Queued = true;
             queuedTexts.Add((mesh, place));

@@ -22,6 +22,7 @@ public sealed partial class Painter
         {
             SetMatrix(matrix with { TransX = WholePixel(matrix.TransX), TransY = WholePixel(matrix.TransY) });
         }
+        mesh.TimesDrawn++;
         if (TextFromSheet(mesh))
         {
             SetMatrix(matrix);

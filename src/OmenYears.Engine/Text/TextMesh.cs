@@ -33,6 +33,15 @@ public sealed class TextMesh
 
     internal List<Painter.GlyphRun>? Runs { get; set; }
 
+    /// <summary>How many times the mesh has been drawn.</summary>
+    internal int TimesDrawn { get; set; }
+
+    /// <summary>
+    /// How many times the text that this one replaced in its view was drawn, or none before it. A text shown only for
+    /// moments at a time, as a clock or a count is, is likely to change again as soon.
+    /// </summary>
+    internal int ForerunnerDrawn { get; init; } = int.MaxValue;
+
     /// <summary>The scale that the runs were placed for, or none.</summary>
     internal Vector2 RunsScale { get; set; }
 

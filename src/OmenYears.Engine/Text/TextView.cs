@@ -9,6 +9,7 @@ public class TextView(string text, TextLook look) : Node
     private TextFlow? flow;
     private TextMesh? mesh;
     private float flowWidth;
+    private int forerunnerDrawn = int.MaxValue;
     private Vector2 meshSize;
 
     public string Text { get; set => SetContent(ref field, value ?? ""); } = text;
@@ -83,6 +84,7 @@ public class TextView(string text, TextLook look) : Node
     {
         if (EqualityComparer<T>.Default.Equals(property, value)) return;
         property = value;
+        if (mesh is { TimesDrawn: > 0 }) forerunnerDrawn = mesh.TimesDrawn;
         mesh?.Release();
         (markup, flow, mesh) = (null, null, null);
         // A text of fixed size cannot move its neighbours.
@@ -102,7 +104,7 @@ public class TextView(string text, TextLook look) : Node
 
     private TextMesh BuildMesh(Rect area)
     {
-        var built = new TextMesh();
+        var built = new TextMesh { ForerunnerDrawn = forerunnerDrawn };
         var lines = Flow(area.Width);
         var top = area.Top - (area.Height - lines.Size.Y) * (1 - Align.Direction.Y) / 2;
         foreach (var line in lines.Lines)

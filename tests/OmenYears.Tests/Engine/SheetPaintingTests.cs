@@ -203,4 +203,20 @@ public sealed class SheetPaintingTests : IDisposable
             }
         }
     }
+
+    [Fact]
+    public void AClockIsDrawnAsItIsWhileItTicksAndCopiedOnceItHasStoppedForASecond()
+    {
+        using var frames = new KeptAndFresh(Stage.CanvasSize * 0.75f, sheets: true);
+        var clock = host.Stage.Add(new TextView("0.0", new TextLook(30, Color.White)).Sized(200, 50));
+        for (var frame = 0; frame < 240; frame++)
+        {
+            // It ticks every few frames for a while, and then stops.
+            if (frame < 120 && frame % 6 == 0) clock.Text = $"{frame / 6}.0";
+            host.Step();
+            Assert.True(frames.Agree(host.Stage, Rounding), $"frame {frame} differs from a fresh one");
+            if (frame < 150) Assert.Equal(0, frames.CopiedFromSheet);
+        }
+        Assert.Equal(1, frames.CopiedFromSheet);
+    }
 }
