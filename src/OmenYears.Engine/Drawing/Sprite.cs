@@ -55,6 +55,14 @@ public sealed class Sprite
             surface.Canvas.DrawPicture(picture.Value);
             var image = surface.Snapshot();
             var (solid, inked) = image.PeekPixels() is { } pixels ? Survey(pixels) : (false, SKRectI.Create(width, height));
+            // Known to be opaque, the picture is drawn without blending it with what lies beneath, which spares a
+            // renderer that draws in software a read of every pixel that a backdrop covers.
+            if (solid && image.PeekPixels() is { } opaque
+                && SKImage.FromPixelCopy(opaque.Info.WithAlphaType(SKAlphaType.Opaque), opaque.GetPixels(), opaque.RowBytes) is { } copy)
+            {
+                image.Dispose();
+                image = copy;
+            }
             if (gpu is GRContext card && image.ToTextureImage(card) is { } texture)
             {
                 image.Dispose();
