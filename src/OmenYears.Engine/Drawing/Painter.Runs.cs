@@ -28,7 +28,7 @@ public sealed partial class Painter
     private readonly record struct Held(
         Kind Kind, SKMatrix Matrix, SKColor Color, SKRect Rect, SKPaintStyle Style = SKPaintStyle.Fill, float Width = 0,
         float Radius = 0, SKTextBlob? Blob = null, SKImage? Image = null, SKColorFilter? Tint = null, bool Smoothed = false,
-        SKRectI Source = default, SKPointI Cuts = default);
+        SKRectI Source = default, SKPointI Cuts = default, GlyphCopies? Glyphs = null);
 
     /// <summary>Drawings of one kind, and of one picture, in the order drawn, with the whole pixels each may touch.</summary>
     private sealed class Run
@@ -143,9 +143,8 @@ public sealed partial class Painter
     /// <summary>Whether a drawing copies part of a picture, or slices of one, pixel for pixel, as it is or fading.</summary>
     private static bool IsPiece(in Held drawing) => drawing is
     {
-        Kind: Kind.Picture, Smoothed: false, Tint: null, Color: { Red: 255, Green: 255, Blue: 255 }, Source.IsEmpty: false,
-        Matrix.IsIdentity: true,
-    };
+        Kind: Kind.Picture, Smoothed: false, Tint: null, Color: { Red: 255, Green: 255, Blue: 255 }, Matrix.IsIdentity: true,
+    } && (!drawing.Source.IsEmpty || drawing.Glyphs != null);
 
     /// <summary>
     /// Where each corner of a run of pieces goes and comes from, at what opacity, and the triangles between, kept for each
@@ -165,6 +164,12 @@ public sealed partial class Painter
         pieces.Clear();
         foreach (ref readonly var drawing in drawings)
         {
+            if (drawing.Glyphs is { } glyphs)
+            {
+                var (right, down) = (drawing.Rect.Left - glyphs.Bounds.Left, drawing.Rect.Top - glyphs.Bounds.Top);
+                foreach (var (from, to) in glyphs.Copies) pieces.Add((from, SKRect.Create(to.Left + right, to.Top + down, to.Width, to.Height), drawing.Color));
+                continue;
+            }
             if (drawing.Cuts == default)
             {
                 var whole = SKRect.Create(drawing.Source.Left, drawing.Source.Top, drawing.Rect.Width, drawing.Rect.Height);

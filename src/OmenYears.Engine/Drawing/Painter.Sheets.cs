@@ -133,6 +133,9 @@ public sealed partial class Painter
     {
         public TextPlace Place { get; } = place;
         public int Still;
+
+        /// <summary>The glyph copies that the text was last put together from, while it keeps changing.</summary>
+        public GlyphCopies? Glyphs;
     }
 
     /// <summary>
@@ -189,7 +192,7 @@ public sealed partial class Painter
             place.Queued = true;
             queuedTexts.Add((mesh, place));
         }
-        return false;
+        return GlyphsFromSheet(mesh, look, matrix);
     }
 
     private TextPlace TextPlaceFor(TextMesh mesh, SKMatrix shape)
@@ -252,8 +255,8 @@ public sealed partial class Painter
     /// <summary>Draws what was queued in the last frame onto the sheets, before anything is drawn from them.</summary>
     private void DrawQueuedOnSheets(GRRecordingContext? gpu)
     {
-        (CopiedFromSheet, copiedSoFar) = (copiedSoFar, 0);
-        var queued = queuedPictures.Count + queuedTexts.Count + boxLooks.Queued.Count + ovalLooks.Queued.Count;
+        (CopiedFromSheet, copiedSoFar, AssembledFromGlyphs, assembledSoFar) = (copiedSoFar, 0, assembledSoFar, 0);
+        var queued = queuedPictures.Count + queuedTexts.Count + queuedGlyphs.Count + boxLooks.Queued.Count + ovalLooks.Queued.Count;
         if (queued == 0) return;
         var waited = ++framesSinceSheetsDrawn;
         if (queued < GatheredForSheets && waited < FramesGatheringForSheets) return;
@@ -293,6 +296,7 @@ public sealed partial class Painter
             on.ResetMatrix();
             (place.Sheet, place.Slot, place.Corner) = (sheet, slot, new SKPointI(reach.Left, reach.Top));
         }
+        DrawQueuedGlyphs((width, height) => PlaceOnSheet(width, height, gpu, touched));
         boxLooks.DrawQueued((width, height) => PlaceOnSheet(width, height, gpu, touched), DrawSlice);
         ovalLooks.DrawQueued((width, height) => PlaceOnSheet(width, height, gpu, touched), DrawOval);
         queuedPictures.Clear();
@@ -341,6 +345,7 @@ public sealed partial class Painter
         {
             if (place.Sheet == sheet) place.Sheet = null;
         }
+        DropGlyphs(sheet);
         boxLooks.Drop(sheet);
         ovalLooks.Drop(sheet);
         sheets.Remove(sheet);

@@ -136,9 +136,11 @@ public sealed partial class Painter
         return ink;
     }
 
-    private SKFont Font(GlyphQuad quad)
+    private SKFont Font(GlyphQuad quad) => Font(quad.Glyph.Face, quad.Format.Size, quad.Format.Bold, quad.Format.Italic);
+
+    private SKFont Font(SKTypeface face, float size, bool bold, bool italic)
     {
-        var key = (quad.Glyph.Face, quad.Format.Size, quad.Format.Bold, quad.Format.Italic);
+        var key = (Face: face, Size: size, Bold: bold, Italic: italic);
         if (fonts.TryGetValue(key, out var font)) return font;
         return fonts[key] = new SKFont(key.Face, key.Size, skewX: key.Italic ? -0.2f : 0)
         {

@@ -205,18 +205,41 @@ public sealed class SheetPaintingTests : IDisposable
     }
 
     [Fact]
-    public void AClockIsDrawnAsItIsWhileItTicksAndCopiedOnceItHasStoppedForASecond()
+    public void AClockIsPutTogetherFromGlyphsWhileItTicksAndCopiedWholeOnceItHasStoppedForASecond()
     {
         using var frames = new KeptAndFresh(Stage.CanvasSize * 0.75f, sheets: true);
-        var clock = host.Stage.Add(new TextView("0.0", new TextLook(30, Color.White)).Sized(200, 50));
+        // Outlined, as the fight's clock is, and between two pictures from the sheet, at places that fall between pixels.
+        var sprite = host.Assets.Sprites.Find("TargetIcon")!;
+        host.Stage.Add(new ImageView { Sprite = sprite }.Sized(50).At(-20, 0));
+        var clock = host.Stage.Add(new OutlinedClock("0.0").Sized(200, 50).At(0.37f, 10.6f));
+        host.Stage.Add(new ImageView { Sprite = sprite }.Sized(50).At(20, 0));
+        var assembled = 0;
         for (var frame = 0; frame < 240; frame++)
         {
-            // It ticks every few frames for a while, and then stops.
-            if (frame < 120 && frame % 6 == 0) clock.Text = $"{frame / 6}.0";
+            // It ticks every few frames for a while, and then stops. Once its glyphs have all been seen, they are on the sheet.
+            if (frame < 120 && frame % 6 == 0) clock.Text = $"{frame / 6 % 3 + 1}.5";
+            if (frame == 60) clock.Offset += new Vector2(13.3f, -7.1f);
             host.Step();
             Assert.True(frames.Agree(host.Stage, Rounding), $"frame {frame} differs from a fresh one");
-            if (frame < 150) Assert.Equal(0, frames.CopiedFromSheet);
+            if (frame is >= 60 and < 120) assembled += frames.AssembledFromGlyphs;
         }
-        Assert.Equal(1, frames.CopiedFromSheet);
+        Assert.True(assembled > 40, $"put together from glyphs in only {assembled} of 60 frames");
+        // Still at last, it is copied whole.
+        Assert.Equal(0, frames.AssembledFromGlyphs);
+        Assert.True(frames.CopiedFromSheet >= 1, "the clock was not copied whole once it had stopped");
+    }
+
+    private sealed class OutlinedClock(string text) : TextView(text, new TextLook(30, new Color(1, 0.9f, 0.5f)))
+    {
+        private static readonly Vector2[] Around = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+
+        protected override void ModifyMesh(TextMesh built)
+        {
+            var glyphs = built.Quads.ToList();
+            built.Quads.Clear();
+            var shade = Color.Black.WithAlpha(0.5f);
+            foreach (var by in Around) built.Quads.AddRange(glyphs.Select(quad => quad.Shift(by) with { TopLeft = shade, TopRight = shade, BottomLeft = shade, BottomRight = shade }));
+            built.Quads.AddRange(glyphs);
+        }
     }
 }

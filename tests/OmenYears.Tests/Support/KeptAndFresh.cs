@@ -25,6 +25,9 @@ public sealed class KeptAndFresh : IDisposable
     /// <summary>How many pictures and texts the keeping painter copied from its sheet in the last frame.</summary>
     public int CopiedFromSheet => keeping.CopiedFromSheet;
 
+    /// <summary>How many texts the keeping painter put together from glyph copies in the last frame.</summary>
+    public int AssembledFromGlyphs => keeping.AssembledFromGlyphs;
+
     /// <summary>Whether the two frames of the tree agree in every byte, to within some steps.</summary>
     public bool Agree(Node root, int steps = 0)
     {
