@@ -44,19 +44,9 @@ public sealed partial class Painter
         public List<(TLook Look, SlicePlace Place, SKSizeI Size)> Queued { get; } = [];
 
         /// <summary>The place of a look, noted if it is new.</summary>
-        public SlicePlace PlaceOf(in TLook look)
-        {
-            if (places.TryGetValue(look, out var place)) return place;
-            if (places.Count >= MostSliceLooks)
-            {
-                // The count of uses goes with the look.
-                foreach (var (noted, at) in places)
-                {
-                    if (at.Sheet == null && !at.Queued) places.Remove(noted);
-                }
-            }
-            return places[look] = new SlicePlace();
-        }
+        public SlicePlace PlaceOf(in TLook look) =>
+            // The count of uses goes with a forgotten look.
+            Painter.PlaceOf(places, look, MostSliceLooks, static () => new SlicePlace());
 
         /// <summary>Counts a drawing of a look that is not on a sheet, and queues the look once it has been drawn often enough.</summary>
         public void Count(in TLook look, SlicePlace place, SKSizeI size)

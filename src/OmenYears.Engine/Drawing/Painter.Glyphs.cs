@@ -83,7 +83,7 @@ public sealed partial class Painter
             var down = (int)MathF.Floor(-quad.Baseline * scale + 0.5f);
             var key = new GlyphLook(quad.Glyph.Face, quad.Glyph.Id, quad.Format.Size, quad.Format.Bold, quad.Format.Italic,
                 quad.TopLeft, scale, across & 3);
-            var place = GlyphPlaceFor(key);
+            var place = PlaceOf(glyphPlaces, key, MostGlyphLooks, static () => new GlyphPlace());
             if (place.TooLarge) return null;
             if (place.Blank) continue;
             if (place.Sheet is not { } sheet || (copies != null && copies.Sheet != sheet))
@@ -103,19 +103,6 @@ public sealed partial class Painter
             copies.Bounds = copies.Bounds.IsEmpty ? to : SKRect.Union(copies.Bounds, to);
         }
         return waiting || copies == null ? null : copies;
-    }
-
-    private GlyphPlace GlyphPlaceFor(GlyphLook key)
-    {
-        if (glyphPlaces.TryGetValue(key, out var place)) return place;
-        if (glyphPlaces.Count >= MostGlyphLooks)
-        {
-            foreach (var (look, noted) in glyphPlaces)
-            {
-                if (noted.Sheet == null && !noted.Queued) glyphPlaces.Remove(look);
-            }
-        }
-        return glyphPlaces[key] = new GlyphPlace();
     }
 
     /// <summary>Draws the glyph looks queued in the last frame onto the sheet, each into a slot just large enough.</summary>

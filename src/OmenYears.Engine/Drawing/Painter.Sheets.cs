@@ -198,16 +198,26 @@ public sealed partial class Painter
     private TextPlace TextPlaceFor(TextMesh mesh, SKMatrix shape)
     {
         if (mesh.Quads.Count > MostGlyphsShared) return new TextPlace { Shape = shape };
-        var key = (new TextContent(mesh), shape);
-        if (textPlaces.TryGetValue(key, out var place)) return place;
-        if (textPlaces.Count >= MostTextLooks)
+        return PlaceOf(textPlaces, (new TextContent(mesh), shape), MostTextLooks, () => new TextPlace { Shape = shape });
+    }
+
+    /// <summary>
+    /// The place noted for a look, or a new one; when as many looks as allowed are noted, those neither on a sheet nor on
+    /// their way to one are forgotten first.
+    /// </summary>
+    private static TPlace PlaceOf<TLook, TPlace>(Dictionary<TLook, TPlace> places, TLook look, int most, Func<TPlace> make)
+        where TLook : notnull
+        where TPlace : Place
+    {
+        if (places.TryGetValue(look, out var place)) return place;
+        if (places.Count >= most)
         {
-            foreach (var (look, noted) in textPlaces)
+            foreach (var (noted, at) in places)
             {
-                if (noted.Sheet == null && !noted.Queued) textPlaces.Remove(look);
+                if (at.Sheet == null && !at.Queued) places.Remove(noted);
             }
         }
-        return textPlaces[key] = new TextPlace { Shape = shape };
+        return places[look] = make();
     }
 
     /// <summary>What a text mesh draws, compared glyph by glyph, wherever it stands.</summary>
