@@ -29,6 +29,41 @@ public class ContinuingTests
         Assert.EndsWith("_MapBattleBtn", Assert.Single(MapIcons(game)));
     }
 
+    /// <summary>
+    /// Most adult turns show no age-stage panel, and a crisis turn shows none at all, so the turn's own save is all that
+    /// brings a player who quit back where they stopped.
+    /// </summary>
+    [Fact]
+    public void AQuitAfterAnyTurnContinuesAtThatTurn()
+    {
+        using var game = new TestGame(seed: 3);
+        game.StartLife(WorldLine.猎人, stories: true);
+        var seen = new List<(AgeStage Stage, int Level, bool Full)>();
+        while (game.Life.eventDirector is null && seen.Count(turn => turn.Level > 2) < 3)
+        {
+            (game.Hero.Power, game.Hero.Constitution) = (200_000, 200_000);
+            var crystal = EventManager.Instance.evilCrystal;
+            if (crystal.IsFull())
+            {
+                game.Tap(game.Find<MapAreaButton>()!);
+                game.Tap("迎战");
+                game.TapThrough(() => !crystal.IsFull() && game.TopPanel is EventDisplayPanel, limit: 3000);
+                game.ReturnToMap();
+                continue;
+            }
+            game.PassTurn(stories: true);
+            var reached = Moment(game);
+
+            game.RestartAndContinue();
+
+            Assert.Equal(reached, Moment(game));
+            seen.Add((game.Hero.characterAge.ageStage, reached.Level, reached.Full));
+        }
+        Assert.Contains((AgeStage.成年期, 1, true), seen);
+        Assert.Contains((AgeStage.成年期, 2, false), seen);
+        Assert.Contains((AgeStage.成年期, 3, false), seen);
+    }
+
     [Theory, MemberData(nameof(Lines))]
     public void ASecondLifeInheritsNothingFromTheFirst(WorldLine line)
     {
@@ -119,6 +154,13 @@ public class ContinuingTests
     /// <summary>Buffs are not saved; those that last a life must come back with whatever gave them.</summary>
     private static string LastingBuffs(TestGame game) => string.Join(' ', game.Hero.buffManager.buffs
         .Where(buff => buff.buffDuration == BuffDuration.AllTime).Select(buff => buff.buffName + buff.CurrentLayers).Order());
+
+    /// <summary>Where the life stands: its turn, the hero's age and the crystal's crisis.</summary>
+    private static (int Turn, double Age, int Level, bool Full) Moment(TestGame game)
+    {
+        var crystal = EventManager.Instance.evilCrystal;
+        return (game.Life.timeSystem.Turn, game.Hero.characterAge.Age, crystal.CurrentEvilCrystalLevel, crystal.IsFull());
+    }
 
     private static List<string> MapIcons(TestGame game) =>
         game.Host.Stage.FindAll<MapAreaButton>().ConvertAll(button => button.Name);
