@@ -74,17 +74,18 @@ def stamp():
                  (0.025, 0.6, burst(1000, 0.7, 0.07, 1)), (0.2, 0.08, fade(noise(2800, 1, 0.1), 0.04, 0.06)))
 
 
-# Each clip with the level of its loudest 50 ms in dBFS. What is heard all the time is kept softer;
-# the keystroke is not, because the game plays it at a very low volume.
+# Each clip with the level of its loudest 50 ms in dBFS. The clips that the title and the mazes play over their music
+# stand about 6 dB above its average there, at the volumes the game gives them (music at half volume). The keystroke is
+# made loud because the game plays it at a very low volume, as a faint tick under everything.
 EFFECTS = {
-    "按钮2": (button, -21),
+    "按钮2": (button, -17),
     "微信提示音": (message, -19),
     "脚步": (footstep, -20),
     "旅行声": (travel, -20),
     "打字": (keystroke, -18),
-    "走路声2": (walk, -22),
-    "盾牌敲击": (shield, -17),
-    "击中肉体3": (blow, -16),
-    "女神字幕音_com": (goddess, -23),
+    "走路声2": (walk, -19),
+    "盾牌敲击": (shield, -14),
+    "击中肉体3": (blow, -14),
+    "女神字幕音_com": (goddess, -18),
     "盖章": (stamp, -17),
 }

@@ -47,6 +47,7 @@ public class CardMapTests
             Assert.Equal(here.NextEvents.Count, paths.Count(path => path.From == here));
             Assert.True(cards.Max(card => card.Year) >= here.Year + 5 && cards.Count <= 29 && paths.Count <= 35);
         }
+        Assert.Contains(("走路声2", 1f), game.Audio.Effects);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public class TitleTests
         game.RunUntil(() => game.Audio.Music == "神殿");
         Assert.InRange((double)game.Steps / GameHost.StepsPerSecond, 2, 2.6);
         game.RunUntil(() => Words(game).Count > 0);
+        Assert.Contains(("女神字幕音_com", 1f), game.Audio.Effects);
         Assert.InRange(game.RunUntil(() => game.CanTap("这是哪里？")), 2.3, 2.7);
         Assert.Equal(["醒了么，异世之人。", "汝已经死了。"], Words(game)[..2]);
 

@@ -61,7 +61,7 @@ public sealed partial class EventCardArea : Node
 
     internal void StepTo(EventCardDisplay card)
     {
-        SoundSystem.Instance?.PlaySoundAudioByName("走路声2", 0.5f);
+        SoundSystem.Instance?.PlaySound("走路声2", 0.5f);
         if (IsMaze && !adventruePanel.TryPayStep()) return;
         SelectThisEventCard(card);
 

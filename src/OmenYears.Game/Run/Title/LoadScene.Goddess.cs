@@ -18,7 +18,7 @@ public sealed partial class LoadScene
     /// <summary>Shows a text piece by piece, in place of the words before it.</summary>
     public void ShowGodnessWord(string text, KxFramworkEvent? done)
     {
-        SoundSystem.Instance?.PlaySoundAudioByName("女神字幕音_com", 0.5f);
+        SoundSystem.Instance?.PlaySound("女神字幕音_com", 0.5f);
         ReplaceWords(text.Split('；'), done);
     }
 
