@@ -13,24 +13,29 @@ public readonly struct Glyph
     internal SKTypeface Face { get; }
 }
 
-/// <summary>A system face, chosen from families in order of preference, with a fallback for each missing character.</summary>
+/// <summary>
+/// A face chosen from the shipped font files and the system's families in order of preference, with a fallback for each
+/// character that it lacks.
+/// </summary>
 public sealed class Font
 {
     private const float MeasuringSize = 100;
 
-    private static readonly string[] KaiFamilies = ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "AR PL UKai CN"];
-
-    private static readonly string[] SansFamilies =
-        ["Microsoft YaHei", "PingFang SC", "Noto Sans CJK SC", "Source Han Sans SC", "WenQuanYi Micro Hei"];
+    private static readonly Lazy<IReadOnlyList<SKTypeface>> ShippedFaces = new(() => FontFaces.Shipped(FontFaces.ShippedFolder));
 
     private readonly Lazy<SKTypeface> face;
     private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
 
-    private Font(string[] families) => face = new(() => families.Select(Installed).FirstOrDefault(found => found != null)
-        ?? SKFontManager.Default.MatchCharacter('恶') ?? SKTypeface.Default);
+    private Font(Func<SKTypeface?> choose) =>
+        face = new(() => choose() ?? SKFontManager.Default.MatchCharacter('恶') ?? SKTypeface.Default);
 
-    public static Font Kai { get; } = new([.. KaiFamilies, .. SansFamilies]);
-    public static Font Sans { get; } = new([.. SansFamilies, .. KaiFamilies]);
+    /// <summary>The game's face: the one shipped with it, else the system's Kai, else its plain Chinese face.</summary>
+    public static Font Kai { get; } =
+        new(() => ShippedFaces.Value.FirstOrDefault() ?? System([.. FontFaces.KaiFamilies, .. FontFaces.SansFamilies]));
+
+    /// <summary>The system's plain Chinese face, else the game's.</summary>
+    public static Font Sans { get; } =
+        new(() => System(FontFaces.SansFamilies) ?? ShippedFaces.Value.FirstOrDefault() ?? System(FontFaces.KaiFamilies));
 
     public bool HasChinese => this['恶'].Id != 0;
 
@@ -40,12 +45,13 @@ public sealed class Font
     {
         using var font =
             new SKFont(face.Value, MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        // Some managers find no face for a character, so the shipped faces are asked too.
         if (font.GetGlyph(codePoint) == 0 && SKFontManager.Default.MatchCharacter(codePoint) is { } other) font.Typeface = other;
+        foreach (var shipped in ShippedFaces.Value.TakeWhile(_ => font.GetGlyph(codePoint) == 0)) font.Typeface = shipped;
         var id = font.GetGlyph(codePoint);
         return new Glyph(font.Typeface, id, font.MeasureText([id]) / MeasuringSize);
     }
 
-    // The manager answers an unknown family with its default face, so the name is checked.
-    private static SKTypeface? Installed(string family) =>
-        SKFontManager.Default.FontFamilies.Contains(family) ? SKFontManager.Default.MatchFamily(family) : null;
+    private static SKTypeface? System(IEnumerable<string> families) =>
+        FontFaces.FirstNamed(families, SKFontManager.Default.MatchFamily);
 }
