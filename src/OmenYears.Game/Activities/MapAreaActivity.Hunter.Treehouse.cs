@@ -47,7 +47,7 @@ public sealed partial class MapAreaActivity
         AddEventTimeCount(key, 1);
         return Ever(key) switch
         {
-            1 => Result("你梦见一大片金黄的稻田，田那头有个安静的村子，炊烟直直地往上升。你两辈子都没去过那里，醒来时，熊皮却哭湿了一块。",
+            1 => Result("你梦见一大片金黄的麦田，田那头有个安静的村子，炊烟直直地往上升。你两辈子都没去过那里，醒来时，熊皮却哭湿了一块。",
                 "你的" + Raise(智力, 1)),
             2 => Result("又是那个村子。这回你走了进去，脚自己知道在哪儿拐弯，哪块石板是松的。路过一个种着苹果树的院子，你差一点就推了门。",
                 "你的" + Raise(智力, 1)),

@@ -31,6 +31,21 @@ public class MazeEventTests
         Assert.Equal(quick, game.Sees("某种魔力。"));
     }
 
+    [Fact]
+    public void WhatACampfireShowsIsToldOnceALifeAndThenSaidToBeStillThere()
+    {
+        using var game = TestGame.InCellar();
+        game.StepOnto(火把);
+        game.ReadOnTo("休息");
+        Assert.True(game.Sees("很暖。") && !game.Sees("火还在。"));
+
+        game.Tap("休息");
+        game.Tap("继续前进");
+        game.StepOnto(火把);
+        game.ReadOnTo("休息");
+        Assert.True(game.Sees("火还在。") && !game.Sees("有火。"));
+    }
+
     [Theory]
     [InlineData(火把, "疗伤", 0.1, 0)]
     [InlineData(火把, "休息", 0, 5)]

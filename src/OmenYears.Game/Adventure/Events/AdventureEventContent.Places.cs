@@ -6,7 +6,17 @@ public sealed partial class AdventureEventContent
     private void restEvent(RestEvent campfire)
     {
         Option heal = new("疗伤", 疗伤);
-        Offer(campfire.Content, Reveal.Quick, adventruePanel.IsMaze ? [heal, new("休息", 休息), new("撤离", 撤离)] : [heal]);
+        Offer(FirstOrAgain(campfire), Reveal.Quick, adventruePanel.IsMaze ? [heal, new("休息", 休息), new("撤离", 撤离)] : [heal]);
+    }
+
+    /// <summary>A discovery is told once a life; a campfire met again says that what was found is still there.</summary>
+    private static string FirstOrAgain(RestEvent campfire)
+    {
+        if (campfire.Again.Length == 0) return campfire.Content;
+        var key = "篝火:" + campfire.Content;
+        var met = EventManager.Instance.GetAllGameStatCount(key) > 0;
+        EventManager.Instance.AddMapEventStatCount(key, 1);
+        return met ? campfire.Again : campfire.Content;
     }
 
     private void 疗伤()

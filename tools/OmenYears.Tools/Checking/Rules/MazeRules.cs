@@ -8,7 +8,7 @@ internal sealed class MazeRules(ContentSet content, Findings faults) : RuleSet(c
     private static readonly string[] MazesInCode = ["迷雾森林", "精灵之森", "蛛后巢穴"];
 
     private static readonly string[] TextKeys =
-        ["Content", "normalAttackContent", "sneakAttackContent", "WinBossBattleStr", "SecendBattleStr"];
+        ["Content", "Again", "normalAttackContent", "sneakAttackContent", "WinBossBattleStr", "SecendBattleStr"];
 
     public override void Check()
     {

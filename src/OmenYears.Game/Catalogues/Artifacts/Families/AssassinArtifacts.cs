@@ -51,7 +51,7 @@ internal static class AssassinArtifacts
             .InBattle("你的攻击将随机附加1层中毒、流血、感染 。", OnAttack(OneOf(Afflict(流血), Afflict(中毒), Afflict(感染)))),
 
         Drawn("地刺", 暗杀者)
-            .Describes("涂了毒的锋利地刺，你让开的地方正好撒着一把。")
+            .Describes("涂了毒的地刺，个个尖头朝上，你让开的地方正好撒着一把。")
             .InBattle("你闪避后，对敌人造成一层中毒。", OnAttacked(Give(Foe, 中毒)).If(Misses).Order(2)),
 
         Drawn("培养基", 暗杀者)
