@@ -8,6 +8,7 @@ public sealed class Routine
     private long lastStep;
     private Func<bool>? condition;
     private Routine? awaited;
+    private Cue? cue;
     private Routine? waiter;
 
     internal Routine(Behaviour owner, IEnumerator<Wait> steps)
@@ -24,7 +25,7 @@ public sealed class Routine
 
     internal void Tick(long frame)
     {
-        if (lastStep == frame || --framesLeft > 0 || awaited is { IsDone: false }) return;
+        if (lastStep == frame || --framesLeft > 0 || awaited is { IsDone: false } || cue is { IsGiven: false }) return;
         Advance(frame);
     }
 
@@ -34,7 +35,7 @@ public sealed class Routine
         try
         {
             if (condition?.Invoke() == false) return;
-            (condition, awaited) = (null, null);
+            (condition, awaited, cue) = (null, null, null);
             while (!IsDone && calls.TryPeek(out var steps))
             {
                 if (!steps.MoveNext()) calls.Pop();
@@ -61,6 +62,11 @@ public sealed class Routine
                 return false;
             case Routine other:
                 (awaited, other.waiter) = (other, this);
+                return true;
+            case Cue { IsGiven: true }:
+                return false;
+            case Cue moment:
+                (cue = moment).Await(this);
                 return true;
             case Func<bool> test:
                 condition = test() ? null : test;

@@ -26,4 +26,7 @@ public readonly struct Wait
 
     /// <summary>Waits for a routine that runs elsewhere, whether it ends, is stopped or never started.</summary>
     public static implicit operator Wait(Routine routine) => new(0, routine);
+
+    /// <summary>Waits for the moment to be given, and goes on within the call that gives it.</summary>
+    public static implicit operator Wait(Cue cue) => new(0, cue);
 }

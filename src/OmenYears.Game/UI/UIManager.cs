@@ -10,11 +10,21 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     public List<Template> getPanelTemplatesList => field ??= GatherTemplates();
 
-    public void ShowPanel(string panelName, BaseContext panelContext, bool isOnlyPanel)
+    /// <summary>Opens a screen by the name that the content and the title's menu use for it.</summary>
+    public void ShowPanel(string panelName, BaseContext panelContext, bool isOnlyPanel) =>
+        Show(panelName, panelContext, isOnlyPanel);
+
+    /// <summary>Opens a screen by its class. Null if it cannot be opened, or if it is to be the only one and one is open.</summary>
+    public TPanel? ShowPanel<TPanel>(BaseContext panelContext, bool isOnlyPanel = false) where TPanel : KxPanel =>
+        Show(KxPanel.NameOf<TPanel>(), panelContext, isOnlyPanel) as TPanel;
+
+    private KxPanel? Show(string panelName, BaseContext panelContext, bool isOnlyPanel)
     {
-        if (isOnlyPanel && CheckExistPanel(panelName)) return;
+        if (isOnlyPanel && CheckExistPanel(panelName)) return null;
         Log.Trace($"Current Panel No:{ActivePanels.Count}");
-        Open(panelName)?.OnEnter(panelContext);
+        var panel = Open(panelName);
+        panel?.OnEnter(panelContext);
+        return panel;
     }
 
     public T? GetExistPanel<T>(string panelName) where T : KxPanel
@@ -32,8 +42,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     public void ShowTipsWindow(string Message) => ShowPanel("InfoWindow", new InfoWindowContext(Message), false);
 
-    public void ShowLabelDisplay(LabelDisplayType labelDisplay, string displayContent, KxFramworkEvent? endEvent) =>
-        ShowPanel("LabelDisplay", new LabelDisplayPanelContext(labelDisplay, displayContent, endEvent), false);
+    public LabelDisplayPanel? ShowLabelDisplay(
+        LabelDisplayType labelDisplay, string displayContent, KxFramworkEvent? endEvent = null) =>
+        ShowPanel<LabelDisplayPanel>(new LabelDisplayPanelContext(labelDisplay, displayContent, endEvent));
 
     /// <summary>Runs a callback later. It cannot be cancelled, and dies with the scene.</summary>
     public void Wait(float time, KxFramworkEvent? endEvent) => After(time, () => endEvent?.Invoke());

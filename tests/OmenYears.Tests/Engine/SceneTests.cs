@@ -79,6 +79,32 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AWaiterOnACueGoesOnWithinTheCallThatGivesIt()
+    {
+        var (given, early) = (new Cue(), new Cue());
+        early.Give();
+        host.Stage.StartRoutine(Waiter());
+        Step(5);
+        Assert.Equal(["past early"], calls);
+
+        calls.Add("giving");
+        given.Give();
+        calls.Add("given");
+        given.Give();
+        Step(5);
+
+        Assert.Equal(["past early", "giving", "resumed at 5", "given"], calls);
+
+        IEnumerator<Wait> Waiter()
+        {
+            yield return early;
+            calls.Add("past early");
+            yield return given;
+            calls.Add($"resumed at {host.Frame}");
+        }
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCallbackOrRoutine()
     {
         host.Stage.Add(new Probe("bad", calls) { OnAwake = () => throw new InvalidOperationException("awake") });

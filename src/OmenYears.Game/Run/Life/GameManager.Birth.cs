@@ -39,7 +39,7 @@ public sealed partial class GameManager
     {
         if (begginGameType == BegginGameType.NewGame)
         {
-            TellTurnStories(then: ShowAgePanel);
+            StartRoutine(FirstYear());
             return;
         }
         UI.UpdateTopAreaDisplay();
@@ -58,6 +58,19 @@ public sealed partial class GameManager
             Regions.ShowCloudsAndShowMapAreaIcon();
             EventDisplayPanel.Current?.Close();
         }
+    }
+
+    /// <summary>The birth's stories, and the first year of growing up, which is saved once it has been given.</summary>
+    private IEnumerator<Wait> FirstYear()
+    {
+        if (TellTurnStories() is { } page)
+        {
+            yield return page.Closed;
+            if (page.HasOwnEnd) yield break;
+        }
+        if (ShowAgePanel() is not { } growing) yield break;
+        yield return growing.Grown;
+        SaveLife();
     }
 
     public static Hero.Builder Newborn(WorldLine line) => line switch

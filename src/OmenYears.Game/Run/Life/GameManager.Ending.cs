@@ -42,11 +42,13 @@ public sealed partial class GameManager
             return;
         }
         eventDirector.findNextShowStoryLine();
-        Regions.ShowCloudsAndDoEvents(() => ShowInterlude(ShowTimeFlowPanelType.EndEvent));
+        Regions.ShowCloudsAndDoEvents(() => StartRoutine(EndingYears()));
     }
 
-    public void ShowGameEndEvent()
+    /// <summary>The years that pass before the next step of the ending, which is told once its year is shown.</summary>
+    private IEnumerator<Wait> EndingYears()
     {
+        yield return Wait.For(Interlude(ShowTimeFlowPanelType.EndEvent, timeSystem.GetCurrentYearDisplayOnlyYear()));
         if (eventDirector?.currentShownStoryLine is { } ending)
         {
             EventDisplayPanel.Open(new EventDisplayPanelContext([ending], null));

@@ -2,8 +2,48 @@ namespace OmenYears.Game.Run.Life;
 
 public sealed partial class GameManager
 {
-    /// <summary>Ends the turn and starts the next. Each step sees what the ones before it did, so the order is a rule.</summary>
-    public void TimeFlow()
+    /// <summary>Ends the turn and plays the next one, up to the map.</summary>
+    public void TimeFlow() => StartRoutine(Turn());
+
+    /// <summary>
+    /// A turn, from the button to the map: the year passes, the interlude and the date are shown, the turn's stories are
+    /// told, and then either a crisis is marked on the map or the hero grows a year. The turn is saved once its stories
+    /// have been told, and again once the age-stage panel has given what the year brings; nothing done on the map is saved
+    /// before the next turn.
+    /// </summary>
+    private IEnumerator<Wait> Turn()
+    {
+        PassTime();
+        yield return Wait.For(Interlude(ShowTimeFlowPanelType.Normal, timeSystem.GetCurrentYearDisplayStr()));
+
+        var isCrisis = Stories.evilCrystal.IsFull();
+        if (isCrisis)
+        {
+            SetEvilCrisis();
+            if (Stories.evilCrystal.CurrentEvilCrystalStoryLine is { } crisis) Stories.ThisTurnStoryLines.Add(crisis);
+        }
+        if (TellTurnStories() is { } page)
+        {
+            yield return page.Closed;
+            if (page.HasOwnEnd) yield break;
+        }
+        if (isCrisis)
+        {
+            Regions.ShowCloudsAndShowBattleEventIcon();
+            SaveLife();
+            yield break;
+        }
+
+        var growing = ShowAgePanel();
+        Regions.UpdateCurrentRegion();
+        SaveLife();
+        if (growing is null) yield break;
+        yield return growing.Grown;
+        SaveLife();
+    }
+
+    /// <summary>Each step sees what the ones before it did, so the order is a rule.</summary>
+    private void PassTime()
     {
         TurnEnd();
         hero.deathEsecape.isActive = false;
@@ -23,7 +63,6 @@ public sealed partial class GameManager
 
         Regions.ShowCloudsAndHideMapAreaIcon();
         UI.UpdateTopAreaDisplay();
-        ShowInterlude(ShowTimeFlowPanelType.Normal);
     }
 
     public void TurnEnd() => Regions.TurnEnd();
@@ -35,34 +74,28 @@ public sealed partial class GameManager
         GainMoney(gameConst.每点家境金币获取Total * hero.FamilyWealth, GainMoneyType.家境);
     }
 
-    public void ShowThisTurnEvent()
-    {
-        if (!Stories.evilCrystal.IsFull())
-        {
-            TellTurnStories(then: () =>
-            {
-                ShowAgePanel();
-                Regions.UpdateCurrentRegion();
-                SaveLife();
-            });
-            return;
-        }
-        SetEvilCrisis();
-        if (Stories.evilCrystal.CurrentEvilCrystalStoryLine is { } crisis) Stories.ThisTurnStoryLines.Add(crisis);
-        TellTurnStories(then: () =>
-        {
-            Regions.ShowCloudsAndShowBattleEventIcon();
-            SaveLife();
-        });
-    }
+    /// <summary>Opens the page of the turn's stories, if it has any.</summary>
+    private static EventDisplayPanel? TellTurnStories() => Stories.ThisTurnStoryLines.Count == 0
+        ? null
+        : EventDisplayPanel.Open(new EventDisplayPanelContext(Stories.ThisTurnStoryLines));
 
     /// <summary>Marks a year of growing up; once there is none to mark, goes straight to the map.</summary>
-    public void ShowAgePanel()
+    private AgeStatPanel? ShowAgePanel()
     {
         var age = hero.characterAge;
-        var grows = timeSystem.IsNewYear && (age.isChangeAgeStat() || age.ageStage != AgeStage.成年期);
-        if (grows) UI.ShowPanel("AgeStatPanel", new AgeStatPanelContext(), isOnlyPanel: false);
-        else Regions.ShowCloudsAndShowMapAreaIcon();
+        if (timeSystem.IsNewYear && (age.isChangeAgeStat() || age.ageStage != AgeStage.成年期))
+        {
+            return UI.ShowPanel<AgeStatPanel>(new AgeStatPanelContext());
+        }
+        Regions.ShowCloudsAndShowMapAreaIcon();
+        return null;
+    }
+
+    /// <summary>The lines between two turns, or two steps of an ending, and then the date.</summary>
+    private static IEnumerator<Wait> Interlude(ShowTimeFlowPanelType type, string date)
+    {
+        if (UI.ShowPanel<TimeFlowPanel>(new TimeFLowPanelContext(type)) is { } interlude) yield return interlude.Played;
+        if (UI.ShowLabelDisplay(LabelDisplayType.FadeInWhole, date) is { } label) yield return label.Played;
     }
 
     public void SetEvilCrisis()
@@ -74,8 +107,8 @@ public sealed partial class GameManager
         crystal.CurrentEvilCrystalStoryLine?.InitStoryLine();
     }
 
-    public void EvilCrystalBattleBeggin(string battleEventName) => UI.ShowPanel(
-        "AdventruePanel", new AdventruePanelContext(AdventurePanelShowType.MapBattleArea, battleEventName, 0), isOnlyPanel: true);
+    public void EvilCrystalBattleBeggin(string battleEventName) => UI.ShowPanel<AdventruePanel>(
+        new AdventruePanelContext(AdventurePanelShowType.MapBattleArea, battleEventName, 0), isOnlyPanel: true);
 
     public void EvilCrystalBattleOver(bool isWin)
     {
@@ -91,13 +124,4 @@ public sealed partial class GameManager
             }
         });
     }
-
-    private static void TellTurnStories(KxFramworkEvent then)
-    {
-        if (Stories.ThisTurnStoryLines.Count == 0) then();
-        else EventDisplayPanel.Open(new EventDisplayPanelContext(Stories.ThisTurnStoryLines, then));
-    }
-
-    private static void ShowInterlude(ShowTimeFlowPanelType type) =>
-        UI.ShowPanel("TimeFlowPanel", new TimeFLowPanelContext(type), isOnlyPanel: false);
 }

@@ -2,7 +2,7 @@ namespace OmenYears.Game.Run.Turns;
 
 public sealed class AgeStatPanelContext : BaseContext;
 
-/// <summary>Marks a year of growing up. It cannot be closed until the growth has been given and saved.</summary>
+/// <summary>Marks a year of growing up. It cannot be closed until the growth has been given, and the life saved with it.</summary>
 [Panel("AgeStatPanel")]
 public sealed class AgeStatPanel : KxPanel
 {
@@ -25,6 +25,9 @@ public sealed class AgeStatPanel : KxPanel
             ColumnList(out AgeStatContent).AtLeast(310),
             Layers(Button("继续", Close, primary: true).Wide(300).As(out btn)).Tall(Theme.ControlHeight)).Animated(out BG)));
     }
+
+    /// <summary>Given once the year's growth has been given, before the panel can be closed.</summary>
+    public Cue Grown { get; } = new();
 
     public override void OnEnter(BaseContext baseContext)
     {
@@ -59,7 +62,7 @@ public sealed class AgeStatPanel : KxPanel
         {
             yield return Wait.For(AgeStatContent.AddItem(Label(line, Theme.StoryBody)).uiAnimator.FadeIn(0.15f));
         }
-        life.SaveLife();
+        Grown.Give();
         btn.uiAnimator.FadeIn();
     }
 }

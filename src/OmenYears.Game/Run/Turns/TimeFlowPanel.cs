@@ -7,7 +7,7 @@ public sealed class TimeFLowPanelContext(ShowTimeFlowPanelType showType) : BaseC
     public ShowTimeFlowPanelType showType { get; } = showType;
 }
 
-/// <summary>The interlude between two turns, or two steps of an ending: a few lines about the world, then the new date.</summary>
+/// <summary>The interlude between two turns, or two steps of an ending: a few lines about the world.</summary>
 [Panel("TimeFlowPanel")]
 public sealed class TimeFlowPanel : KxPanel
 {
@@ -24,22 +24,19 @@ public sealed class TimeFlowPanel : KxPanel
         Flourish(),
         ColumnList(out verticalLayoutDisplay).Gap(20).Pad(0, 10)).Animated(out bg));
 
+    /// <summary>Given as the card has rolled out, just before it goes.</summary>
+    public Cue Played { get; } = new();
+
     public override void OnEnter(BaseContext baseContext)
     {
         base.OnEnter(baseContext);
-        var isTurn = ((TimeFLowPanelContext)baseContext).showType == ShowTimeFlowPanelType.Normal;
-        StartRoutine(isTurn ? ShowTimeFlowContent(GameManager.Instance) : ShowEndEventTimeFlowContent(GameManager.Instance));
+        var life = GameManager.Instance;
+        StartRoutine(Play(((TimeFLowPanelContext)baseContext).showType == ShowTimeFlowPanelType.Normal
+            ? Interludes.OfTurn(life.worldLine, life.hero.characterAge.ageStage)
+            : Interludes.OfEnding(life.worldLine)));
     }
 
-    private IEnumerator<Wait> ShowTimeFlowContent(GameManager life) => Play(
-        Interludes.OfTurn(life.worldLine, life.hero.characterAge.ageStage),
-        life.timeSystem.GetCurrentYearDisplayStr(),
-        life.ShowThisTurnEvent);
-
-    private IEnumerator<Wait> ShowEndEventTimeFlowContent(GameManager life) =>
-        Play(Interludes.OfEnding(life.worldLine), life.timeSystem.GetCurrentYearDisplayOnlyYear(), life.ShowGameEndEvent);
-
-    private IEnumerator<Wait> Play(string[] pool, string date, KxFramworkEvent then)
+    private IEnumerator<Wait> Play(string[] pool)
     {
         // The lines take their room unseen, so that the card keeps its size while they appear.
         var lines = RandomTool.RandomOutFromList(LinesShown, pool).ConvertAll(
@@ -48,7 +45,7 @@ public sealed class TimeFlowPanel : KxPanel
         foreach (var line in lines) yield return Wait.For(line.uiAnimator.FadeIn(0.6f));
         yield return Wait.Seconds(0.5f);
         yield return Wait.For(bg.ParabolaRollOut(RollOffset, RollSeconds, null));
-        UIManager.Instance.ShowLabelDisplay(LabelDisplayType.FadeInWhole, date, then);
+        Played.Give();
         DestroySelf();
     }
 }

@@ -25,9 +25,18 @@ public sealed partial class EventDisplayPanel : KxPanel
 
     private static Hero Hero => GameManager.Instance.hero;
 
+    /// <summary>Given as the panel has rolled out and run its end action, just before it goes.</summary>
+    public Cue Closed { get; } = new();
+
+    /// <summary>
+    /// A story has given the page an end action of its own (a death, an ending, a new turn), which takes the place of
+    /// whatever was to follow it.
+    /// </summary>
+    public bool HasOwnEnd => endEvent != panelContext.EndEvent;
+
     /// <summary>Opens the panel, unless one is open.</summary>
-    public static void Open(EventDisplayPanelContext context) =>
-        UIManager.Instance.ShowPanel(PanelName, context, isOnlyPanel: true);
+    public static EventDisplayPanel? Open(EventDisplayPanelContext context) =>
+        UIManager.Instance.ShowPanel<EventDisplayPanel>(context, isOnlyPanel: true);
 
     public override void OnEnter(BaseContext baseContext)
     {
@@ -58,6 +67,7 @@ public sealed partial class EventDisplayPanel : KxPanel
         BG.StartRoutine(BG.ParabolaRollOut(RollReach, RollSeconds, () =>
         {
             Log.Guard(() => endEvent?.Invoke());
+            Closed.Give();
             DestroySelf();
         }));
     }

@@ -36,6 +36,9 @@ public abstract class KxPanel : Node
     public static string? NameOf(Type screen) =>
         (Attribute.GetCustomAttribute(screen, typeof(PanelAttribute)) as PanelAttribute)?.PanelName;
 
+    /// <summary>The name under which a screen class is listed; one that is not listed is a fault of the code.</summary>
+    public static string NameOf<TPanel>() where TPanel : KxPanel => Listed<TPanel>.Name;
+
     public virtual void OnEnter(BaseContext baseContext) => OnEnterEvent?.Invoke();
 
     public virtual void OnStart() => OnStartEvent?.Invoke();
@@ -65,5 +68,11 @@ public abstract class KxPanel : Node
     {
         if (IsClickExit) InteractManager.TouchUIObjEvents -= ClickExit;
         OnExit();
+    }
+
+    private static class Listed<TPanel> where TPanel : KxPanel
+    {
+        public static readonly string Name = NameOf(typeof(TPanel))
+            ?? throw new InvalidOperationException($"{typeof(TPanel).Name} has no [Panel] name");
     }
 }

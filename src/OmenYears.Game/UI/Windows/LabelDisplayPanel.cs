@@ -10,13 +10,16 @@ public sealed class LabelDisplayPanelContext(
     public KxFramworkEvent? endEvent { get; } = endEvent;
 }
 
-/// <summary>A large label, shown whole or letter by letter, that fades and calls back.</summary>
+/// <summary>A large label, shown whole or letter by letter, that fades.</summary>
 [Panel("LabelDisplay")]
 public sealed class LabelDisplayPanel : KxPanel
 {
     private readonly RowLayout TextContent;
 
     public LabelDisplayPanel() => TextContent = Add(Row().Gap(6));
+
+    /// <summary>Given as the label has faded, just before the panel goes.</summary>
+    public Cue Played { get; } = new();
 
     public override void OnEnter(BaseContext baseContext)
     {
@@ -31,6 +34,7 @@ public sealed class LabelDisplayPanel : KxPanel
         yield return Wait.For(isWhole
             ? AddLabel(context.displayContent).uiAnimator.FadeInAndOut(0.25f, StayTime: 0.5f)
             : SlideInLetters(context.displayContent));
+        Played.Give();
         context.endEvent?.Invoke();
         DestroySelf();
     }
