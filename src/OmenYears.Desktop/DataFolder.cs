@@ -44,7 +44,9 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot read {file}: {error.Message}");
+            throw new StartupException(
+                $"无法读取设置文件 {file}。请改正或删除这个文件，再启动游戏。",
+                $"Cannot read {file}: {error.Message} Mend or delete the file, then start the game again.");
         }
     }
 
@@ -64,7 +66,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot write to the data folder {Directory}: {error.Message}");
+            throw new StartupException(
+                $"无法写入存档文件夹 {Directory}。请确认这个文件夹可以写入、磁盘还有空间，再启动游戏。",
+                $"Cannot write to the data folder {Directory}: {error.Message} Make sure that the folder can be written " +
+                "and that the disk has room, then start the game again.");
         }
     }
 
@@ -81,7 +86,9 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"The game is already running with the data folder {Directory}.");
+            throw new StartupException(
+                $"游戏已经在运行，并使用存档文件夹 {Directory}。请切换到已打开的游戏窗口。",
+                $"The game is already running with the data folder {Directory}. Switch to its window.");
         }
     }
 }

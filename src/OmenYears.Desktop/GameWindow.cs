@@ -20,7 +20,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
-            throw new StartupException("There is no display to open the game's window on.");
+            throw new StartupException(
+                "没有可以打开游戏窗口的显示器。" + StartupException.OnThisSystem("请在 Windows 桌面上启动游戏。", "请在 Mac 的桌面上启动游戏。",
+                    "请在图形桌面（X11 或 Wayland）中启动游戏。"),
+                "There is no display to open the game's window on. " + StartupException.OnThisSystem("Start the game from the Windows desktop.",
+                    "Start the game from the Mac's desktop.", "Start the game from a graphical desktop (X11 or Wayland)."));
         }
 
         size ??= FittingSize();
@@ -35,7 +39,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             if (window != null) SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Create(title, size.Value, 0);
-            if (window == null) throw new StartupException($"The game's window cannot be opened: {SDL_GetError()}");
+            if (window == null)
+            {
+                throw new StartupException("无法打开游戏窗口。请更新显卡驱动，再启动游戏。",
+                    $"The game's window cannot be opened: {SDL_GetError()} Update the graphics driver, then start the game again.");
+            }
             surface = new SoftwareSurface(window);
         }
         SDL_SetWindowMinimumSize(window, 225, 400);
@@ -53,8 +61,19 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    public static void Alert(string title, string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    /// <summary>Tells the player something in a window of its own, where there is any screen, and waits until it is closed.</summary>
+    /// <remarks>Windows and macOS have message boxes of their own that read Chinese; others have none that surely do.</remarks>
+    public static void Alert(string title, string message)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        }
+        else
+        {
+            RefusalWindow.Show(title, message);
+        }
+    }
 
     /// <summary>How long the last <see cref="Draw"/> took to draw the tree, and then to hand it to the display.</summary>
     public (TimeSpan Painting, TimeSpan Presenting) LastDraw { get; private set; }

@@ -17,8 +17,8 @@ public static class Program
         catch (StartupException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
-            // On these systems the game is started by a double click, and nobody reads the console.
-            if (!OperatingSystem.IsLinux()) GameWindow.Alert(OmenYearsGame.Title, refusal.Message);
+            // A game started from a file manager or a launcher has no console that anybody reads.
+            GameWindow.Alert(OmenYearsGame.Title, refusal.Message);
             return refusal.ExitCode;
         }
     }
@@ -48,7 +48,7 @@ public static class Program
         using var window = new GameWindow(OmenYearsGame.Title);
         if (!hasFont.Result)
         {
-            throw new StartupException("No Chinese font is installed. Install one, such as LXGW WenKai (fonts-lxgw-wenkai).");
+            throw NoFont();
         }
 
         using var speakers = Speakers.Open();
@@ -70,7 +70,20 @@ public static class Program
         }
         catch (DirectoryNotFoundException error)
         {
-            throw new StartupException(error.Message);
+            throw new StartupException(
+                "找不到游戏的内容文件夹 content。请重新解压完整的游戏文件夹，再从其中启动游戏。",
+                $"{error.Message} Unpack the whole game folder again and start the game from it.");
         }
     }
+
+    private static StartupException NoFont() => new(
+        "找不到中文字体。请重新解压完整的游戏文件夹（字体在其中的 fonts 文件夹里），" + StartupException.OnThisSystem(
+            "或在 Windows 中安装楷体（KaiTi）或微软雅黑（Microsoft YaHei）。",
+            "或在“字体册”中启用 Kaiti SC 或 PingFang SC。",
+            "或安装一种中文字体，例如软件包 fonts-lxgw-wenkai（sudo apt install fonts-lxgw-wenkai）。"),
+        "No Chinese font was found. Unpack the whole game folder again (the font is in its fonts folder), " +
+        StartupException.OnThisSystem(
+            "or install KaiTi or Microsoft YaHei in Windows.",
+            "or turn on Kaiti SC or PingFang SC in Font Book.",
+            "or install a Chinese font, such as the package fonts-lxgw-wenkai (sudo apt install fonts-lxgw-wenkai)."));
 }

@@ -41,13 +41,14 @@ public class WindowTests
     }
 
     [LinuxTheory]
-    [InlineData("no display", 1, "no display")]
-    [InlineData("no font", 1, "No Chinese font")]
-    [InlineData("folder is a file", 1, "Cannot write to the data folder")]
-    [InlineData("already running", 1, "already running")]
-    [InlineData("bad settings", 1, "settings.json")]
-    [InlineData("bad channel", 2, "There is no channel")]
-    public void WhatStopsTheGameIsSaidInOneLine(string trouble, int exitCode, string message)
+    [InlineData("no display", 1, "没有可以打开游戏窗口的显示器", "no display")]
+    [InlineData("no font", 1, "找不到中文字体", "No Chinese font")]
+    [InlineData("folder is a file", 1, "无法写入存档文件夹", "Cannot write to the data folder")]
+    [InlineData("already running", 1, "游戏已经在运行", "already running")]
+    [InlineData("bad settings", 1, "无法读取设置文件", "settings.json")]
+    [InlineData("bad channel", 2, "没有名为“Nowhere”的渠道", "There is no channel")]
+    public void WhatStopsTheGameIsShownAndSaidInChineseWithTheEnglishBeneath(
+        string trouble, int exitCode, string chinese, string english)
     {
         using var data = new TempFolder();
         using var firstCopy = trouble == "already running" ? new DataFolder(data.Root, LogLevel.Warning) : null;
@@ -60,10 +61,21 @@ public class WindowTests
         if (trouble == "no font") start.Environment["FONTCONFIG_FILE"] = data["fonts.conf"];
 
         using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadLineAsync();
 
+        if (screen != null)
+        {
+            Assert.True(SpinWait.SpinUntil(() => Shows(screen, Theme.Slate), Patience), "The refusal was never shown.");
+            // It stays until the player closes it.
+            Assert.False(game.WaitForExit(500));
+            screen.Pointer("key", "Return");
+        }
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(exitCode, game.ExitCode);
-        Assert.Contains(message, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        var lines = $"{said.Result}\n{game.StandardError.ReadToEnd()}".Split('\n');
+        var chineseLine = Array.FindIndex(lines, line => line.Contains(chinese));
+        Assert.True(chineseLine >= 0, string.Join('\n', lines));
+        Assert.Contains(english, lines[chineseLine + 1]);
     }
 
     private static bool Shows(VirtualScreen screen, Color color) =>
