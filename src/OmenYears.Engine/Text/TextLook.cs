@@ -9,6 +9,9 @@ public sealed record TextLook(float Size, Color Color)
     /// <summary>From baseline to baseline, in multiples of the size.</summary>
     public float LineHeight { get; init; } = 1.3f;
 
+    /// <summary>The least size that a shrinking text may come to; below it, the text wraps instead.</summary>
+    public float Smallest { get; init; }
+
     /// <summary>The colour that a colour tag's value stands for, given the text's own colour; null leaves it.</summary>
     public Func<string, Color, Color?> Palette { get; init; } = (value, _) => Color.TryParse(value, out var color) ? color : null;
 }

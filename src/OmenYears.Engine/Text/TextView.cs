@@ -18,7 +18,10 @@ public class TextView(string text, TextLook look) : Node
     /// <summary>Where the lines lie in the node's rectangle.</summary>
     public Anchor Align { get; set => SetContent(ref field, value); } = Anchor.Left;
 
-    /// <summary>Whether the text gets smaller, down to a limit, rather than wrap.</summary>
+    /// <summary>
+    /// Whether the text gets smaller rather than wrap, down to a share of its size and never below its look's smallest;
+    /// a text that does not fit even then wraps at that size.
+    /// </summary>
     public bool Shrinks { get; set => SetContent(ref field, value); }
 
     public Color Color
@@ -98,7 +101,8 @@ public class TextView(string text, TextLook look) : Node
         flowWidth = width;
         var natural = Shrinks ? new TextFlow(Markup, Look, float.MaxValue).Size.X : 0;
         if (natural <= width + TextFlow.Slack) return flow = new TextFlow(Markup, Look, width);
-        var smaller = Look with { Size = MathF.Floor(Look.Size * Math.Max(SmallestShare, width / natural)) };
+        var least = Math.Min(Look.Size, Math.Max(Look.Size * SmallestShare, Look.Smallest));
+        var smaller = Look with { Size = Math.Max(least, MathF.Floor(Look.Size * width / natural)) };
         return flow = new TextFlow(new Markup(Text, smaller), smaller, width);
     }
 

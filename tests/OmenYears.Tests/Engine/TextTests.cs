@@ -31,6 +31,22 @@ public class TextTests
         Assert.Equal(expected, new TextView("", Look).CountFitting(source, new Vector2(FiveWide, 20)));
 
     [Theory]
+    [InlineData("一二", 40, 1)]
+    [InlineData("一二三", 33, 1)]
+    [InlineData("一二三四五六", 30, 2)]
+    public void AShrinkingTextStopsAtItsSmallestSizeAndWrapsThere(string source, float size, int lines)
+    {
+        using var host = new GameHost(new HostOptions(GameDriver.Content));
+        var look = new TextLook(40, Color.White) { LineHeight = 1, Smallest = 30 };
+        var text = host.Stage.Add(new TextView(source, look) { Shrinks = true }.Wide(FiveWide));
+        host.Step();
+
+        var quads = text.Mesh.Quads;
+        Assert.Equal((size, lines), (quads.Max(quad => quad.Format.Size), quads.Select(quad => quad.Box.Bottom).Distinct().Count()));
+        Assert.True(quads.Min(quad => quad.Format.Size) >= size);
+    }
+
+    [Theory]
     [InlineData(40.3f, 40)]
     [InlineData(40.7f, 41)]
     [InlineData(-12.6f, -13)]

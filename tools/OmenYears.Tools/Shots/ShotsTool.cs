@@ -28,8 +28,8 @@ public static class ShotsTool
             .Where(picture => picture.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .ToList();
         var faults = pictures.Count(picture => !TrySave(picture.Save, Path.Combine(folder, picture.Name + ".png")));
-        Console.WriteLine(RecordJson.Write(new { pictures = pictures.Count - faults, faults }));
-        return faults == 0 ? 0 : 1;
+        Console.WriteLine(RecordJson.Write(new { pictures = pictures.Count - faults, faults, unreadable }));
+        return faults == 0 && unreadable == 0 ? 0 : 1;
     }
 
     private static bool TrySave(Action<string> save, string path)
@@ -47,10 +47,18 @@ public static class ShotsTool
         }
     }
 
+    private static int unreadable;
+
+    /// <summary>Also tells what on the screen is too small to read or to hit.</summary>
     private static void Photograph(Func<GameDriver> pose, string path)
     {
         using var game = pose();
         game.Screenshot(path);
+        foreach (var fault in Legibility.Faults(game.Host.Stage))
+        {
+            Console.WriteLine($"{path}: {fault}");
+            unreadable++;
+        }
     }
 
     private static IEnumerable<(string Name, Action<string> Save)> Sheets() =>

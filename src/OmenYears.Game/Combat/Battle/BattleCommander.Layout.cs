@@ -28,7 +28,7 @@ public sealed partial class BattleCommander
                 Row(
                     Label("", Theme.Tiny).Outlined().Aligned(Anchor.Right).Sized(240, 30).As(out BattleTimeDisplay),
                     // A fight has no time limit and its screen blocks the top bar, so the way to give up must be here.
-                    IconButton("设置_Icon", "设置", SettingPanel.Open, size: 56))
+                    IconButton("设置_Icon", "设置", SettingPanel.Open, size: Theme.LeastControlHeight))
                     .Anchored(Anchor.TopRight).Spaced(top: 8, right: 12)).Fill().Clipped(),
             Row(
                 partnerTeam.FillWidth(),

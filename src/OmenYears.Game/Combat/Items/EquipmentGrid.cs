@@ -6,6 +6,7 @@ public enum GridDisplayType { Relic, Equipment }
 public sealed class EquipmentGrid : Node
 {
     private const string MissingRelic = "智力耳环_Relic";
+    private const float NameLine = 22;
 
     /// <summary>A note in the corner, for the screen that holds the cell. Showing anything else empties it.</summary>
     public readonly KxText EntryLabel;
@@ -28,8 +29,10 @@ public sealed class EquipmentGrid : Node
                     Label("", Theme.ItemLevel).Floating(Anchor.TopRight).As(out EntryLabel),
                     Label("", Theme.ItemLevel).On(Theme.BattleTextGround).Catching(false).Pad(6, 0)
                         .Floating(Anchor.BottomLeft).As(out LevelText)).Sized(102),
-                Label("", Theme.ItemName).Centered().Shrinking().Sized(104, 32).As(out EquipmentNameText)).Gap(2).Spaced(top: 4),
-            Layers().Fill().On(Theme.ChosenCell).Catching(false).Hidden().As(out SelectThisBg)).Sized(110, 144).As(out Btn));
+                // Room for two lines: the longest names do not fit one at the least size of text.
+                Label("", Theme.ItemName).Centered().Shrinking().Sized(104, 2 * NameLine).As(out EquipmentNameText))
+                .Gap(2).Spaced(top: 4),
+            Layers().Fill().On(Theme.ChosenCell).Catching(false).Hidden().As(out SelectThisBg)).Sized(110, 160).As(out Btn));
         ShowEmpty();
     }
 

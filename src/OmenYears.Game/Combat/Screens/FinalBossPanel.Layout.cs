@@ -30,5 +30,5 @@ public sealed partial class FinalBossPanel
 
     /// <summary>A switch that only tells whether a bonus applies.</summary>
     private static KxToggle Bonus(string text) =>
-        Toggle(text, look: Theme.Small).Anchored(Anchor.Left).Tall(52).With(toggle => toggle.Interactable = false);
+        Toggle(text, look: Theme.Small).Anchored(Anchor.Left).Tall(Theme.LeastControlHeight).With(toggle => toggle.Interactable = false);
 }

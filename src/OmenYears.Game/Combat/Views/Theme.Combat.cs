@@ -9,8 +9,8 @@ public static partial class Theme
     public static TextLook BattleText => Look(22, Cream) with { Bold = true };
     public static TextLook ComboHit => Look(20, Cream) with { Bold = true, LineHeight = 1.05f };
     public static TextLook Speech => Look(22, Ink);
-    public static TextLook ItemLevel => Look(18, Cream);
-    public static TextLook ItemName => Look(20, new Color(0.81f, 0.78f, 0.80f));
+    public static TextLook ItemLevel => Look(20, Cream);
+    public static TextLook ItemName => Look(20, new Color(0.81f, 0.78f, 0.80f)) with { LineHeight = 1.1f };
 
     public static Color GroundShadow => Color.Black.WithAlpha(0.24f);
 
@@ -25,10 +25,11 @@ public static partial class Theme
     public static BoxStyle RelicCover => new(Rgb(0x221b30), 16);
     public static BoxStyle ChosenCell => new(Gold.WithAlpha(0.14f), 16, Gold, 4);
 
+    /// <summary>A battle text's colour, in the palette's shades, which stay readable on the dark ground behind it.</summary>
     public static Color ColorOf(TextColor color) => color switch
     {
-        TextColor.红 => new Color(1, 0, 0),
-        TextColor.绿 => new Color(0.2f, 0.7f, 0.23f),
-        _ => new Color(1, 0.92156863f, 0.015686275f),
+        TextColor.红 => Danger,
+        TextColor.绿 => Gain,
+        _ => Gold,
     };
 }

@@ -16,9 +16,9 @@ public sealed class HeroAeroSkillDisplay : RowLayout
         Add(Picture(skill.GetEffect().Icon, 52));
         effect = Add(Label().Shrinking().FillWidth());
         level = Add(Label("", Theme.Note).Shrinking().Wide(72));
-        Add(Button("退回", Recall).Pad(8, 0).AtLeast(0).Sized(76, 60).With(refund => refund.text.Look = Theme.Small));
+        Add(Button("退回", Recall).Pad(8, 0).AtLeast(0).Sized(76, Theme.LeastControlHeight).With(refund => refund.text.Look = Theme.Small));
         var price = IconLabel(SoulKind.ShownFor(skill.worldLine).Icon, out cost, Theme.Small).Packed(Anchor.Center);
-        upgrade = Add(Tile(Upgrade, price).Pad(8, 0).Sized(132, 60).Named("升级"));
+        upgrade = Add(Tile(Upgrade, price).Pad(8, 0).Sized(132, Theme.LeastControlHeight).Named("升级"));
         cost.Shrinking();
         UpdateDisplay();
     }

@@ -53,7 +53,7 @@ public sealed class CrulWordToggle : RowLayout
 
     /// <summary>The slot keeps its room while the button is hidden, so the level does not jump about.</summary>
     private static Node Stepper(string sign, string name, Action step, out KxButton button) =>
-        Layers(Button(sign, step).Pad(0).AtLeast(0).Fill().Named(name).As(out button)).Sized(72, 58);
+        Layers(Button(sign, step).Pad(0).AtLeast(0).Fill().Named(name).As(out button)).Sized(72, Theme.LeastControlHeight);
 
     private void Step(int by)
     {

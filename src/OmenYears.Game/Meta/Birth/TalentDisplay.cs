@@ -22,7 +22,7 @@ public sealed class TalentDisplay : KxButton
         Add(Column(
             emblem.Sized(108).Spaced(bottom: 10),
             Label().Centered().Shrinking().As(out talentText),
-            Tile(lockBtn, padlock).Tall(56).Hidden().As(out lockButton))
+            Tile(lockBtn, padlock).Tall(Theme.LeastControlHeight).Hidden().As(out lockButton))
                 .Gap(6).Fill().Packed(Anchor.Center));
     }
 

@@ -14,7 +14,7 @@ public sealed partial class TradeAreaPanel
                 Label("", Theme.StoryTitle).As(out title),
                 Spacer(),
                 IconLabel("金币_Icon", out CurrentMoneyText, Theme.StoryBody).Spaced(right: 12),
-                IconButton("关闭_Icon", "关闭", Cloes, size: 60)),
+                IconButton("关闭_Icon", "关闭", Cloes, size: Theme.LeastControlHeight)),
             Shelf(out maketDisplay, "商队还没到，下回合再来看看吧。", out emptyMarketNote).FillHeight(2),
             EvenRow(
                 Command("投资", Invest),

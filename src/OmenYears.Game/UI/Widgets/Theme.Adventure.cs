@@ -19,10 +19,11 @@ public static partial class Theme
     public static BoxStyle SweepZone(Color color) =>
         new(color.Mix(Cream, 0.3f).WithAlpha(0.72f), 8, color.Mix(Cream, 0.7f), 2.5f);
 
+    /// <summary>A fishing zone's colour in the palette's shades, as the theme maps the same names in rich text.</summary>
     public static Color FishZone(FishAreaRank rank) => rank switch
     {
-        FishAreaRank.red => new Color(1, 0, 0),
-        FishAreaRank.yellow => new Color(1, 0.92156863f, 0.015686275f),
-        _ => new Color(0, 0, 1),
+        FishAreaRank.red => Danger,
+        FishAreaRank.yellow => Gold,
+        _ => Stamina,
     };
 }

@@ -7,6 +7,12 @@ public static partial class Theme
     public const float ControlHeight = 76;
     public const float WindowWidth = 660;
 
+    /// <summary>No text is drawn smaller than this: a shrinking label wraps instead.</summary>
+    public const float SmallestText = 20;
+
+    /// <summary>The least height of anything to click.</summary>
+    public const float LeastControlHeight = 64;
+
     // Properties with bodies, not fields: other files of this class may then use them in their own initialisers.
     public static Color Night => Rgb(0x14161f);
     public static Color Slate => Rgb(0x232738);
@@ -77,7 +83,7 @@ public static partial class Theme
     /// <inheritdoc cref="Tinted(string, string)"/>
     public static string Tinted(this string text, Color color) => text.Tinted("#" + color.ToHex());
 
-    private static TextLook Look(float size, Color color) => new(size, color) { Palette = Readable };
+    private static TextLook Look(float size, Color color) => new(size, color) { Palette = Readable, Smallest = SmallestText };
 
     /// <summary>Dark text stands on a light ground, so its highlights are dark too.</summary>
     private static Color? Readable(string name, Color text)
