@@ -57,14 +57,15 @@ public class MazeEntryAndExitTests
         Assert.True(game.IsOnMap);
     }
 
+    // From 9 pieces left, a mishap costs two.
     [Theory]
-    [InlineData(false, 500, 480)]
-    [InlineData(true, 19, 19)]
-    public void AHurriedOrFatalExitCostsLoot(bool fallen, int purse, int purseAfter)
+    [InlineData(false, 10, 500, 480)]
+    [InlineData(true, 9, 19, 19)]
+    public void AHurriedOrFatalExitCostsLoot(bool fallen, int pieces, int purse, int purseAfter)
     {
         using var game = TestGame.InCellar();
         var (run, owned, souls) = (game.Adventure, game.Hero.EquipmentBackpack.Count, game.Progress.CurrentGameSouls);
-        game.Loot(Enumerable.Repeat(普通, 10));
+        game.Loot(Enumerable.Repeat(普通, pieces));
         (run.GoldGain, game.Hero.Money) = (100, purse);
         if (fallen)
         {
@@ -83,16 +84,17 @@ public class MazeEntryAndExitTests
         Assert.Equal(["甲装备-2件", "乙装备-1件", "丙金币-20", "克服了种种困难，你成功撤离了迷宫！"], Lines(game));
 
         game.Tap("继续");
-        Assert.True(game.Sees("搜刮金币:80枚") && game.Sees("搜刮装备:7件") && game.Sees("丢弃装备:3件"));
+        Assert.True(game.Sees("搜刮金币:80枚") && game.Sees($"搜刮装备:{pieces - 3}件") && game.Sees("丢弃装备:3件"));
         game.Tap("确定");
         game.ReturnToMap();
-        Assert.Equal((owned + 7, purseAfter, souls),
+        Assert.Equal((owned + pieces - 3, purseAfter, souls),
             (game.Hero.EquipmentBackpack.Count, game.Hero.Money, game.Progress.CurrentGameSouls));
         Assert.Equal((1, false, false), (game.Hero.CaculateCurrentHealthRate(), game.Hero.isDead, game.Life.isGameOver));
     }
 
+    /// <summary>Gold lost on the way out is lost whatever the exit; pieces only in a hurry.</summary>
     [Fact]
-    public void LeavingFromACampfireLosesNothingEvenAfterACancelledFlight()
+    public void LeavingFromACampfireLosesNoPiecesEvenAfterACancelledFlight()
     {
         using var game = TestGame.InCellar();
         game.Hero.Charm = 0;
@@ -112,10 +114,12 @@ public class MazeEntryAndExitTests
         game.Tap("撤离");
         game.Run(0.5);
         game.Random.Pinned = 1;
+        var purse = game.Hero.Money;
         game.DoubleTap("确定");
         game.RunUntil(() => game.CanTap("继续"));
 
-        Assert.Equal(["丁金币+15", "戊", "一路上顺风顺水，你成功撤离了迷宫！"], Lines(game));
+        Assert.Equal(["丁金币+15", "戊", "己金币-3", "一路上顺风顺水，你成功撤离了迷宫！"], Lines(game));
+        Assert.Equal((purse + 12, 12), (game.Hero.Money, game.Adventure.GoldGain));
         Assert.Single(game.Adventure.EquipmentsGain);
     }
 

@@ -22,6 +22,21 @@ public class BattleViewTests
         Assert.Empty(game.Battle.Effects.Children);
     }
 
+    [Theory]
+    [InlineData(false, false, "-100.0")]
+    [InlineData(true, false, "暴击！100.0")]
+    [InlineData(true, true, "过暴！100.0")]
+    public void ASingleHitIsLabelledByHowHardItLanded(bool critical, bool beyond, string label)
+    {
+        using var game = TestGame.Arena();
+        var enemy = game.Fight(D);
+        (game.Hero.batterRate, game.Hero.SpeedCount) = (0, 2);
+        game.Hero.AfterAttactEvents.AddFixAttackStatEvent(hit =>
+            (hit.Damage, hit.IsCritical, hit.IsMutiplyCritical) = (100, critical, beyond));
+        game.Step();
+        Assert.Equal([label], game.TextsOver(enemy));
+    }
+
     [Fact]
     public void IconsFollowTheBasicBuffsThatHaveLayers()
     {

@@ -94,6 +94,30 @@ public class LifeTests
         Assert.Equal(4, RecordJson.Read<GameManagerSaver>(game.SavedRecords[GameManager.SaveKey]).heroSaver.power);
     }
 
+    // The noble's world goes by untold; the young grow hungrier; the hunter takes over his father's work as an adult.
+    [Theory]
+    [InlineData(WorldLine.农民, AgeStage.少年期, 12, "你的食量", "商人们")]
+    [InlineData(WorldLine.农民, AgeStage.成年期, 10, "商人们", "你的食量")]
+    [InlineData(WorldLine.猎人, AgeStage.童年期, 12, "你的食量|父亲又为了打猎|父亲腌制", "你又为了打猎")]
+    [InlineData(WorldLine.猎人, AgeStage.少年期, 11, "父亲又为了打猎|父亲腌制", "你的食量")]
+    [InlineData(WorldLine.猎人, AgeStage.成年期, 11, "你又为了打猎|你腌制", "你的食量|父亲")]
+    [InlineData(WorldLine.贵族, AgeStage.成年期, 0, "", "")]
+    public void InterludesSuitTheLineAndTheAge(WorldLine line, AgeStage stage, int count, string told, string untold)
+    {
+        var pool = Interludes.OfTurn(line, stage);
+        Assert.Equal(count, pool.Distinct().Count());
+        Assert.All(told.Split('|', StringSplitOptions.RemoveEmptyEntries), text => Assert.Contains(pool, entry => entry.Contains(text)));
+        Assert.All(untold.Split('|', StringSplitOptions.RemoveEmptyEntries), text => Assert.DoesNotContain(pool, entry => entry.Contains(text)));
+    }
+
+    [Fact]
+    public void AnEndingsInterludesTellNothingOfGrowingOrOfTheFather()
+    {
+        Assert.Equal(Interludes.OfTurn(WorldLine.农民, AgeStage.成年期), Interludes.OfEnding(WorldLine.农民));
+        Assert.Equal([.. Interludes.OfTurn(WorldLine.猎人, AgeStage.少年期).Where(text => !text.Contains("父亲"))], Interludes.OfEnding(WorldLine.猎人));
+        Assert.Empty(Interludes.OfEnding(WorldLine.贵族));
+    }
+
     [Theory]
     [InlineData(5, 200, GainMoneyType.事件, "", 204)]
     [InlineData(5, 100, GainMoneyType.打工, "打工战士", 153)]

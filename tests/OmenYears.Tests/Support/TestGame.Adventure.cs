@@ -62,6 +62,7 @@ public sealed partial class TestGame
         NormalLeaveList:
           - {mazeEffect: GainCoin, LeavingStr: 丁}
           - {mazeEffect: LoseEquipment, LeavingStr: 戊}
+          - {mazeEffect: LoseCoin, LeavingStr: 己}
         events:
           - {exploreStat: 外围, EventType: 骷髅, {{Foes}}, normalAttackContent: 迎面, sneakAttackContent: 背后}
           - {exploreStat: 外围, EventType: 精英骷髅, {{Foes}}, normalAttackContent: 迎面, sneakAttackContent: 背后}
