@@ -38,9 +38,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     public void DestroyPanel(string panelName) => GetExistPanel<KxPanel>(panelName)?.DestroySelf();
 
-    public void ShowWarning(string warning) => ShowPanel("WarningMessagePanel", new WarningMessageContext(warning), true);
+    public void ShowWarning(string warning) => ShowPanel<WarningMessagePanel>(new WarningMessageContext(warning), isOnlyPanel: true);
 
-    public void ShowTipsWindow(string Message) => ShowPanel("InfoWindow", new InfoWindowContext(Message), false);
+    public void ShowTipsWindow(string Message) => ShowPanel<InfoWindow>(new InfoWindowContext(Message));
 
     public LabelDisplayPanel? ShowLabelDisplay(
         LabelDisplayType labelDisplay, string displayContent, KxFramworkEvent? endEvent = null) =>

@@ -66,6 +66,18 @@ public class ScreenTests
     }
 
     [Fact]
+    public void AScreenOpenedByItsClassIsHandedBackUnlessOneIsOpenAndItIsToBeTheOnly()
+    {
+        using var game = TestGame.Bare();
+        var first = UIManager.Instance.ShowPanel<InfoWindow>(new InfoWindowContext("甲"), isOnlyPanel: true);
+        Assert.Same(game.TopPanel, first);
+        Assert.Null(UIManager.Instance.ShowPanel<InfoWindow>(new InfoWindowContext("乙"), isOnlyPanel: true));
+        var second = UIManager.Instance.ShowPanel<InfoWindow>(new InfoWindowContext("丙"));
+        Assert.Contains("甲", GameDriver.TextsOf(first!));
+        Assert.Contains("丙", GameDriver.TextsOf(second!));
+    }
+
+    [Fact]
     public void AnUnknownScreenAndADuplicateResourceAreErrors()
     {
         using var game = TestGame.Bare();

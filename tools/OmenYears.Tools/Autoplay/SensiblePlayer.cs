@@ -46,7 +46,7 @@ internal sealed partial class SensiblePlayer(Hand hand, TempleRoutine temple) : 
             UpgradePanel => hand.Tap(panel, Hero.Constitution < Hero.Power ? "体质" : "勇猛"),
             LearnSkillPanel => Learn(panel),
             ItemDiscriptWindow => hand.TapAny(hand.Reachable<KxButton>(panel)) || hand.TapBackground(),
-            BattleBriefing => hand.Tap(panel, "开始战斗", "下一个"),
+            FinalBossPanel or ShowNewMonsterPanel => hand.Tap(panel, "开始战斗", "下一个"),
             TradeAreaPanel => hand.Tap(panel, "关闭"),
             _ => hand.Tap(panel, "确定") || hand.TapAny(hand.Reachable<KxButton>(panel)) || hand.TapBackground(),
         };

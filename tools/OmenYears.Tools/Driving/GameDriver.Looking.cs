@@ -34,8 +34,8 @@ public partial class GameDriver
     /// <summary>Opens a screen by name and lets it finish appearing.</summary>
     public T Show<T>(BaseContext? context = null) where T : KxPanel
     {
-        UIManager.Instance.ShowPanel(KxPanel.NameOf(typeof(T))!, context ?? new BaseContext(), isOnlyPanel: false);
-        var panel = Find<T>()!;
+        var panel = UIManager.Instance.ShowPanel<T>(context ?? new BaseContext())
+            ?? throw new GameFault($"{typeof(T).Name} did not open. {Describe()}");
         Run(0.6);
         return panel;
     }

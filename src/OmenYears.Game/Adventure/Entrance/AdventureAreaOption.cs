@@ -31,6 +31,6 @@ public sealed class AdventureAreaOption : KxButton
     }
 
     public void GoThisArea() =>
-        UIManager.Instance.ShowPanel(
-            "ComfirmGoAdventurePanel", new ComfrimGoAdventurePanelContext(DisplayArea), isOnlyPanel: true);
+        UIManager.Instance.ShowPanel<ComfrimGoAdventruePanel>(
+            new ComfrimGoAdventurePanelContext(DisplayArea), isOnlyPanel: true);
 }

@@ -7,7 +7,7 @@ public sealed class ComfrimGoAdventurePanelContext(AdventrueArea adventrueArea) 
 
 /// <summary>Asks how well to prepare for a maze, takes the action points and starts the run.</summary>
 [Panel("ComfirmGoAdventurePanel")]
-public sealed partial class ComfrimGoAdventruePanel : KxPanel
+public sealed partial class ComfrimGoAdventruePanel : KxPanel<ComfrimGoAdventurePanelContext>
 {
     private static readonly Preparation Simple = new(ActionPoints: 20, BaseStamina: 50);
     private static readonly Preparation Thorough = new(ActionPoints: 50, BaseStamina: 80);
@@ -24,10 +24,10 @@ public sealed partial class ComfrimGoAdventruePanel : KxPanel
         }
     }
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(ComfrimGoAdventurePanelContext context)
     {
-        base.OnEnter(baseContext);
-        area = ((ComfrimGoAdventurePanelContext)baseContext).adventrueArea;
+        base.OnEnter(context);
+        area = context.adventrueArea;
         AdventrureAreaName.SetText(area.AdventureAreaName);
         AdventrueAreaImg.Show(area.AdventureAreaName + "_AdventruePlaceImg");
         ExploreDegree.SetText($"探索度：{area.ExporeDegree.Shortest()}%");

@@ -33,7 +33,7 @@ public sealed partial class AdventureEventContent
         Conclude($"你休息了一会，回复了{stamina}点体力。");
     }
 
-    private void 撤离() => UIManager.Instance.ShowPanel("CommonComfirmPanel", new CommonComfirmPanelContext("确定撤离迷宫吗？", () =>
+    private void 撤离() => UIManager.Instance.ShowPanel<CommonComfirmPanel>(new CommonComfirmPanelContext("确定撤离迷宫吗？", () =>
     {
         ClearOptions();
         adventruePanel.ShowNormalLeave();

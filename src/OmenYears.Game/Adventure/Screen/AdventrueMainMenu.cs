@@ -57,5 +57,5 @@ public sealed partial class AdventrueMainMenu : Node
 
     public static void ShowQA() => MazeGuide.ShowOnRequest();
 
-    public static void ShowBUFFQA() => UIManager.Instance.ShowPanel("BuffInfoWindow", new BaseContext(), isOnlyPanel: true);
+    public static void ShowBUFFQA() => UIManager.Instance.ShowPanel<BuffInfoPanel>(new BaseContext(), isOnlyPanel: true);
 }

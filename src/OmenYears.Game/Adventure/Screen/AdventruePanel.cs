@@ -5,7 +5,7 @@ namespace OmenYears.Game.Adventure.Screen;
 /// its views at a time into the centre.
 /// </summary>
 [Panel(PanelName)]
-public sealed partial class AdventruePanel : KxPanel
+public sealed partial class AdventruePanel : KxPanel<AdventruePanelContext>
 {
     public const string PanelName = "AdventruePanel";
 
@@ -36,10 +36,9 @@ public sealed partial class AdventruePanel : KxPanel
     private static GameManager Life => GameManager.Instance;
     private static Hero Hero => Life.hero;
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(AdventruePanelContext context)
     {
-        base.OnEnter(baseContext);
-        var context = (AdventruePanelContext)baseContext;
+        base.OnEnter(context);
         CurrentShowType = context.showType;
         var (registry, name) = (AdventrueManager.Instance, context.AdventrueMapName);
         if ((IsMaze ? registry.GetAdventureArea(name) : registry.GetMapBattleAreaByName(name)) is not { } area)

@@ -7,7 +7,7 @@ internal static class MazeGuide
 
     public static void ShowOnRequest() => Show("及其");
 
-    private static void Show(string utterly) => UIManager.Instance.ShowPanel("GameTipsPanel", new GameTipsPanelContext(
+    private static void Show(string utterly) => UIManager.Instance.ShowPanel<GameTipsPanel>(new GameTipsPanelContext(
         "你来到了迷宫，在这里潜伏了各种各样的魔物。你可以在右侧选择迷宫的图标前进，不同图标代表不同事件。；" +
         "击败迷宫的魔物后，有概率获取相当于魔物等级的装备。在篝火处，你可以选择撤离，带走本次探索得到的装备。；" +
         "迷宫的深度越深，遇到的魔物就越强，能够获得的装备等级也越高。每前进一步，深度会根据“脚程”提高。“探索度”也会相应提高。；" +

@@ -74,6 +74,6 @@ public sealed partial class BattleCommander
         life.CloseQuickSpeed();
         ShowBattleToggleDisplay();
         (battleStat, IsWaitingToBegin) = (BattleStat.Pause, false);
-        UIManager.Instance.ShowPanel("FinalBossPanel", new FinalBossPanelContext(type), false);
+        UIManager.Instance.ShowPanel<FinalBossPanel>(new FinalBossPanelContext(type));
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class BattleCommander : Node
         var unseen = MeetEnemies(enemies);
         ShowBattleToggleDisplay();
         battleStat = unseen.Count > 0 ? BattleStat.Pause : BattleStat.Running;
-        if (unseen.Count > 0) UIManager.Instance.ShowPanel("NewMonsterPanel", new ShowNewMonsterPanelContext(unseen), false);
+        if (unseen.Count > 0) UIManager.Instance.ShowPanel<ShowNewMonsterPanel>(new ShowNewMonsterPanelContext(unseen));
     }
 
     /// <summary>Starts a bare fight at once: no start hooks, partners or introductions.</summary>

@@ -31,7 +31,7 @@ public sealed class HeroLevel
             CaculateNewMaxExp();
         }
         if (CurrentLevel == before) return;
-        UIManager.Instance.ShowPanel("UpgradePanel", new UpgradePanelContext(before, CurrentLevel), false);
+        UIManager.Instance.ShowPanel<UpgradePanel>(new UpgradePanelContext(before, CurrentLevel));
     }
 
     public void CaculateNewMaxExp() => MaxExp = (int)(MathF.Pow(CurrentLevel, 1.25f) * 100);

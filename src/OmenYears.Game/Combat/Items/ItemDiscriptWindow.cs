@@ -2,11 +2,10 @@ namespace OmenYears.Game.Combat.Items;
 
 /// <summary>Describes an item or a relic beside the cell that was tapped. A tap anywhere else closes it.</summary>
 [Panel("ItemDisplayWindow")]
-public sealed partial class ItemDiscriptWindow : KxPanel
+public sealed partial class ItemDiscriptWindow : KxPanel<ItemDiscriptWindowContext>
 {
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(ItemDiscriptWindowContext context)
     {
-        var context = (ItemDiscriptWindowContext)baseContext;
         ConfrimBtn.Active = context.BtnEvent != null;
         ConfrimBtn.SetText(context.BtnString);
         ConfrimBtn.RemoveAndAddOnClickEvent(() =>
@@ -18,7 +17,7 @@ public sealed partial class ItemDiscriptWindow : KxPanel
         var (x, y) = (context.Position.X, context.Position.Y);
         if (context is { displayType: ItemDiscriptDisplayType.Equipments, equipment: { } item }) ShowEquipmennt(item, x, y);
         else if (context is { displayType: ItemDiscriptDisplayType.Relic, relic: { } relic }) ShowRelic(relic, x, y);
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
     }
 
     public void ShowEquipmennt(Equipment item, float x, float y)

@@ -8,7 +8,7 @@ public sealed class BattleFightPanelContext(List<string> monsters) : BaseContext
 
 /// <summary>A developer's test fight with the life's real hero, and the sandbox that sets up further ones.</summary>
 [Panel("BattleFightPanel")]
-public sealed class BattleFightPanel : KxPanel
+public sealed class BattleFightPanel : KxPanel<BattleFightPanelContext>
 {
     private readonly BattleTest sandbox;
     private readonly KxButton startButton;
@@ -29,8 +29,8 @@ public sealed class BattleFightPanel : KxPanel
         Add(sandbox);
     }
 
-    public override void OnEnter(BaseContext baseContext) =>
-        battleCommander.BattlePrepare(((BattleFightPanelContext)baseContext).monsters);
+    protected override void OnEnter(BattleFightPanelContext context) =>
+        battleCommander.BattlePrepare(context.monsters);
 
     /// <summary>Leaves the hero as if there had been no fight.</summary>
     public void CloseThis()

@@ -1,7 +1,7 @@
 namespace OmenYears.Game.Combat.Screens;
 
 /// <summary>A screen that a paused battle waits for. Only its own button closes it, and that resumes the fight.</summary>
-public abstract class BattleBriefing : KxPanel
+public abstract class BattleBriefing<TContext> : KxPanel<TContext> where TContext : BaseContext
 {
     private readonly BattleCommander? battle = BattleCommander.Current;
     private bool closed;

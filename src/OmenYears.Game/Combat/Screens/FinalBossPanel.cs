@@ -10,11 +10,11 @@ public sealed class FinalBossPanelContext(FinalBossPanelContextType type) : Base
 
 /// <summary>What the goddess can do and what helps the hero, with a last chance to change equipment.</summary>
 [Panel("FinalBossPanel")]
-public sealed partial class FinalBossPanel : BattleBriefing
+public sealed partial class FinalBossPanel : BattleBriefing<FinalBossPanelContext>
 {
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(FinalBossPanelContext context)
     {
-        var isMemory = ((FinalBossPanelContext)baseContext).finalBossPanelContextType == FinalBossPanelContextType.Memery;
+        var isMemory = context.finalBossPanelContextType == FinalBossPanelContextType.Memery;
         var enemy = isMemory ? "女神(记忆体)" : "女神";
         portrait.Show(enemy + "_Normal");
         EnemySkillText.SetText(StuntsOf(AdventrueManager.Instance.GetMonster(enemy, 1)));
@@ -30,8 +30,8 @@ public sealed partial class FinalBossPanel : BattleBriefing
             toggle3.isOn = BattleCommander.LendsAid(WorldLine.猎人);
         }
         bg.StartRoutine(bg.ParabolaRollIn(new Vector2(500, 500), 0.3f, null));
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
     }
 
-    public void ChangeEquipment() => UIManager.Instance.ShowPanel("CharacterPanel", new BaseContext(), isOnlyPanel: true);
+    public void ChangeEquipment() => UIManager.Instance.ShowPanel<CharacterPanel>(new BaseContext(), isOnlyPanel: true);
 }

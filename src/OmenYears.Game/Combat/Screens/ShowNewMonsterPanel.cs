@@ -7,17 +7,17 @@ public sealed class ShowNewMonsterPanelContext(List<Monster> monsters) : BaseCon
 
 /// <summary>Introduces, one by one, the monsters met for the first time in this life. The fight waits for it.</summary>
 [Panel("NewMonsterPanel")]
-public sealed partial class ShowNewMonsterPanel : BattleBriefing
+public sealed partial class ShowNewMonsterPanel : BattleBriefing<ShowNewMonsterPanelContext>
 {
     private List<Monster> currentDisplayMonsters = [];
     private int CurrentIndex;
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(ShowNewMonsterPanelContext context)
     {
-        currentDisplayMonsters = ((ShowNewMonsterPanelContext)baseContext).monsters;
+        currentDisplayMonsters = context.monsters;
         Show(0);
         Bg.StartRoutine(Bg.ParabolaRollIn(new Vector2(300, 300), 0.3f, null));
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
     }
 
     public void lastOne() => Show(CurrentIndex - 1);

@@ -32,7 +32,7 @@ public sealed class SelectBirthBtn : KxButton
 
     public bool checkIsCurrentSelectBirth() => AchivementManager.Instance.currentSelectWorldLine == origin.Line;
 
-    public void ShowThiHeroProfessionText() => UIManager.Instance.ShowPanel("CommonComfirmPanel", Question(), isOnlyPanel: true);
+    public void ShowThiHeroProfessionText() => UIManager.Instance.ShowPanel<CommonComfirmPanel>(Question(), isOnlyPanel: true);
 
     /// <summary>The price is paid in the souls of the line that is being left.</summary>
     public void ChangeBirth()

@@ -7,21 +7,21 @@ public sealed class GameResultPanelContext(GameRecord gameRecord) : BaseContext
 
 /// <summary>Closes a life. Opening it pays the soul bonus and awards achievements, so it is opened once for each.</summary>
 [Panel("GameResultPanel")]
-public sealed partial class GameResultPanel : KxPanel
+public sealed partial class GameResultPanel : KxPanel<GameResultPanelContext>
 {
     private GameRecord record = new();
 
     private static AllTimeAdData Videos => AchivementManager.Instance.allTimeAdData;
     private static string DoublingsToday => $"{Videos.CurrentSoulDoubleTime}/{AllTimeAdData.MaxSoulDoubleCount}";
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(GameResultPanelContext context)
     {
-        record = ((GameResultPanelContext)baseContext).gameRecord;
+        record = context.gameRecord;
         PayBonus();
         ShowOutcome();
         ShowAllAchiveAchivement();
         DisplayAdShow();
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
         Bg.StartRoutine(Bg.ParabolaRollIn(new Vector2(300, 300), 0.3f, null));
     }
 

@@ -34,16 +34,16 @@ public sealed class BottomBtn : Node
 
     public void EndEventYearPass() => AskForNextTurn(GameManager.Instance.PreShowEndEvent);
 
-    public void ShowCharacterPanel() => UI.ShowPanel("CharacterPanel", new BaseContext(), isOnlyPanel: false);
+    public void ShowCharacterPanel() => UI.ShowPanel<CharacterPanel>(new BaseContext());
 
-    public void ShowRelationPanel() => UI.ShowPanel("RelationshipPanel", new BaseContext(), isOnlyPanel: false);
+    public void ShowRelationPanel() => UI.ShowPanel<RelationshipPanel>(new BaseContext());
 
     private static void AskForNextTurn(KxFramworkEvent confirmed) =>
-        UI.ShowPanel("CommonComfirmPanel", new CommonComfirmPanelContext("确定进入下一回合？", confirmed), isOnlyPanel: false);
+        UI.ShowPanel<CommonComfirmPanel>(new CommonComfirmPanelContext("确定进入下一回合？", confirmed));
 
-    private static void testFight() => UI.ShowPanel(
-        "BattleFightPanel", new BattleFightPanelContext(["史莱姆:1", "史莱姆:1", "史莱姆:1", "无:1", "无:1", "无:1"]), isOnlyPanel: false);
+    private static void testFight() =>
+        UI.ShowPanel<BattleFightPanel>(new BattleFightPanelContext(["史莱姆:1", "史莱姆:1", "史莱姆:1", "无:1", "无:1", "无:1"]));
 
-    private static void testAdventruePanel() => UI.ShowPanel(
-        "AdventruePanel", new AdventruePanelContext(AdventurePanelShowType.AdventureArea, "迷雾森林", 50), isOnlyPanel: false);
+    private static void testAdventruePanel() =>
+        UI.ShowPanel<AdventruePanel>(new AdventruePanelContext(AdventurePanelShowType.AdventureArea, "迷雾森林", 50));
 }

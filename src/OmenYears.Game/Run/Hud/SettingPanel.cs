@@ -17,7 +17,7 @@ public sealed class SettingPanel : KxPanel
             .Wide(560).Animated(out BG));
     }
 
-    public static void Open() => UIManager.Instance.ShowPanel("SettingPanel", new BaseContext(), isOnlyPanel: false);
+    public static void Open() => UIManager.Instance.ShowPanel<SettingPanel>(new BaseContext());
 
     public override void OnEnter(BaseContext baseContext)
     {
@@ -31,6 +31,6 @@ public sealed class SettingPanel : KxPanel
     public void GiveUpThisTurn()
     {
         var question = new CommonComfirmPanelContext("放弃此轮回将不会记录此局，且只能获得一半的灵魂，确定吗？", GameManager.Instance.GiveUp);
-        UIManager.Instance.ShowPanel("CommonComfirmPanel", question, isOnlyPanel: false);
+        UIManager.Instance.ShowPanel<CommonComfirmPanel>(question);
     }
 }

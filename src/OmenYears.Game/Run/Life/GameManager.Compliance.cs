@@ -27,7 +27,7 @@ public sealed partial class GameManager
                 isStoreSdk = true;
                 break;
             case PackageChannel.PlainStoreChannel when !CustomAntiAddictionPanel.HasBeenPassed:
-                UI.ShowPanel("CustomAntiAddictionPanel", new BaseContext(), isOnlyPanel: true);
+                UI.ShowPanel<CustomAntiAddictionPanel>(new BaseContext(), isOnlyPanel: true);
                 break;
             default:
                 PassAntiAddition();

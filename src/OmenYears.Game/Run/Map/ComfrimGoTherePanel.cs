@@ -7,7 +7,7 @@ public sealed class ComfirmGoTherePanelContext(MapAreaButton destination) : Base
 
 /// <summary>Asks before the hero walks to another area, or faces the fated enemy.</summary>
 [Panel("ComfirmGoTherePanel")]
-public sealed partial class ComfrimGoTherePanel : KxPanel
+public sealed partial class ComfrimGoTherePanel : KxPanel<ComfirmGoTherePanelContext>
 {
     private MapAreaButton destination = null!;
 
@@ -16,10 +16,10 @@ public sealed partial class ComfrimGoTherePanel : KxPanel
 
     private static GameRegionManager Regions => GameRegionManager.Instance;
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(ComfirmGoTherePanelContext context)
     {
-        base.OnEnter(baseContext);
-        destination = ((ComfirmGoTherePanelContext)baseContext).destination;
+        base.OnEnter(context);
+        destination = context.destination;
         BattleEvent.Active = destination.btnType == MapAreaBtnType.BegginMapBattleEvent;
         Normal.Active = !BattleEvent.Active;
         if (BattleEvent.Active) ShowBattle();

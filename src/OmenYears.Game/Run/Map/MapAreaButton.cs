@@ -50,7 +50,7 @@ public sealed partial class MapAreaButton : Node
         SoundSystem.Instance?.PlayComfirmSound();
         if (!IsInHere)
         {
-            UI.ShowPanel("ComfirmGoTherePanel", new ComfirmGoTherePanelContext(this), isOnlyPanel: false);
+            UI.ShowPanel<ComfrimGoTherePanel>(new ComfirmGoTherePanelContext(this));
             return;
         }
         switch (btnType)
@@ -81,5 +81,5 @@ public sealed partial class MapAreaButton : Node
     }
 
     private void OpenAreaScreen(string name) =>
-        UI.ShowPanel("MapAreaPanel", new MapAreaPanelContext(btnType, name), isOnlyPanel: true);
+        UI.ShowPanel<MapAreaPanel>(new MapAreaPanelContext(btnType, name), isOnlyPanel: true);
 }

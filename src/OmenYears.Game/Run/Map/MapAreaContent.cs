@@ -59,7 +59,7 @@ public sealed class MapAreaContent : ColumnLayout
 
         if (Prefs.HasKey(FirstAdventureKey)) return;
         Prefs.SetInt(FirstAdventureKey, 1);
-        UIManager.Instance.ShowPanel("GameTipsPanel", new GameTipsPanelContext(FirstAdventureTips), isOnlyPanel: false);
+        UIManager.Instance.ShowPanel<GameTipsPanel>(new GameTipsPanelContext(FirstAdventureTips));
     }
 
     private static bool IsKnown(string name) =>

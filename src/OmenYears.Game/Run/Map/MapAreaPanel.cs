@@ -8,7 +8,7 @@ public sealed class MapAreaPanelContext(MapAreaBtnType MapAreaOpenType, string M
 
 /// <summary>What there is to do in an area, or which mazes can be entered.</summary>
 [Panel("MapAreaPanel")]
-public sealed class MapAreaPanel : KxPanel
+public sealed class MapAreaPanel : KxPanel<MapAreaPanelContext>
 {
     private const float RollSeconds = 0.3f;
     private static readonly Vector2 RollOffset = new(500, 300);
@@ -24,13 +24,12 @@ public sealed class MapAreaPanel : KxPanel
                 .Pad(34).Animated(out Bg)));
     }
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(MapAreaPanelContext context)
     {
-        var context = (MapAreaPanelContext)baseContext;
         if (context.MapAreaOpenType == MapAreaBtnType.OpenMapArea) areaContent.ShowMapAreaContent(context.MapAreaName);
         else areaContent.ShowAdventureAreaContent(context.MapAreaName);
         Bg.StartRoutine(Bg.ParabolaRollIn(RollOffset, RollSeconds, null));
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
     }
 
     public void ExitPanel()

@@ -7,7 +7,7 @@ public sealed class PartnerSkillDetailPanelContext(BattleFiledPartner partner) :
 
 /// <summary>What a partner can do, at home and in battle.</summary>
 [Panel("PartnerSkillDetailPanel")]
-public sealed class PartnerSkillDetailPanel : KxPanel
+public sealed class PartnerSkillDetailPanel : KxPanel<PartnerSkillDetailPanelContext>
 {
     private readonly UIAnimation BG;
     private readonly KxImage Portrait;
@@ -30,9 +30,9 @@ public sealed class PartnerSkillDetailPanel : KxPanel
             Button("返回", () => uiAnimator.FadeOutAndDestroy()).Wide(300)).Wide(620).Animated(out BG));
     }
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(PartnerSkillDetailPanelContext context)
     {
-        var partner = ((PartnerSkillDetailPanelContext)baseContext).partner;
+        var partner = context.partner;
         Portrait.ShowFace(partner.PartnerName);
         PartnerNameText.SetText(PersonParts.NameAndAge(partner.PartnerName));
         PartnerLevel.SetText($"{partner.Level}");
@@ -44,7 +44,7 @@ public sealed class PartnerSkillDetailPanel : KxPanel
         livingSkill.Active = !string.IsNullOrEmpty(partner.LivingSkillName);
         BattleSkillName.SetText($"{partner.battleSkillName}LV{partner.Level}");
         BattleSkillDiscript.SetText(partner.GetBattleSkillDiscript() ?? "");
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
         BG.MoveIn(MoveInDerection.从下);
     }
 }

@@ -45,8 +45,7 @@ public sealed class SinglePartnerDisplay : RowLayout
     public void ClickCancelThisBtn() => battlePartnerPanel?.CancelParterDisplay(this);
 
     public void ClickDetailBtn() =>
-        UIManager.Instance.ShowPanel(
-            "PartnerSkillDetailPanel", new PartnerSkillDetailPanelContext(filedPartner), isOnlyPanel: false);
+        UIManager.Instance.ShowPanel<PartnerSkillDetailPanel>(new PartnerSkillDetailPanelContext(filedPartner));
 
     private void ShowAs(bool inLineUp) => (CooperateBtn.Active, CancelBtn.Active) = (!inLineUp, inLineUp);
 }

@@ -13,5 +13,5 @@ public sealed partial class AdventrueManager
             ItemDiscriptDisplayType.Relic, grid.DisplayRelic, grid.WorldPosition.X, grid.WorldPosition.Y, BtnEvent, BtnText));
 
     private static void ShowItemWindow(ItemDiscriptWindowContext context) =>
-        UIManager.Instance.ShowPanel("ItemDisplayWindow", context, isOnlyPanel: true);
+        UIManager.Instance.ShowPanel<ItemDiscriptWindow>(context, isOnlyPanel: true);
 }

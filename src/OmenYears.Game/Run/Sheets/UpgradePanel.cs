@@ -8,7 +8,7 @@ public sealed class UpgradePanelContext(int LastLevel, int CurrentLevel) : BaseC
 
 /// <summary>Spends a level's points on one attribute. Its background does not close it, as that would forfeit them.</summary>
 [Panel("UpgradePanel")]
-public sealed class UpgradePanel : KxPanel
+public sealed class UpgradePanel : KxPanel<UpgradePanelContext>
 {
     private readonly UIAnimation BG;
     private readonly KxText UpgradeValueText, SkillLearnText;
@@ -31,18 +31,17 @@ public sealed class UpgradePanel : KxPanel
     private static Hero Hero => GameManager.Instance.hero;
     private static int Points => GameManager.Instance.gameConst.升级点数Total;
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(UpgradePanelContext context)
     {
-        var context = (UpgradePanelContext)baseContext;
         UpgradeValueText.SetText($"{context.LastLevel}->{context.CurrentLevel}");
         var (canLearn, levelsToGo) = Hero.heroLevel.GetNextLearnSkillLevel();
         SkillLearnText.SetText(canLearn ? "可以学习一项新技能" : $"再升{levelsToGo}级即可学习一项新技能");
         if (canLearn)
         {
-            framworkEvent = () => UIManager.Instance.ShowPanel("LearnSkillPanel", new BaseContext(), isOnlyPanel: false);
+            framworkEvent = () => UIManager.Instance.ShowPanel<LearnSkillPanel>(new BaseContext());
         }
         BG.MoveIn(MoveInDerection.从下);
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
     }
 
     public void ChoseYongmeng() => Raise("勇猛");

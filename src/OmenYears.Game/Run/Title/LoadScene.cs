@@ -48,9 +48,9 @@ public sealed partial class LoadScene : Node
 
     public void MuteSound() => SoundSystem.Instance?.ChangeAllMute(!SoundToggle.isOn);
 
-    public void ShowHeroAeroPanel() => UI.ShowPanel("SkillTreePanel", new BaseContext(), isOnlyPanel: false);
+    public void ShowHeroAeroPanel() => UI.ShowPanel<SkillTreePanel>(new BaseContext());
 
-    public void ShowGainSoulAdsPanel() => UI.ShowPanel("ComFirmGainSoulPanel", new BaseContext(), isOnlyPanel: true);
+    public void ShowGainSoulAdsPanel() => UI.ShowPanel<ComfirmGainSoulPanel>(new BaseContext(), isOnlyPanel: true);
 
     public void AdTest() => ADManager.instance.PlayVideoAd("", played => UI.ShowWarning(played ? "播放广告成功！" : "播放广告失败！"));
 
@@ -67,7 +67,7 @@ public sealed partial class LoadScene : Node
     }
 
     private static void ShowGameRecordPanel(GameRecord record) =>
-        UI.ShowPanel("GameResultPanel", new GameResultPanelContext(record), isOnlyPanel: false);
+        UI.ShowPanel<GameResultPanel>(new GameResultPanelContext(record));
 
     private void SayOpeningWord()
     {
@@ -98,7 +98,7 @@ public sealed partial class LoadScene : Node
     private void GiveUpThisTurn()
     {
         const string question = "放弃此轮回将不会记录此局，且不会获得任何灵魂，确定吗？";
-        UI.ShowPanel("CommonComfirmPanel", new CommonComfirmPanelContext(question, GiveUp), isOnlyPanel: true);
+        UI.ShowPanel<CommonComfirmPanel>(new CommonComfirmPanelContext(question, GiveUp), isOnlyPanel: true);
 
         void GiveUp()
         {

@@ -42,7 +42,7 @@ public sealed class AgeStatPanel : KxPanel
         uiAnimator.FadeOutAndDestroy();
         if (Prefs.HasKey(FirstLifeKey)) return;
         Prefs.SetInt(FirstLifeKey, 1);
-        UIManager.Instance.ShowPanel("GameTipsPanel", new GameTipsPanelContext(FirstLifeTips), isOnlyPanel: false);
+        UIManager.Instance.ShowPanel<GameTipsPanel>(new GameTipsPanelContext(FirstLifeTips));
     }
 
     private void preSetPanel()

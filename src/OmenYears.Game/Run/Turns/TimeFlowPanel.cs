@@ -9,7 +9,7 @@ public sealed class TimeFLowPanelContext(ShowTimeFlowPanelType showType) : BaseC
 
 /// <summary>The interlude between two turns, or two steps of an ending: a few lines about the world.</summary>
 [Panel("TimeFlowPanel")]
-public sealed class TimeFlowPanel : KxPanel
+public sealed class TimeFlowPanel : KxPanel<TimeFLowPanelContext>
 {
     private const int LinesShown = 3;
     private const float RollSeconds = 0.3f;
@@ -27,11 +27,11 @@ public sealed class TimeFlowPanel : KxPanel
     /// <summary>Given as the card has rolled out, just before it goes.</summary>
     public Cue Played { get; } = new();
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(TimeFLowPanelContext context)
     {
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
         var life = GameManager.Instance;
-        StartRoutine(Play(((TimeFLowPanelContext)baseContext).showType == ShowTimeFlowPanelType.Normal
+        StartRoutine(Play(context.showType == ShowTimeFlowPanelType.Normal
             ? Interludes.OfTurn(life.worldLine, life.hero.characterAge.ageStage)
             : Interludes.OfEnding(life.worldLine)));
     }

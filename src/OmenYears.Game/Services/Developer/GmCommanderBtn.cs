@@ -9,5 +9,5 @@ public sealed class GmCommanderBtn : KxButton
         (Bound, Active) = (ClickThis, GameSettings.Current.Developer);
     }
 
-    public static void ClickThis() => UIManager.Instance.ShowPanel("GmCommanderPanel", new BaseContext(), isOnlyPanel: false);
+    public static void ClickThis() => UIManager.Instance.ShowPanel<GmCommanderPanel>(new BaseContext());
 }

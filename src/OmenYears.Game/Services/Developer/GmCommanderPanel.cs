@@ -63,11 +63,11 @@ public sealed partial class GmCommanderPanel : KxPanel
         }
     }
 
-    public static void openTestFightPanel() => UIManager.Instance.ShowPanel(
-        "BattleFightPanel", new BattleFightPanelContext(["史莱姆:1", "史莱姆:1", "史莱姆:1", "无:1", "无:1", "无:1"]), isOnlyPanel: false);
+    public static void openTestFightPanel() => UIManager.Instance.ShowPanel<BattleFightPanel>(
+        new BattleFightPanelContext(["史莱姆:1", "史莱姆:1", "史莱姆:1", "无:1", "无:1", "无:1"]));
 
     public static void TestTradeMode() => Life.LoadTradeSystem();
 
     public static void ShowTestTradePanel() =>
-        UIManager.Instance.ShowPanel("TestTradeSystemPanel", new BaseContext(), isOnlyPanel: false);
+        UIManager.Instance.ShowPanel<TestTradeSystemPanel>(new BaseContext());
 }

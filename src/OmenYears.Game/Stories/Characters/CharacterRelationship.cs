@@ -31,7 +31,7 @@ public sealed class CharacterRelationship(int value, int level)
         if (!CheckRelationshipIsMax() && !Prefs.HasKey(CapTipKey))
         {
             Prefs.SetInt(CapTipKey, 1);
-            UIManager.Instance.ShowPanel("GameTipsPanel", new GameTipsPanelContext(CapTip), false);
+            UIManager.Instance.ShowPanel<GameTipsPanel>(new GameTipsPanelContext(CapTip));
         }
         return true;
     }

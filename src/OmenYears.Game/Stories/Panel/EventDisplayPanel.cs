@@ -2,7 +2,7 @@ namespace OmenYears.Game.Stories.Panel;
 
 /// <summary>The page on which the life is told: story lines, stand-alone events, and the views that those lead to.</summary>
 [Panel(PanelName)]
-public sealed partial class EventDisplayPanel : KxPanel
+public sealed partial class EventDisplayPanel : KxPanel<EventDisplayPanelContext>
 {
     public const string PanelName = "EventDisplayPanel";
 
@@ -38,13 +38,13 @@ public sealed partial class EventDisplayPanel : KxPanel
     public static EventDisplayPanel? Open(EventDisplayPanelContext context) =>
         UIManager.Instance.ShowPanel<EventDisplayPanel>(context, isOnlyPanel: true);
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(EventDisplayPanelContext context)
     {
-        panelContext = (EventDisplayPanelContext)baseContext;
+        panelContext = context;
         endEvent = panelContext.EndEvent;
         ShowHeader();
         SkipEventToggle.SetIsOnWithoutNotify(EventManager.Instance.IsSkipEventOpen);
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
 
         if (panelContext.displayType == EventDisplayType.CustomEvent)
         {

@@ -8,16 +8,16 @@ public sealed class GameTipsPanelContext(string content) : BaseContext
 
 /// <summary>Tells a hint segment by segment, a tap between each.</summary>
 [Panel("GameTipsPanel")]
-public sealed partial class GameTipsPanel : KxPanel
+public sealed partial class GameTipsPanel : KxPanel<GameTipsPanelContext>
 {
     private const float Fade = 0.3f;
 
     public bool isReadyToClick { get; private set; }
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(GameTipsPanelContext context)
     {
-        base.OnEnter(baseContext);
-        ShowInduction(((GameTipsPanelContext)baseContext).Content, null);
+        base.OnEnter(context);
+        ShowInduction(context.Content, null);
     }
 
     public void ShowInduction(string content, KxFramworkEvent? then) => StartRoutine(Tell(content, then));

@@ -13,7 +13,7 @@ public sealed class ComfirmBuyAndSellPanelContext(SingleCommodityDisplay commodi
 
 /// <summary>Asks how many units to buy or sell. Gold moves only once the goods are sure to move too.</summary>
 [Panel("ComfirmBuyPanel")]
-public sealed partial class ComfirmBuyAdnSellPanel : KxPanel
+public sealed partial class ComfirmBuyAdnSellPanel : KxPanel<ComfirmBuyAndSellPanelContext>
 {
     private StoreHouse storeHouse = new();
     private int currentAmout, price;
@@ -22,9 +22,8 @@ public sealed partial class ComfirmBuyAdnSellPanel : KxPanel
 
     private Inventory Line => commodityDisplay.Inventory;
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(ComfirmBuyAndSellPanelContext context)
     {
-        var context = (ComfirmBuyAndSellPanelContext)baseContext;
         var buying = context.showType == ComfirmBurAndSellPanelContextShowType.Buy;
         commodityDisplay.CopyCommodityDisplay(context.commodityDisplay);
         (price, storeHouse) = (context.commodityDisplay.price, Life.storeHouse ?? storeHouse);
@@ -35,7 +34,7 @@ public sealed partial class ComfirmBuyAdnSellPanel : KxPanel
         ComfirmBtn.RemoveAndAddOnClickEvent(buying ? ComfirmBuy : ComfirmSell);
         marginRow.Active = !buying;
         SliderValueChange(0);
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
         animation.StartRoutine(animation.ParabolaRollIn(new Vector2(300, 300), 0.3f, null));
     }
 

@@ -7,15 +7,15 @@ public sealed class ShowAllPricePanelBaseContext(List<TradeCommodity> tradeCommo
 
 /// <summary>This turn's rumours about everything that an area produces, revealed at one press.</summary>
 [Panel("ShowAllPricePanel")]
-public sealed partial class ShowAllPricePanel : KxPanel
+public sealed partial class ShowAllPricePanel : KxPanel<ShowAllPricePanelBaseContext>
 {
     private List<ShowAllPriceSingleItem> CurrentShow = [];
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(ShowAllPricePanelBaseContext context)
     {
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
         layoutDisplay.ClearItem();
-        var goods = ((ShowAllPricePanelBaseContext)baseContext).tradeCommodities;
+        var goods = context.tradeCommodities;
         CurrentShow = goods.ConvertAll(good => layoutDisplay.AddItem(new ShowAllPriceSingleItem(good)));
         animator.StartRoutine(animator.ParabolaRollIn(new Vector2(500, 500), 0.3f, null));
     }

@@ -59,7 +59,7 @@ public sealed partial class TradeAreaPanel
         Counters.AddMapEventStatCount(AllRumoursUnlocked, 1);
     }
 
-    public void ShowAllPrice() => UI.ShowPanel("ShowAllPricePanel", new ShowAllPricePanelBaseContext(area.GetAllTradeCommodities()), false);
+    public void ShowAllPrice() => UI.ShowPanel<ShowAllPricePanel>(new ShowAllPricePanelBaseContext(area.GetAllTradeCommodities()));
 
     public void 营销商品()
     {

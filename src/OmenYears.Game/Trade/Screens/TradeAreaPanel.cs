@@ -7,7 +7,7 @@ public sealed class TradePanelContext(TradeArea tradeArea) : BaseContext
 
 /// <summary>One area's market above the hero's warehouse. One good can be selected in each.</summary>
 [Panel(ScreenName)]
-public sealed partial class TradeAreaPanel : KxPanel
+public sealed partial class TradeAreaPanel : KxPanel<TradePanelContext>
 {
     public const string ScreenName = "TradeAreaPanel";
 
@@ -18,10 +18,10 @@ public sealed partial class TradeAreaPanel : KxPanel
     private static GameManager Life => GameManager.Instance;
     private static UIManager UI => UIManager.Instance;
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(TradePanelContext context)
     {
-        base.OnEnter(baseContext);
-        area = ((TradePanelContext)baseContext).tradeArea;
+        base.OnEnter(context);
+        area = context.tradeArea;
         title.SetText(area.AreaName);
         InitTradeAreaPanel();
         animator.StartRoutine(animator.ParabolaRollIn(new Vector2(500, 500), 0.3f, null));
@@ -59,7 +59,7 @@ public sealed partial class TradeAreaPanel : KxPanel
     public void ExpandGarbige()
     {
         var question = $"扩充{StoreHouse.ExpansionSize}格空间，将花费<color=red>{storeHouse.ExpansionCost()}</color>金币，确定吗？";
-        UI.ShowPanel("CommonComfirmPanel", new CommonComfirmPanelContext(question, Expand), true);
+        UI.ShowPanel<CommonComfirmPanel>(new CommonComfirmPanelContext(question, Expand), isOnlyPanel: true);
 
         void Expand()
         {
@@ -88,7 +88,7 @@ public sealed partial class TradeAreaPanel : KxPanel
     {
         if (cell is null) return;
         if (cell.Inventory.amout <= 0) UI.ShowTipsWindow(noneLeft);
-        else UI.ShowPanel("ComfirmBuyPanel", new ComfirmBuyAndSellPanelContext(cell, kind), true);
+        else UI.ShowPanel<ComfirmBuyAdnSellPanel>(new ComfirmBuyAndSellPanelContext(cell, kind), isOnlyPanel: true);
     }
 
     private static SingleCommodityDisplay? Required(SingleCommodityDisplay? selected, string tip)

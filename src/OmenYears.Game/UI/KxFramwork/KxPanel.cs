@@ -76,3 +76,11 @@ public abstract class KxPanel : Node
             ?? throw new InvalidOperationException($"{typeof(TPanel).Name} has no [Panel] name");
     }
 }
+
+/// <summary>A screen that is opened with a context of its own kind.</summary>
+public abstract class KxPanel<TContext> : KxPanel where TContext : BaseContext
+{
+    public sealed override void OnEnter(BaseContext baseContext) => OnEnter((TContext)baseContext);
+
+    protected virtual void OnEnter(TContext context) => base.OnEnter(context);
+}

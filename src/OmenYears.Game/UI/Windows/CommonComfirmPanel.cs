@@ -11,12 +11,11 @@ public sealed class CommonComfirmPanelContext(string Content, string ComfirmText
 
 /// <summary>A question with a confirm button.</summary>
 [Panel("CommonComfirmPanel")]
-public sealed partial class CommonComfirmPanel : KxPanel
+public sealed partial class CommonComfirmPanel : KxPanel<CommonComfirmPanelContext>
 {
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(CommonComfirmPanelContext context)
     {
-        base.OnEnter(baseContext);
-        var context = (CommonComfirmPanelContext)baseContext;
+        base.OnEnter(context);
         text.SetText(context.Content);
         btn.SetText(context.btnContent);
         btn.RemoveAndAddOnClickEvent(() =>

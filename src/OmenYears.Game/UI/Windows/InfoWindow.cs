@@ -7,13 +7,13 @@ public sealed class InfoWindowContext(string content) : BaseContext
 
 /// <summary>A tip that waits to be read.</summary>
 [Panel("InfoWindow")]
-public sealed partial class InfoWindow : KxPanel
+public sealed partial class InfoWindow : KxPanel<InfoWindowContext>
 {
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(InfoWindowContext context)
     {
-        ContentText.SetText(((InfoWindowContext)baseContext).content);
+        ContentText.SetText(context.content);
         BG.MoveIn(MoveInDerection.从下);
-        base.OnEnter(baseContext);
+        base.OnEnter(context);
     }
 
     public void CloseThis() => uiAnimator.FadeOutAndDestroy();

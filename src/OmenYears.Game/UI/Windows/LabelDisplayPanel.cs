@@ -12,7 +12,7 @@ public sealed class LabelDisplayPanelContext(
 
 /// <summary>A large label, shown whole or letter by letter, that fades.</summary>
 [Panel("LabelDisplay")]
-public sealed class LabelDisplayPanel : KxPanel
+public sealed class LabelDisplayPanel : KxPanel<LabelDisplayPanelContext>
 {
     private readonly RowLayout TextContent;
 
@@ -21,10 +21,10 @@ public sealed class LabelDisplayPanel : KxPanel
     /// <summary>Given as the label has faded, just before the panel goes.</summary>
     public Cue Played { get; } = new();
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(LabelDisplayPanelContext context)
     {
-        base.OnEnter(baseContext);
-        StartRoutine(Play((LabelDisplayPanelContext)baseContext));
+        base.OnEnter(context);
+        StartRoutine(Play(context));
     }
 
     private IEnumerator<Wait> Play(LabelDisplayPanelContext context)

@@ -7,7 +7,7 @@ public sealed class WarningMessageContext(string message) : BaseContext
 
 /// <summary>A short refusal that floats up and fades. It stops no tap.</summary>
 [Panel("WarningMessagePanel")]
-public sealed class WarningMessagePanel : KxPanel
+public sealed class WarningMessagePanel : KxPanel<WarningMessageContext>
 {
     public WarningMessagePanel()
     {
@@ -18,10 +18,10 @@ public sealed class WarningMessagePanel : KxPanel
 
     public KxText Text { get; }
 
-    public override void OnEnter(BaseContext baseContext)
+    protected override void OnEnter(WarningMessageContext context)
     {
-        base.OnEnter(baseContext);
-        Text.SetText(((WarningMessageContext)baseContext).message);
+        base.OnEnter(context);
+        Text.SetText(context.message);
         uiAnimator.MoinvgUpAndFadeOut();
     }
 }
