@@ -3,7 +3,7 @@ namespace OmenYears.Game.Meta.Birth;
 /// <summary>A talent's tile, hidden until it is given one. A tap tells what the talent does.</summary>
 public sealed class TalentDisplay : KxButton
 {
-    private readonly KxImage img, lockImg;
+    private readonly KxImage img, icon, lockImg;
     private readonly KxText talentText, talentRarity, lockText;
     private readonly KxButton lockButton;
     private readonly Func<bool>? mayLock;
@@ -15,7 +15,7 @@ public sealed class TalentDisplay : KxButton
         this.On(Theme.Card).Pad(10);
         var emblem = Layers(
             Picture(null, 108).As(out img),
-            Picture("天赋_Icon", 68),
+            Picture("天赋_Icon", 76).As(out icon),
             Label("", Theme.Tiny).Pad(14, 0).Floating(Anchor.Bottom).At(0, -12).Catching(false).As(out talentRarity));
         var padlock = Row(Picture(null, 30).As(out lockImg), Label("", Theme.Small).As(out lockText))
             .Gap(4).Packed(Anchor.Center);
@@ -40,6 +40,7 @@ public sealed class TalentDisplay : KxButton
         currentDisplayTalent = talent;
         var color = Theme.TalentLabelColor(talent.rarity);
         img.Show($"{talent.rarity}_Frame");
+        icon.Show($"{talent.HeroTalentName}_TalentIcon", "天赋_Icon");
         talentRarity.SetText(talent.rarity.ToString(), color);
         talentRarity.Background = Theme.PlaqueFor(color);
         talentText.SetText(talent.HeroTalentName);

@@ -36,6 +36,7 @@ internal sealed partial class MediaRules(ContentSet content, Findings faults) : 
         Named(Registry.AllRelics.OfType<Artifact>().Select(artifact => artifact.RelicName), "Artifacts", "_Relic");
         Named(Registry.skillSettings.Select(skill => skill.SkillName), "Skills", "_SkillImg");
         Named(Registry.BasicBuffs.Select(buff => buff.buffName), "Buffs", "_BuffIcon");
+        Named(new HeroTalentGenerator().heroTalents.Select(talent => talent.HeroTalentName), "Talents", "_TalentIcon");
         Named(CharacterManager.Instance.AllBattleFiledPartners.Select(partner => partner.PartnerName), "Partners", "_Stand",
             "_Action");
         Named(Enum.GetNames<EquipmentRarity>(), "Items", "_Frame");
