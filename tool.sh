@@ -2,6 +2,7 @@
 # The development tools; run it without arguments for a list.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
+[ "${1:-}" != package ] || exec bash "$root/scripts/package.sh" "${@:2}"
 . "$root/scripts/prepare.sh"
 need "${FONT_PACKAGES[@]}"
 

@@ -16,6 +16,7 @@ public static class Program
                ./tool.sh shots DIR [NAME]
                ./tool.sh bench
                ./tool.sh saves kill COUNT | damage [PART]
+               ./tool.sh package [win-x64] [linux-x64] [osx-arm64] [osx-x64]
         """;
 
     public static int Main(string[] args)
