@@ -40,8 +40,16 @@ public sealed partial class MapAreaActivity
         Option("应聘调酒师", Stamina(35)).Counts("做了调酒师")
             .Unless(() => Hero.Charm < 20, () => BackAtTheBar("你想应聘调酒师，但是酒馆老板看你的形象太差，就没用录用你。。。"))
             .PerTurn(1, () => BackAtTheBar("酒馆现在人少了，不需要招聘临时调酒师了。"))
-            .Then(() => BackAtTheBar("今晚客满，老板看了看你的脸，直接把围裙扔了过来。你调的酒味道平平，可客人们总爱坐到你这一头来，" +
-                                     $"小费给得很痛快。<color=red>{Wage(Hero.Charm * 5 + 50)}</color>")),
+            .Then(() => BackAtTheBar($"{OneOf(BusyNights)}<color=red>{Wage(Hero.Charm * 5 + 50)}</color>")),
+    ];
+
+    private static readonly string[] BusyNights =
+    [
+        "今晚客满，老板看了看你的脸，直接把围裙扔了过来。你调的酒味道平平，可客人们总爱坐到你这一头来，小费给得很痛快。",
+        "商队进了村，酒馆挤得转不开身。老板把你拽到吧台后面，你一手擦杯子一手记账，赶车的却只顾跟你聊天，小费塞了半杯子。",
+        "发工钱的日子，酒馆里座无虚席，老板让你顶一晚吧台。你倒酒慢了些，可每个客人走前都要跟你说几句话，顺手在杯底压几枚铜子。",
+        "下雨天，躲雨的人把酒馆坐满了，老板只好请你帮忙。你听了一晚上别人的心事，一句也没往外说。散场时，小费比酒钱还多。",
+        "庙会前夜，酒馆里人挤人，老板一见你就把吧台让了出来。你打碎了两只杯子，记错了三笔账，客人们却说今晚最热闹，小费一个比一个给得大方。",
     ];
 
     private static Scene BackAtTheBar(string text) => Scene(text, getjiuguanOptionInfo());

@@ -3,9 +3,10 @@ namespace OmenYears.Tests.Run;
 public class SheetTests
 {
     [Theory]
-    [InlineData(WorldLine.农民, "(+10.0%好感度获取,+ 2.5%金币获取))", "格挡减伤率:40%")]
+    [InlineData(WorldLine.农民, "(+10.0%好感度获取,+ 2.5%金币获取)", "格挡减伤率:40%")]
     [InlineData(WorldLine.猎人, "(+9.2攻击，+0.9%暴击伤害)", "(每回合获得0金币)")]
-    [InlineData(WorldLine.贵族, "(+1.1%连击 ", "格挡减伤率:40%\n连击率衰减:30%\n连击伤害衰减:30%\n最大连击次数:10")]
+    [InlineData(WorldLine.贵族, "(+1.1%连击)", "格挡减伤率:40%\n连击率衰减:30%\n连击伤害衰减:30%\n最大连击次数:10")]
+    [InlineData(WorldLine.贵族, "(+40.0%好感度获取，+ 10.0%金币获取)", "(+1.1%连击)")]
     public void TheHeroSheetTellsWhatAttributesGiveOnThisWorldLine(WorldLine line, string attributeText, string otherText)
     {
         using var game = TestGame.NewLife(line);

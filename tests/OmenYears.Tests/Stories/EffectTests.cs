@@ -19,6 +19,9 @@ public sealed class EffectTests
         var sword = game.Hero.GetEquipmentInBackpackById(Apply("EquipmentGain 剑盾:3:2"))!;
         Assert.Equal(("剑盾", (EquipmentRarity)2), (sword.EquipmentName, sword.equipmentRarity));
         Assert.Equal(("偷袭概率降低了", -0.25), (Apply("GameConstChange 偷袭概率:-0.25"), game.Life.gameConst.偷袭概率Addition));
+        Assert.Equal(["追踪成功提高了", "追踪成功降低了", "钓鱼难度降低了", "经验获取提高了"],
+            ((string[])["GameConstChange 追踪成功提高:30", "GameConstChange 追踪成功提高:-10", "GameConstChange 钓鱼难度降低:1",
+             "GameConstChange 经验获取提升:0.1"]).Select(Apply));
         Assert.Equal(("习得技能：旋风斩", true), (Apply("LearnSkill 旋风斩"), game.Hero.CheckContainSkill("旋风斩")));
         Assert.Equal("RandomItemGain暂时没做", Apply("RandomItemGain"));
     }

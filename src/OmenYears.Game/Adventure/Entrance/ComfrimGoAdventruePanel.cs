@@ -31,7 +31,7 @@ public sealed partial class ComfrimGoAdventruePanel : KxPanel<ComfrimGoAdventure
         AdventrureAreaName.SetText(area.AdventureAreaName);
         AdventrueAreaImg.Show(area.AdventureAreaName + "_AdventruePlaceImg");
         ExploreDegree.SetText($"探索度：{area.ExporeDegree.Shortest()}%");
-        MaxDepthText.SetText($"最大到达深度：{area.MaxExploreDepth}%");
+        MaxDepthText.SetText($"最大到达深度：{area.MaxExploreDepth}");
         IsSimplePrepare = true;
         SimplePrepareConsum.SetText($"冒险体力+{Simple.Stamina}");
         WellPrepareConsum.SetText($"冒险体力+{Thorough.Stamina}");

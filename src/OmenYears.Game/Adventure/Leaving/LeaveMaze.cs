@@ -74,7 +74,7 @@ public sealed partial class LeaveMaze : Node
     {
         var lost = PiecesLeft >= HeavyLoad ? 2 : 1;
         EquipmentLose += lost;
-        EquipmentGainText.SetText($"搜刮装备：{PiecesLeft}");
+        EquipmentGainText.SetText($"搜刮装备：{PiecesLeft}件");
         adventruePanel.Float($"-{lost}", EquipmentGainText, Theme.Danger);
         return $"装备-{lost}件";
     }

@@ -26,7 +26,7 @@ public static class HeroSheetTexts
             (WorldLine.农民, "灵巧") => $"(+{Percent(block)}格挡+{speed}攻速+{dodge}闪避)",
             (WorldLine.农民, "体质") => $"(+{health}最大生命)",
             (WorldLine.农民, "智力") => $"(+{learning}经验值获取)",
-            (WorldLine.农民, "魅力") => $"(+{liking}好感度获取,+ {gold}金币获取))",
+            (WorldLine.农民, "魅力") => $"(+{liking}好感度获取,+ {gold}金币获取)",
 
             (WorldLine.猎人, "勇猛") => $"(+{attack}攻击，+{Percent(hero.CaculateCriticalDegreeInprove())}暴击伤害)",
             (WorldLine.猎人, "灵巧") => $"(+{speed}攻速，+{dodge}闪避)",
@@ -35,10 +35,10 @@ public static class HeroSheetTexts
             (WorldLine.猎人, "魅力") => $"(+{liking}好感度获取，+ {gold}金币获取，+{hero.CaculateBaseSummonValue().Fixed(1)}召唤）",
 
             (WorldLine.贵族, "勇猛") => $"(+{attack}攻击,+{critical}暴击）",
-            (WorldLine.贵族, "灵巧") => $"(+{Percent(hero.CaculateBaseBatterRate())}连击 ",
+            (WorldLine.贵族, "灵巧") => $"(+{Percent(hero.CaculateBaseBatterRate())}连击)",
             (WorldLine.贵族, "体质") => $"(+{health}最大生命，+{block.Fixed(1)}格挡)",
             (WorldLine.贵族, "智力") => $"(+{learning}经验值获取，+{hero.CaculateBaseToxin().Shortest()}毒素）",
-            (WorldLine.贵族, "魅力") => $"(+{liking}好感度获取，+ {gold}金币获取",
+            (WorldLine.贵族, "魅力") => $"(+{liking}好感度获取，+ {gold}金币获取)",
             _ => "",
         };
     }

@@ -47,7 +47,17 @@ internal static partial class EffectInterpreter
         var change = double.TryParse(changeText, out var parsed) && double.IsFinite(parsed) ? parsed : 0;
         if (!GameManager.CanChangeGameConstValue(name + "Addition")) return null;
         Life.ChangeGameConstValue(name + "Addition", change);
-        return name + (change >= 0 ? "提高了" : "降低了");
+        return Changed(name, change >= 0);
+    }
+
+    /// <summary>A constant named for a rise or a fall says it once: 追踪成功提高 rises as "追踪成功提高了", 钓鱼难度降低 as "钓鱼难度降低了".</summary>
+    private static string Changed(string name, bool rose)
+    {
+        foreach (var (ending, up) in (ReadOnlySpan<(string, bool)>)[("提高", true), ("提升", true), ("降低", false)])
+        {
+            if (name.EndsWith(ending, StringComparison.Ordinal)) return name[..^ending.Length] + (rose == up ? "提高了" : "降低了");
+        }
+        return name + (rose ? "提高了" : "降低了");
     }
 
     private static Character? Person(string name) => People.GetCharacterByName(name);

@@ -36,7 +36,7 @@ internal static class SingularMonsters
 
     private static Monster.Builder Goddess(string name) => Template(name, Boss)
         .Stats(attack: "4000~5000", health: "40000000~40000001", speed: "2~2.1")
-        .Stunt("神之力。拥有无与伦比的力量，。不会受到百分比伤害")
+        .Stunt("神之力。拥有无与伦比的力量，不会受到百分比伤害。")
         .Stunt("圣洁之源。每隔10s，净化掉自身所有debuff的一半层数。", Every(10, HalveDebuffs).Keyed("净化"))
         .Stunt("神体传输。随战斗时间提高攻击力。",
             Every(1, m => m.Self.attack += m.Self.attack * 0.007f).If(m => m.Self.attack < 10000).Keyed("急速生长"));
