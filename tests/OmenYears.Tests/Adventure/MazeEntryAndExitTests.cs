@@ -83,7 +83,7 @@ public class MazeEntryAndExitTests
         game.DoubleTap(fallen ? "逃离迷宫" : "确定撤离");
         game.RunUntil(() => game.CanTap("继续"));
         Assert.Equal(["甲装备-2件", "乙装备-1件", "丙金币-20", "克服了种种困难，你成功撤离了迷宫！"], Lines(game));
-        Assert.Contains("搜刮装备：7件", game.Texts);
+        Assert.Contains($"搜刮装备：{pieces - 3}件", game.Texts);
 
         game.Tap("继续");
         Assert.True(game.Sees("搜刮金币:80枚") && game.Sees($"搜刮装备:{pieces - 3}件") && game.Sees("丢弃装备:3件"));
