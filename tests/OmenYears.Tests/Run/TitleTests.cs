@@ -1,3 +1,5 @@
+using OmenYears.Tools.Shots;
+
 namespace OmenYears.Tests.Run;
 
 public class TitleTests
@@ -46,6 +48,23 @@ public class TitleTests
         game.Tap("还要再想想");
         game.Tap("进入转生");
         game.RunUntil(() => game.CanTap("确定"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1260, 240, 0)]
+    [InlineData(9999, 9999, 9999)]
+    public void TheCountsOfSoulsAndTheButtonsBesideThemLeaveTheCrystalAtTheTopOfTheArchInSight(int white, int green, int red)
+    {
+        using var game = TestGame.AtMenu();
+        (game.Progress.AllGameSouls, game.Progress.AllGameGreenSouls, game.Progress.AllGameRedSouls) = (white, green, red);
+        game.Run(0.1);
+
+        // The crystal stands on the middle of the canvas, a little over half a button wide.
+        var counts = game.Host.Stage.FindAll<SoulDisplay>().Max(souls => souls.Parent!.ToCanvas(souls.Parent.Bounds.Size / 2).X);
+        var video = game.Host.Stage.Find("获得灵魂")!;
+        Assert.True(counts < -20 && video.ToCanvas(-video.Bounds.Size / 2).X > 20, $"{counts} and {video.CanvasPosition.X}");
+        Assert.Empty(Legibility.Faults(game.Host.Stage));
     }
 
     [Theory, InlineData("tell: 没有下文。"), InlineData("say: 没有选项。")]

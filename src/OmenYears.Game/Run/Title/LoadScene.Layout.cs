@@ -8,7 +8,11 @@ public sealed partial class LoadScene
     private readonly HorizontalLayoutDisplay GodnessWordLayoutDisplay;
     private readonly KxToggle SoundToggle;
     private readonly KxImage TempleAndGodness, OnlyTemple, logo;
-    private readonly Node corner, temple;
+    /// <summary>The width from the corner's left edge to just short of the crystal at the top of the arch.</summary>
+    private const float BesideKeystone = 320;
+
+    private readonly Node corner, temple, soulsPill, soulsRoom, aroundKeystone;
+    private readonly List<KxText> soulCounts;
 
     public LoadScene()
     {
@@ -23,16 +27,32 @@ public sealed partial class LoadScene
                 RowList(out GodnessWordLayoutDisplay).Gap(30).Anchored(Anchor.Top)).Tall(314),
             ColumnList(out OptionLayoutDisplay).Packed(Anchor.Bottom).Wide(480).Tall(240))
             .Gap(4).FillWidth().Anchored(Anchor.Bottom).Spaced(bottom: 28));
-        // The toggle takes its room first; large counts of souls shrink to what is left.
+        // The buttons keep their places on the right, clear of the crystal at the top of the arch; the counts of souls
+        // stand on the left and shrink to stop short of the crystal, unless they could not be read there.
         var souls = Enum.GetValues<SoulType>().OrderBy(type => type != SoulType.White).Select(type => new SoulDisplay(type));
         corner = temple.Add(Row(
-            Row(new SqueezingRow(souls).Gap(18).On(Theme.Pill).Pad(18, 0).Tall(64),
-                IconButton("视频_Icon", "获得灵魂", ShowGainSoulAdsPanel, size: 64)).Packed(Anchor.Left).FillWidth(),
+            Row(new SqueezingRow(souls).Gap(10).On(Theme.Pill).Pad(12, 0).Tall(64).As(out soulsPill))
+                .Packed(Anchor.Left).Wide(BesideKeystone).As(out soulsRoom),
+            Spacer().As(out aroundKeystone),
+            IconButton("视频_Icon", "获得灵魂", ShowGainSoulAdsPanel, size: 64),
             Layers(Toggle("声音", _ => MuteSound(), Theme.Small).As(out SoundToggle)).On(Theme.Pill).Pad(16, 0))
             .FillWidth().Tall(64).Anchored(Anchor.Top).Spaced(16, 14, 16));
+        soulCounts = soulsPill.FindAll<KxText>();
         if (GameSettings.Current.Developer) temple.Add(Button("测试广告", AdTest).Anchored(Anchor.TopRight).Spaced(top: 92, right: 16));
         Add(GameScenes.PanelRoot());
         blackCover = Add(new LoadSceanCover());
+    }
+
+    /// <summary>Keeps the counts of souls clear of the crystal as long as they stay readable beside it.</summary>
+    protected override void Update()
+    {
+        base.Update();
+        const float unbounded = 100_000;
+        var counts = soulCounts.Sum(text => text.Measure(unbounded).X);
+        var leastWidth = soulsPill.Measure(unbounded).X - counts * (1 - Theme.SmallestText / Theme.Body.Size);
+        var fits = leastWidth <= BesideKeystone;
+        soulsRoom.Width = fits ? BesideKeystone : Length.Fill();
+        aroundKeystone.Active = fits;
     }
 
     private static KxButton OptionEntry(LoadSceneOptionInfo option, int index)
