@@ -96,6 +96,28 @@ public class SoulTests
         Assert.Equal((souls + offer, $"获得{offer}绿魂！"), (meta.AllGameGreenSouls, game.Warning));
     }
 
+    /// <summary>A video watched while the clock ran ahead waits its three minutes from now, not until the clock gets there.</summary>
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(70_000_000.0)]
+    public void The_soul_video_cools_down_for_three_minutes_at_most_when_the_clock_is_turned_back(double hoursAhead)
+    {
+        using var game = TestGame.AtMenu();
+        var now = game.Now;
+        game.Now = now.AddHours(Math.Min(hoursAhead, (DateTime.MaxValue - now).TotalHours - 1));
+        game.TapEach("获得灵魂");
+        game.WatchVideoOf("播放");
+        game.Now = now;
+        game.Restart();
+        game.AwaitMenu();
+
+        game.TapEach("获得灵魂");
+        Assert.True(game.Sees("冷却中，剩余时间：00:0"));
+        game.Now += TimeSpan.FromMinutes(3.1);
+        game.Step();
+        Assert.True(game.CanTap("播放"));
+    }
+
     [Fact]
     public void The_soul_video_cools_down_across_a_restart_and_ends_at_ten_a_day()
     {

@@ -23,8 +23,17 @@ public sealed class AllTimeAdData
 
     public int ShowAdsTimeCurrentDay { get; set; }
 
-    /// <summary>The time until the next soul video; negative once it may be watched.</summary>
-    public TimeSpan SoulGainWait => SoulGainCoolDown - (GameHost.Current.Now - LastShowSoulGainTime);
+    /// <summary>The time until the next soul video; negative once it may be watched. It is never longer than the cool-down.</summary>
+    public TimeSpan SoulGainWait
+    {
+        get
+        {
+            var now = GameHost.Current.Now;
+            // A video watched "later than now" was watched while the clock ran ahead: its cool-down starts again from now.
+            if (LastShowSoulGainTime > now) LastShowSoulGainTime = now;
+            return SoulGainCoolDown - (now - LastShowSoulGainTime);
+        }
+    }
 
     public void InitAllTimeAdData()
     {
