@@ -46,6 +46,9 @@ public sealed class GameHost : IDisposable
     public bool NeedsRedraw { get; set; } = true;
     public bool QuitRequested { get; private set; }
 
+    /// <summary>What stopped the game before the player could play, such as content that cannot be read; null otherwise.</summary>
+    public Exception? StoppedBy { get; private set; }
+
     internal Scheduler Scheduler { get; }
 
     /// <summary>Raised once as the host shuts down, while its nodes still live.</summary>
@@ -75,6 +78,14 @@ public sealed class GameHost : IDisposable
     public void HoldAllBut(Node modal) => heldFor = modal;
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Quits for a reason that the program must tell the player, as it would a refusal to start.</summary>
+    public void Stop(Exception reason)
+    {
+        Log.Exception(reason);
+        StoppedBy ??= reason;
+        Quit();
+    }
 
     public void Dispose()
     {

@@ -47,9 +47,9 @@ public sealed class ContentNode
 
     public static ContentNode Parse(string file, string yaml)
     {
+        var parser = new Parser(new StringReader(yaml));
         try
         {
-            var parser = new Parser(new StringReader(yaml));
             parser.Consume<StreamStart>();
             if (!parser.TryConsume<DocumentStart>(out _)) throw new ContentException(file, 1, "the file is empty");
             return Read(file, parser, anchors: []);
@@ -57,6 +57,11 @@ public sealed class ContentNode
         catch (YamlException error)
         {
             throw new ContentException(file, (int)error.Start.Line, error.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser gives up this way on some malformed input, where the event that it stopped at is the only clue.
+            throw new ContentException(file, (int)(parser.Current?.Start.Line ?? 1), "the file is not well-formed YAML");
         }
     }
 

@@ -8,6 +8,9 @@ public class AssetTests
     [InlineData("\na: one", "f.yaml:2: 'one' is not a whole number")]
     [InlineData("{}", "f.yaml:1: missing key 'a'")]
     [InlineData("a: 1\n b: [", "f.yaml:")]
+    [InlineData("a: [26\nb: : :", "f.yaml:1: ")]
+    [InlineData("a: {\"b\": [1, 2], \"c\": \"cut", "f.yaml:1: ")]
+    [InlineData("a: 1\nname: [broken", "f.yaml:")]
     public void AContentMistakeNamesItsFileAndLine(string yaml, string expected) =>
         Assert.StartsWith(
             expected, Assert.Throws<ContentException>(() => ContentNode.Parse("f.yaml", yaml).Allow("a")["a"].Int).Message);

@@ -129,4 +129,26 @@ public sealed class ContentCheckTests
     public void AMissingFileIsReported(string file, string message) => Assert.Contains(
         ContentCheck.Run(GameDriver.Content.Without(name => name.Contains(file))).Faults, fault =>
             fault.Message.Contains(message));
+
+    /// <summary>Content that cannot be read is listed by the check, and stops the game at the logo with its file and line.</summary>
+    [Theory]
+    [InlineData("characters/贝拉_CharacterSetting.yaml", "  age: 26", "  age: [26\n  x: : :", 7)]
+    [InlineData("tables/RelicSettingJS.json", "", "", 0)]
+    [InlineData("stories/shared/Goddess_GodnessWord.yaml", "name: 初次见面", "name: [broken", 5)]
+    public void ContentThatCannotBeReadIsListedAndStopsTheStart(string file, string written, string broken, int line)
+    {
+        var text = File.ReadAllText(GameDriver.Content.FullPath(file));
+        text = written == "" ? text[..(text.Length / 2)] : text.Replace(written, broken);
+        var library = GameDriver.Content.With(file, text);
+
+        var fault = Assert.Single(ContentCheck.Run(library).Faults);
+        Assert.Equal($"content/{file}", fault.At.File);
+        if (line > 0) Assert.Equal(line, fault.At.Line);
+
+        var log = new MemoryLog();
+        using var host = OmenYearsGame.Start(new HostOptions(library) { Log = log, Store = new MemoryPreferenceFile() }, new());
+        for (var step = 0; step < 10 * GameHost.StepsPerSecond && !host.QuitRequested; step++) host.Step();
+        Assert.True(host.QuitRequested);
+        Assert.StartsWith($"content/{file}:", Assert.IsType<ContentException>(host.StoppedBy).Message);
+    }
 }

@@ -13,9 +13,18 @@ public sealed partial class LoadScene : Node
     /// Opens the program with the logo. <paramref name="load"/> runs under it once it stands still, and the temple is made
     /// ready there too; <paramref name="done"/> runs when the cover has lifted.
     /// </summary>
+    /// <remarks>A game that cannot load stops, and is not left on the logo for ever.</remarks>
     public void ShowLogo(Action load, Action done) => StartRoutine(blackCover.DoShow(() =>
     {
-        load();
+        try
+        {
+            load();
+        }
+        catch (Exception fault)
+        {
+            Host.Stop(fault);
+            return;
+        }
         temple.Active = true;
     }, done));
 
