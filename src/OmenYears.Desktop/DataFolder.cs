@@ -4,18 +4,20 @@ using OmenYears.Game.Core;
 
 namespace OmenYears.Desktop;
 
-/// <summary>The player's saves, settings and log. Only one running copy of the game may hold it.</summary>
+/// <summary>The player's saves, settings and log. Only one running copy of the game may hold it: the store is locked.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream claim;
+    /// <summary>Far more than any settings file needs, and little enough to read at once.</summary>
+    private const int LargestSettings = 1 << 20;
+
     private readonly Task<SqlitePreferenceFile> store;
 
     public DataFolder(string directory, LogLevel logLevel)
     {
         Directory = Path.GetFullPath(directory);
         Writing(() => System.IO.Directory.CreateDirectory(Directory));
-        claim = Writing(() => Claim(PathOf("lock")));
-        store = Task.Run(() => Writing(() => new SqlitePreferenceFile(PathOf("saves.db"))));
+        foreach (var file in (string[])["saves.db", "game.log", "settings.json"]) RefuseFolderAt(PathOf(file));
+        store = Task.Run(() => Writing(() => OpenStore(PathOf("saves.db"))));
         Log = new FileLog(PathOf("game.log"), logLevel);
     }
 
@@ -31,6 +33,14 @@ public sealed class DataFolder : IDisposable
     {
         var file = PathOf("settings.json");
         if (!File.Exists(file)) return new GameSettings();
+        // A pipe would wait for ever and a device would never end; either has no length of its own.
+        var info = new FileInfo(file);
+        if (info.LinkTarget != null) info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
+        if (!info.Exists || info.Length is 0 or > LargestSettings)
+        {
+            throw new StartupException($"设置文件 {file} 是空的、太大或不是普通文件。\n" +
+                $"The settings file {file} is empty, too large or not a regular file.");
+        }
         try
         {
             var options = new JsonSerializerOptions
@@ -41,6 +51,12 @@ public sealed class DataFolder : IDisposable
                 Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
             };
             return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(file), options) ?? new GameSettings();
+        }
+        catch (JsonException error) when (error.Path == "$.Channel")
+        {
+            var names = string.Join(", ", Enum.GetNames<PackageChannel>());
+            throw new StartupException($"{file} 里的 Channel 不是已有的渠道，可用的有：{names}。\n" +
+                $"The Channel in {file} is none of the channels, which are {names}.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -55,7 +71,6 @@ public sealed class DataFolder : IDisposable
         Task.WaitAny(store);
         if (store.IsCompletedSuccessfully) Store.Dispose();
         Log.Dispose();
-        claim.Dispose();
     }
 
     private T Writing<T>(Func<T> open)
@@ -75,20 +90,25 @@ public sealed class DataFolder : IDisposable
 
     private string PathOf(string name) => Path.Combine(Directory, name);
 
-    /// <summary>The system drops the lock when the process ends, however it ends.</summary>
-    private FileStream Claim(string file)
+    /// <summary>The system drops the store's lock when the process ends, however it ends.</summary>
+    private SqlitePreferenceFile OpenStore(string file)
     {
-        // Tells a folder that cannot be written from a lock that is held.
-        if (!File.Exists(file)) File.WriteAllBytes(file, []);
         try
         {
-            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None);
+            return new SqlitePreferenceFile(file);
         }
-        catch (IOException)
+        catch (StoreInUseException)
         {
             throw new StartupException(
                 $"游戏已经在运行，并使用存档文件夹 {Directory}。请切换到已打开的游戏窗口。",
                 $"The game is already running with the data folder {Directory}. Switch to its window.");
         }
+    }
+
+    private static void RefuseFolderAt(string file)
+    {
+        if (!System.IO.Directory.Exists(file)) return;
+        throw new StartupException($"{file} 是一个文件夹，游戏要在这里存放一个文件。请把它移走。\n" +
+            $"{file} is a folder, where the game keeps a file. Move it elsewhere.");
     }
 }

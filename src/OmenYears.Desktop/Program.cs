@@ -25,6 +25,7 @@ public static class Program
 
     private static void Play(CommandLine arguments)
     {
+        using var signals = new QuitSignals();
         // The sprite catalog is the longest of what the title waits for, so its reading starts first.
         var assets = FindContent();
         assets.WarmUp("Logo", "Temple_Goddess", "WindowIcon");
@@ -51,6 +52,8 @@ public static class Program
             throw NoFont();
         }
 
+        // The store is the data folder's lock: a second copy of the game stops here, before it takes the speakers.
+        _ = data.Store;
         using var speakers = Speakers.Open();
         var host = starting.Host;
         if (speakers != null) audio.HandTo(speakers.Mixer);
@@ -59,8 +62,13 @@ public static class Program
         // The first frame goes up at once, and is not kept back for the one after it.
         window.ShowDrawn();
         if (assets.Sprites.Find("WindowIcon") is { } icon) window.SetIcon(icon);
-        while (!host.QuitRequested) loop.RunFrame();
+        while (!host.QuitRequested && !signals.Received) loop.RunFrame();
+        if (host.StoppedBy is { } reason) throw Refusal(reason);
     }
+
+    private static StartupException Refusal(Exception reason) => reason is ContentException
+        ? new StartupException($"游戏内容无法读取：{reason.Message}\nThe game's content cannot be read: {reason.Message}")
+        : new StartupException($"游戏启动时出错：{reason.Message}\nThe game failed as it started: {reason.Message}");
 
     private static AssetLibrary FindContent()
     {

@@ -2,19 +2,29 @@ using Microsoft.Data.Sqlite;
 
 namespace OmenYears.Engine.Storage;
 
-/// <summary>Preferences in one SQLite table, so that a write is whole or absent whenever the process dies.</summary>
+/// <summary>
+/// Preferences in one SQLite table, so that a write is whole or absent whenever the process dies. Each commit is in the
+/// store's own file before it returns, and the file is locked for as long as it is open.
+/// </summary>
 public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
 {
-    // SQLite's result codes for a file that it can reach but not make sense of.
-    private const int BadSchema = 1, Corrupt = 11, NotADatabase = 26;
+    /// <summary>
+    /// The key under which a fresh store lists the stores that were set aside to make room for it, one to a line: the copy's
+    /// path, a tab and how many of its values were carried over. It stays until the game has told the player.
+    /// </summary>
+    public const string KeptAsideKey = "KeptAsideStores";
 
-    // Its extended codes for a file that ends within a page, and for a journal's index that finds no room on the disk.
-    private const int ShortRead = 522, NoRoomForIndex = 4874;
+    // SQLite's result codes for a file that it can reach but not make sense of, and for one that another program holds.
+    private const int BadSchema = 1, Busy = 5, Locked = 6, Full = 13, Corrupt = 11, NotADatabase = 26;
 
-    private static readonly string[] FileEndings = ["", "-wal", "-shm"];
+    // Its extended code for a file that ends within a page.
+    private const int ShortRead = 522;
+
+    private static readonly string[] FileEndings = ["", "-journal", "-wal", "-shm"];
 
     private readonly SqliteConnection connection;
 
+    /// <exception cref="StoreInUseException">Another program has the store open.</exception>
     /// <exception cref="IOException">The store can be neither opened nor replaced.</exception>
     public SqlitePreferenceFile(string path)
     {
@@ -23,24 +33,46 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         connection = new SqliteConnection(address.ToString());
         try
         {
-            if (TryOpen()) return;
+            // Read before SQLite opens the log, which it replays and then deletes.
+            var logDropsCommits = WriteAheadLog.DropsCommits(path + "-wal");
+            if (Open(path) && !logDropsCommits)
+            {
+                Settle(path);
+                return;
+            }
             KeptAside = $"{path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
-            // Copied while still open: closing would fold the journal into the damaged file and delete it.
+            // Copied while still open: closing would fold the log into the damaged file and delete it.
             foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
             {
                 Copy(path + ending, KeptAside + ending);
             }
+            var salvaged = Salvage();
             connection.Close();
             foreach (var ending in FileEndings) File.Delete(path + ending);
-            if (!TryOpen()) throw new IOException($"Cannot create {path}.");
+            if (!Open(path)) throw new IOException($"Cannot create {path}.");
+            Settle(path);
+            var earlier = salvaged.GetValueOrDefault(KeptAsideKey) is string list ? list + "\n" : "";
+            salvaged[KeptAsideKey] = $"{earlier}{KeptAside}\t{salvaged.Count(value => value.Key != KeptAsideKey)}";
+            Write(salvaged);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
+        {
+            connection.Dispose();
+            throw new StoreInUseException(path);
         }
         catch (SqliteException error)
         {
             connection.Dispose();
             throw new IOException($"{error.Message} ({error.SqliteExtendedErrorCode})", error);
         }
+        catch (IOException)
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
+    /// <summary>Where a store that could not be read whole was put before a fresh one was begun; null if all was well.</summary>
     public string? KeptAside { get; }
 
     public Dictionary<string, object> ReadAll()
@@ -48,7 +80,11 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         using var command = Command("SELECT key, value FROM preferences");
         using var rows = command.ExecuteReader();
         var values = new Dictionary<string, object>();
-        while (rows.Read()) values[rows.GetString(0)] = rows.GetValue(1) is long number ? (int)number : rows.GetString(1);
+        while (rows.Read())
+        {
+            if (!TryRead(rows, out var key, out var value)) throw new InvalidDataException("A row is not a key and its value.");
+            values[key] = value;
+        }
         return values;
     }
 
@@ -74,38 +110,113 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    public void Dispose() => connection.Dispose();
-
-    private bool TryOpen(bool exclusive = false)
+    /// <summary>Leaves the store's file alone in the folder: the journal beside it is empty between commits, and goes.</summary>
+    public void Dispose()
     {
         try
         {
-            connection.Open();
-            // A commit is in the journal before it returns, so a killed game keeps it without waiting for the disk. Only a
-            // power cut can take the last commits back, and it leaves the store whole.
-            using var setup = Command($"""
-                PRAGMA locking_mode = {(exclusive ? "EXCLUSIVE" : "NORMAL")};
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL);
-                """);
-            setup.ExecuteNonQuery();
-            using var check = Command("PRAGMA integrity_check");
-            if (check.ExecuteScalar() is not "ok") return false;
-            ReadAll();
-            return true;
+            if (connection.State == System.Data.ConnectionState.Open) Execute("PRAGMA journal_mode = DELETE");
         }
-        catch (SqliteException error) when (error.SqliteExtendedErrorCode == NoRoomForIndex && !exclusive)
+        catch (SqliteException)
         {
-            // A store that is not shared keeps the index in memory, so the game still starts on a full disk.
-            connection.Close();
-            return TryOpen(exclusive: true);
+            // An empty journal left behind holds nothing.
+        }
+        connection.Dispose();
+    }
+
+    /// <summary>Opens and locks the store, and tells whether all of it can be read.</summary>
+    private bool Open(string path)
+    {
+        connection.Open();
+        // Held from the first transaction to the close, so that a second copy of the game cannot open the store at all.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
+        try
+        {
+            Execute("BEGIN EXCLUSIVE");
+            Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
+            using var check = Command("PRAGMA integrity_check");
+            var whole = check.ExecuteScalar() is "ok";
+            if (whole) ReadAll();
+            Execute("COMMIT");
+            return whole;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is BadSchema or Corrupt or NotADatabase
             || error.SqliteExtendedErrorCode == ShortRead)
         {
             return false;
         }
+        catch (InvalidDataException)
+        {
+            // A file of another shape: its rows that are a key and a value can still be carried over.
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Puts a log that older builds left into the store, and from now on writes each commit into the store's own file and
+    /// waits for the disk, so that the file alone is the save, whatever happens to the process.
+    /// </summary>
+    private void Settle(string path)
+    {
+        Execute("PRAGMA synchronous = FULL");
+        try
+        {
+            Execute("PRAGMA journal_mode = TRUNCATE");
+            // Without the log the index beside it means nothing.
+            File.Delete(path + "-shm");
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full)
+        {
+            // A full disk leaves the old log in use; the game still starts, and its saves fail until there is room.
+        }
+    }
+
+    /// <summary>
+    /// What can still be read of a damaged store. Reading a damaged table stops at the damage, so it is read from both ends.
+    /// </summary>
+    private Dictionary<string, object?> Salvage()
+    {
+        var found = new Dictionary<string, object?>();
+        foreach (var query in (string[])["SELECT key, value FROM preferences", "SELECT key, value FROM preferences ORDER BY rowid DESC"])
+        {
+            try
+            {
+                using var command = Command(query);
+                using var rows = command.ExecuteReader();
+                while (rows.Read())
+                {
+                    if (TryRead(rows, out var key, out var value)) found.TryAdd(key, value);
+                }
+            }
+            catch (SqliteException)
+            {
+                // The rest of this way through the table cannot be read.
+            }
+        }
+        return found;
+    }
+
+    /// <summary>A key and its value, as the game wrote them: a text, and a text or a 32-bit integer.</summary>
+    private static bool TryRead(SqliteDataReader rows, out string key, out object value)
+    {
+        (key, value) = ("", "");
+        if (rows.GetValue(0) is not string text) return false;
+        key = text;
+        object? read = rows.GetValue(1) switch
+        {
+            long number when number is >= int.MinValue and <= int.MaxValue => (int)number,
+            string words => words,
+            _ => null,
+        };
+        if (read is null) return false;
+        value = read;
+        return true;
+    }
+
+    private void Execute(string sql)
+    {
+        using var command = Command(sql);
+        command.ExecuteNonQuery();
     }
 
     private SqliteCommand Command(string sql)
@@ -122,3 +233,6 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         source.CopyTo(target);
     }
 }
+
+/// <summary>Another program, most likely a second copy of the game, has the store open.</summary>
+public sealed class StoreInUseException(string path) : IOException($"{path} is in use by another program.");

@@ -72,35 +72,68 @@ public class SaveTrustTests
         }
     }
 
-    /// <summary>The trigger ends the transaction half way, as a full disk does.</summary>
-    [Theory]
-    [InlineData("CREATE TRIGGER no_room AFTER INSERT ON preferences BEGIN SELECT RAISE(ROLLBACK, 'full'); END", "DROP TRIGGER no_room")]
-    [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
-    public void ARefusedWriteWarnsKeepsTheLastSaveAndIsMadeGoodLater(string trouble, string cure)
+    /// <summary>
+    /// The trigger, put in before the game opens the store, ends a transaction half way as a full disk does: here, a save
+    /// of the life with 987654 gold.
+    /// </summary>
+    [Fact]
+    public void ARefusedWriteWarnsKeepsTheLastSaveAndIsMadeGoodLater()
     {
         using var folder = new TempFolder();
+        using (var plain = new SqliteConnection($"Data Source={folder["saves.db"]};Pooling=False"))
+        {
+            plain.Open();
+            new SqliteCommand($"""
+                CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL);
+                CREATE TRIGGER no_room AFTER INSERT ON preferences WHEN instr(NEW.value, '987654') > 0
+                BEGIN SELECT RAISE(ROLLBACK, 'full'); END;
+                """, plain).ExecuteNonQuery();
+        }
         using var store = new SqlitePreferenceFile(folder["saves.db"]);
-        using var other = new SqliteConnection($"Data Source={folder["saves.db"]};Pooling=False");
         using var game = TestGame.NewLife(adjust: options => options with { Store = store });
         var lastGood = store.ReadAll();
 
-        Execute(trouble);
-        game.Hero.Money++;
+        Prefs.SetInt("written before the save", 1);
+        game.Hero.Money = 987654;
         game.Life.SaveLife();
         Assert.Single(game.ErrorsOf(() => game.Run(1)));
         Assert.True(game.Sees("存档失败"));
         Assert.Equal(lastGood, store.ReadAll());
 
-        Execute(cure);
-        game.Run(3);
-        Assert.NotEqual(lastGood[Life], store.ReadAll()[Life]);
+        game.Hero.Money = 5;
+        game.Life.SaveLife();
+        game.Run(3 * GameHost.StepsPerSecond + 1);
         Assert.Equal(Prefs.GetString(Life), store.ReadAll()[Life]);
+        Assert.Equal(1, store.ReadAll()["written before the save"]);
+    }
 
-        void Execute(string sql)
+    /// <summary>The store was set aside at a start that stopped before the title, twice; the third start tells of it.</summary>
+    [Fact]
+    public void ASetAsideStoreIsToldAtEveryStartUntilTheNoticeIsClosed()
+    {
+        var store = new MemoryPreferenceFile();
+        store.Values[SqlitePreferenceFile.KeptAsideKey] = "/data/saves.db.damaged-1\t0\n/data/saves.db.damaged-2\t3";
+        for (var start = 0; start < 2; start++)
         {
-            other.Open();
-            using var command = new SqliteCommand(sql, other);
-            command.ExecuteNonQuery();
+            using var stopped = new GameDriver(adjust: options => options with { Store = store });
         }
+
+        using var game = new GameDriver(adjust: options => options with { Store = store });
+        game.OpenTitle();
+        Assert.True(game.Sees("saves.db.damaged-1"));
+        game.Restart();
+        game.OpenTitle();
+        Assert.True(game.Sees("saves.db.damaged-1"));
+        game.Tap("知道了");
+        game.Run(1);
+        Assert.True(game.Sees("能读出的 3 项存档内容已经保留"));
+        Assert.True(game.Sees("saves.db.damaged-2"));
+        game.Tap("知道了");
+        game.Run(1);
+        game.Restart();
+        game.OpenTitle();
+
+        Assert.False(game.Sees("已损坏"));
+        Assert.DoesNotContain(store.Values.Keys, key => key.Contains("KeptAside") || key.Contains("Notice"));
     }
 }

@@ -52,6 +52,8 @@ public class WindowTests
     {
         using var data = new TempFolder();
         using var firstCopy = trouble == "already running" ? new DataFolder(data.Root, LogLevel.Warning) : null;
+        // The store is the lock, and it is opened beside the rest of the start.
+        _ = firstCopy?.Store;
         File.WriteAllText(data["settings.json"], trouble == "bad settings" ? """{"Chanel": 1}""" : "{}");
         File.WriteAllText(data["fonts.conf"], $"<fontconfig><cachedir>{data.Root}</cachedir></fontconfig>");
         using var screen = trouble == "no display" ? null : new VirtualScreen();

@@ -1,7 +1,11 @@
+using Microsoft.Data.Sqlite;
+
 namespace OmenYears.Tests.Engine;
 
 public class StorageTests
 {
+    private const string KeptAside = SqlitePreferenceFile.KeptAsideKey;
+
     [Fact]
     public void ValuesKeepTheirTypesOverAReopening()
     {
@@ -34,7 +38,7 @@ public class StorageTests
 
         using var reopened = new SqlitePreferenceFile(folder["saves.db"]);
 
-        Assert.Empty(reopened.ReadAll());
+        Assert.Equal(new Dictionary<string, object> { [KeptAside] = $"{reopened.KeptAside}\t0" }, reopened.ReadAll());
         Assert.Equal(bytes, File.ReadAllBytes(reopened.KeptAside!));
     }
 
@@ -49,5 +53,135 @@ public class StorageTests
 
         Assert.InRange(Directory.GetFiles(folder.Root).Sum(file => new FileInfo(file).Length), 1000, 2200);
         Assert.Contains("line 499", File.ReadAllText(folder["game.log"]));
+    }
+
+    [Fact]
+    public void EachCommitIsWholeInTheStoresOwnFile()
+    {
+        using var folder = new TempFolder();
+        using var store = new SqlitePreferenceFile(folder["saves.db"]);
+        for (var turn = 1; turn <= 3; turn++)
+        {
+            store.Write(new Dictionary<string, object?> { ["CurrentGameSaver"] = new string('x', 100_000 * turn), ["turn"] = turn });
+
+            // An empty journal may stay beside it while the game runs: it holds nothing.
+            Assert.Equal(["saves.db"], Directory.GetFiles(folder.Root).Where(file => new FileInfo(file).Length > 0).Select(Path.GetFileName));
+            var copy = folder[$"copy{turn}.db"];
+            File.Copy(folder["saves.db"], copy);
+            using (var copied = new SqlitePreferenceFile(copy)) Assert.Equal(turn, copied.ReadAll()["turn"]);
+            File.Delete(copy);
+        }
+        store.Dispose();
+        Assert.Equal(["saves.db"], Directory.GetFiles(folder.Root).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void ASecondOpeningOfTheStoreIsRefusedUntilTheFirstCloses()
+    {
+        using var folder = new TempFolder();
+        var first = new SqlitePreferenceFile(folder["saves.db"]);
+        first.Write(new Dictionary<string, object?> { ["souls"] = 690 });
+
+        Assert.Throws<StoreInUseException>(() => new SqlitePreferenceFile(folder["saves.db"]));
+        using (var other = new SqliteConnection($"Data Source={folder["saves.db"]};Pooling=False;Default Timeout=1"))
+        {
+            other.Open();
+            Assert.Throws<SqliteException>(() => new SqliteCommand("SELECT count(*) FROM preferences", other).ExecuteScalar());
+        }
+        first.Dispose();
+        using var second = new SqlitePreferenceFile(folder["saves.db"]);
+        Assert.Equal(690, second.ReadAll()["souls"]);
+    }
+
+    /// <summary>Rows that are no key and value, as another program may leave them, and a table with none of the game's.</summary>
+    [Theory]
+    [InlineData("INSERT INTO preferences VALUES (NULL, 'x')", 2)]
+    [InlineData("INSERT INTO preferences VALUES ('k', NULL)", 2)]
+    [InlineData("INSERT INTO preferences VALUES ('k', 1.5)", 2)]
+    [InlineData("INSERT INTO preferences VALUES ('k', x'00')", 2)]
+    [InlineData("INSERT INTO preferences VALUES ('k', 9999999999)", 2)]
+    [InlineData("INSERT INTO preferences VALUES (7, 'x')", 2)]
+    [InlineData("ALTER TABLE preferences RENAME TO other; CREATE TABLE preferences (name, value)", 0)]
+    public void AStoreOfAnotherShapeIsKeptAsideWithWhatCanBeRead(string change, int carried)
+    {
+        using var folder = new TempFolder();
+        using (var plain = new SqliteConnection($"Data Source={folder["saves.db"]};Pooling=False"))
+        {
+            plain.Open();
+            new SqliteCommand($"""
+                CREATE TABLE preferences (key, value);
+                INSERT INTO preferences VALUES ('souls', 690), ('CurrentGameSaver', '{"{}"}');
+                {change}
+                """, plain).ExecuteNonQuery();
+        }
+
+        using var store = new SqlitePreferenceFile(folder["saves.db"]);
+
+        var values = store.ReadAll();
+        Assert.Equal($"{store.KeptAside}\t{carried}", values[KeptAside]);
+        Assert.Equal(carried + 1, values.Count);
+        Assert.True(File.Exists(store.KeptAside));
+    }
+
+    /// <summary>Older builds kept each commit in a write-ahead log beside the store until the window closed.</summary>
+    [Theory]
+    [InlineData("none", false)]
+    [InlineData("the first frame", true)]
+    [InlineData("a middle frame's salt", true)]
+    [InlineData("the header", true)]
+    [InlineData("cut short", false)]
+    public void ALogOfAnOlderBuildIsTakenInAndADamagedOneIsKeptAside(string damage, bool keptAside)
+    {
+        using var folder = new TempFolder();
+        var (store, log) = (folder["saves.db"], folder["saves.db-wal"]);
+        var pageSize = OldBuildsStore(folder, turns: 8);
+        var bytes = File.ReadAllBytes(log);
+        var frame = 24 + pageSize;
+        Assert.True(bytes.Length > 32 + 8 * frame);
+        switch (damage)
+        {
+            case "the first frame": bytes[32 + 24 + 100] ^= 1; break;
+            case "a middle frame's salt": bytes[32 + 3 * frame + 9] ^= 1; break;
+            case "the header": bytes[20] ^= 1; break;
+            case "cut short": bytes = bytes[..(bytes.Length - frame / 2)]; break;
+        }
+        File.WriteAllBytes(log, bytes);
+
+        using var opened = new SqlitePreferenceFile(store);
+
+        var values = opened.ReadAll();
+        Assert.Equal(keptAside, opened.KeptAside != null);
+        Assert.False(File.Exists(log));
+        if (keptAside)
+        {
+            Assert.Equal(bytes, File.ReadAllBytes(opened.KeptAside + "-wal"));
+            Assert.StartsWith(opened.KeptAside, (string)values[KeptAside]);
+        }
+        else
+        {
+            Assert.Equal(damage == "none" ? 8 : 7, values["turn"]);
+        }
+    }
+
+    /// <summary>A store in the older builds' way, left as a killed game left it: the commits in the log alone.</summary>
+    /// <returns>The size of the store's pages.</returns>
+    private static int OldBuildsStore(TempFolder folder, int turns)
+    {
+        var running = folder["running.db"];
+        using var game = new SqliteConnection($"Data Source={running};Pooling=False");
+        game.Open();
+        new SqliteCommand("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA wal_autocheckpoint = 0;
+            CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL);
+            PRAGMA wal_checkpoint;
+            """, game).ExecuteNonQuery();
+        for (var turn = 1; turn <= turns; turn++)
+        {
+            var save = new string((char)('a' + turn), 3000);
+            new SqliteCommand($"REPLACE INTO preferences VALUES ('turn', {turn}), ('save', '{save}')", game).ExecuteNonQuery();
+        }
+        foreach (var ending in (string[])["", "-wal"]) File.Copy(running + ending, folder["saves.db" + ending]);
+        return Convert.ToInt32(new SqliteCommand("PRAGMA page_size", game).ExecuteScalar());
     }
 }

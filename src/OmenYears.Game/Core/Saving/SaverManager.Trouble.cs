@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace OmenYears.Game.Core.Saving;
 
 // When a save cannot be read or written, nothing is lost silently and the player is told.
@@ -5,7 +7,15 @@ public sealed partial class SaverManager
 {
     private const string DamagedEnding = ".damaged-";
 
-    private readonly Queue<string> notices = new();
+    /// <summary>
+    /// The notices of kept-aside saves that the player has not yet closed. They are stored with the change that they tell
+    /// of, so that a start that stops before the title, however often, cannot lose them.
+    /// </summary>
+    private const string UnreadNotices = "UnreadSaveNotices";
+
+    private readonly Queue<(string Text, bool Lasting)> notices = new();
+    private List<string> unread = [];
+    private (string Text, KxPanel Window)? shown;
     private long lastFailedCommit = long.MinValue / 2;
 
     /// <summary>Copies a document's stored text to a key of its own, where no later save can replace it.</summary>
@@ -20,20 +30,68 @@ public sealed partial class SaverManager
             Host.Preferences[copy] = stored;
             Log.Warning($"{document.FileName} cannot be read and is kept as {copy}");
             var what = document == CurrentGameSaveFile ? "本局的存档" : "灵魂与成就的存档";
-            notices.Enqueue($"{what}已损坏，无法读取。\n损坏的内容已另行保留，不会被覆盖。");
+            Tell($"{what}已损坏，无法读取。\n损坏的内容已另行保留，不会被覆盖。");
         }
         if (clear) document.ClearFile();
     }
 
     protected override void Update()
     {
-        if (notices.TryDequeue(out var notice)) UIManager.Instance.ShowTipsWindow(notice);
+        if (shown is var (text, window))
+        {
+            if (window.IsLive) return;
+            shown = null;
+            if (unread.Remove(text)) KeepUnread();
+        }
+        if (!notices.TryDequeue(out var notice)) return;
+        var ui = UIManager.Instance;
+        ui.ShowTipsWindow(notice.Text);
+        if (notice.Lasting && ui.ActivePanels is [.., var opened]) shown = (notice.Text, opened);
     }
 
-    private void ReportDamagedStore(string copy)
+    /// <summary>Brings back the notices that no start has shown yet, and those of stores set aside since.</summary>
+    private void ReadUnread()
     {
-        Log.Warning($"The preference store cannot be read and is kept as {copy}");
-        notices.Enqueue($"存档文件已损坏，无法读取。\n它已另存为 {Path.GetFileName(copy)}，游戏将从头开始。");
+        if (Host.Preferences[UnreadNotices] is string stored)
+        {
+            try
+            {
+                unread = RecordJson.Read<List<string>>(stored);
+            }
+            catch (JsonException)
+            {
+                Log.Warning("The unread notices cannot be read.");
+            }
+        }
+        foreach (var notice in unread) notices.Enqueue((notice, true));
+        if (Prefs.GetString(SqlitePreferenceFile.KeptAsideKey) is not "" and var stores)
+        {
+            foreach (var line in stores.Split('\n')) ReportDamagedStore(line);
+            Prefs.DeleteKey(SqlitePreferenceFile.KeptAsideKey);
+        }
+    }
+
+    private void ReportDamagedStore(string line)
+    {
+        var (copy, kept) = line.Split('\t') is [var path, var count] && int.TryParse(count, out var number) ? (path, number) : (line, 0);
+        Log.Warning($"The preference store cannot be read whole and is kept as {copy}; {kept} values were carried over");
+        Tell(kept == 0
+            ? $"存档文件已损坏，无法读取，游戏将从头开始。\n原文件已另存为：\n{copy}"
+            : $"存档文件已损坏，能读出的 {kept} 项存档内容已经保留。\n原文件已另存为：\n{copy}");
+    }
+
+    /// <summary>A notice that stays in the store until the player has closed it.</summary>
+    private void Tell(string notice)
+    {
+        unread.Add(notice);
+        KeepUnread();
+        notices.Enqueue((notice, true));
+    }
+
+    private void KeepUnread()
+    {
+        if (unread.Count == 0) Prefs.DeleteKey(UnreadNotices);
+        else Prefs.SetString(UnreadNotices, RecordJson.Write(unread));
     }
 
     /// <summary>The first of a run of failures gets a window; the retries after it only a warning.</summary>
@@ -41,7 +99,7 @@ public sealed partial class SaverManager
     {
         if (Host.Frame - lastFailedCommit > 10 * GameHost.StepsPerSecond)
         {
-            notices.Enqueue("存档失败：磁盘已满或无法写入。\n上一次的存档完好，游戏会继续尝试保存。");
+            notices.Enqueue(("存档失败：磁盘已满或无法写入。\n上一次的存档完好，游戏会继续尝试保存。", false));
         }
         else
         {

@@ -19,7 +19,7 @@ public sealed partial class SaverManager : Manager<SaverManager>
     public override void Init()
     {
         Host.Preferences.CommitFailed += ReportFailedCommit;
-        if (Host.Options.Store.KeptAside is { } copy) ReportDamagedStore(copy);
+        ReadUnread();
 
         Once(Migrated, () =>
         {
