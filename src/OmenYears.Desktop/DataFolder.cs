@@ -38,8 +38,9 @@ public sealed class DataFolder : IDisposable
         if (info.LinkTarget != null) info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
         if (!info.Exists || info.Length is 0 or > LargestSettings)
         {
-            throw new StartupException($"设置文件 {file} 是空的、太大或不是普通文件。\n" +
-                $"The settings file {file} is empty, too large or not a regular file.");
+            throw new StartupException(
+                $"设置文件 {file} 是空的、太大或不是普通文件。请改正或删除它，再启动游戏。",
+                $"The settings file {file} is empty, too large or not a regular file. Mend or delete it, then start the game again.");
         }
         try
         {
@@ -55,7 +56,8 @@ public sealed class DataFolder : IDisposable
         catch (JsonException error) when (error.Path == "$.Channel")
         {
             var names = string.Join(", ", Enum.GetNames<PackageChannel>());
-            throw new StartupException($"{file} 里的 Channel 不是已有的渠道，可用的有：{names}。\n" +
+            throw new StartupException(
+                $"设置文件 {file} 里的 Channel 没有这个渠道。可用的渠道：{names}。",
                 $"The Channel in {file} is none of the channels, which are {names}.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
@@ -108,7 +110,8 @@ public sealed class DataFolder : IDisposable
     private static void RefuseFolderAt(string file)
     {
         if (!System.IO.Directory.Exists(file)) return;
-        throw new StartupException($"{file} 是一个文件夹，游戏要在这里存放一个文件。请把它移走。\n" +
-            $"{file} is a folder, where the game keeps a file. Move it elsewhere.");
+        throw new StartupException(
+            $"{file} 是一个文件夹，游戏要在这里存放一个文件。请把它移走，再启动游戏。",
+            $"{file} is a folder, where the game keeps a file. Move it elsewhere, then start the game again.");
     }
 }

@@ -67,8 +67,12 @@ public static class Program
     }
 
     private static StartupException Refusal(Exception reason) => reason is ContentException
-        ? new StartupException($"游戏内容无法读取：{reason.Message}\nThe game's content cannot be read: {reason.Message}")
-        : new StartupException($"游戏启动时出错：{reason.Message}\nThe game failed as it started: {reason.Message}");
+        ? new StartupException(
+            $"游戏的内容文件有误，无法读取：{reason.Message}。请重新解压完整的游戏文件夹，再启动游戏。",
+            $"The game's content cannot be read: {reason.Message}. Unpack the whole game folder again and start the game from it.")
+        : new StartupException(
+            $"游戏启动时出错：{reason.Message}。详情见存档文件夹里的 game.log。",
+            $"The game failed as it started: {reason.Message}. The data folder's game.log tells more.");
 
     private static AssetLibrary FindContent()
     {

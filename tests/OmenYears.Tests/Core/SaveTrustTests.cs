@@ -10,7 +10,8 @@ public class SaveTrustTests
 
     private static readonly Lazy<DamageTrial> Trial = new(() => new DamageTrial());
 
-    [Theory, InlineData(1), InlineData(2), InlineData(3)]
+    /// <summary>The fourth is asked to stop, as a logout asks, and must close its store.</summary>
+    [Theory, InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
     public void AGameKilledAsItSavesContinuesFromAWholeSave(int seed) => Assert.Null(Record.Exception(() => KillTrial.Run(seed)));
 
     [Theory]

@@ -1,13 +1,16 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using OmenYears.Desktop;
 
 namespace OmenYears.Tools.Saves;
 
-/// <summary>Which state the store was left in, by how far the last write had got.</summary>
-public enum KillOutcome { DuringAWriteKeptPrevious, DuringAWriteKeptNew, BetweenWrites }
+/// <summary>Which state the store was left in, by how far the last write had got, or whether the game closed it itself.</summary>
+public enum KillOutcome { DuringAWriteKeptPrevious, DuringAWriteKeptNew, BetweenWrites, ClosedOnSignal }
 
-/// <summary>Kills a process that is playing on a real store, and continues from what it left.</summary>
+/// <summary>
+/// Kills a process that is playing on a real store, or asks it to stop as a logout does, and continues from what it left.
+/// </summary>
 public static class KillTrial
 {
     public const string VictimCommand = "victim";
@@ -15,31 +18,59 @@ public static class KillTrial
     private const string Life = "CurrentGameSaver", Saving = "saving", Writing = "writing", Written = "written";
     private const int MostSaves = 8, LongestDelayMicroseconds = 4000;
 
-    /// <exception cref="GameFault">The store is neither as before the last write nor as after it, or does not play.</exception>
+    /// <exception cref="GameFault">
+    /// The store is neither as before the last write nor as after it, its file alone lacks a finished write, the game did not
+    /// close it when asked to stop, or it does not play.
+    /// </exception>
     public static KillOutcome Run(int seed)
     {
         using var folder = new TempFolder();
-        var (previous, unfinished) = StartAndKill(folder["saves.db"], seed);
+        using var alone = new TempFolder();
+        var asked = seed % 4 == 0;
+        var (previous, unfinished, exitCode) = StartAndKill(folder["saves.db"], seed, asked);
+        if (asked && (exitCode != 0 || File.Exists(folder["saves.db-journal"])))
+        {
+            throw new GameFault($"Asked to stop, the game ended with {exitCode} and left the store open.");
+        }
+
+        // The file that a player copies must hold each finished write, whatever lies beside it.
+        File.Copy(folder["saves.db"], alone["saves.db"]);
+        using (var copy = new SqlitePreferenceFile(alone["saves.db"]))
+        {
+            if (unfinished is null && (copy.KeptAside != null || Digest(copy.ReadAll()) != previous))
+            {
+                throw new GameFault("The store's file alone does not hold the last write.");
+            }
+        }
 
         using var store = new SqlitePreferenceFile(folder["saves.db"]);
         var found = Digest(store.ReadAll());
         if (store.KeptAside != null || (found != previous && found != unfinished)) throw new GameFault("The store is not whole.");
         Continue(store);
+        if (asked) return KillOutcome.ClosedOnSignal;
         if (unfinished is null) return KillOutcome.BetweenWrites;
         return found == previous ? KillOutcome.DuringAWriteKeptPrevious : KillOutcome.DuringAWriteKeptNew;
     }
 
+    /// <returns>0 when asked to stop, as the game does.</returns>
     public static int PlayUntilKilled(string path, int seed)
     {
+        using var signals = new QuitSignals();
         using var store = new SqlitePreferenceFile(path);
         using var game = new GameDriver(seed, adjust: options => options with { Store = new AnnouncingStore(store) });
         game.StartLife(new[] { WorldLine.农民, WorldLine.猎人, WorldLine.贵族 }[seed % 3], stories: true);
-        for (var turn = 0; turn < 2 * MostSaves; turn++) game.PassTurn(stories: true);
+        for (var turn = 0; turn < 2 * MostSaves; turn++)
+        {
+            game.PassTurn(stories: true);
+            if (signals.Received) return 0;
+        }
         return 1;
     }
 
-    /// <returns>The digests of the store after the last finished write, and after the one under way, if any.</returns>
-    private static (string Previous, string? Unfinished) StartAndKill(string path, int seed)
+    /// <returns>
+    /// The digests of the store after the last finished write, and after the one under way, if any; and how the game ended.
+    /// </returns>
+    private static (string Previous, string? Unfinished, int ExitCode) StartAndKill(string path, int seed, bool ask)
     {
         var random = new Random(seed);
         var savesLeft = random.Next(1, MostSaves + 1);
@@ -54,11 +85,14 @@ public static class KillTrial
             if (stage != Saving || --savesLeft != 0) continue;
             var announced = Stopwatch.GetTimestamp();
             while (Stopwatch.GetElapsedTime(announced) < delay) Thread.SpinWait(10);
-            victim.Kill();
+            if (ask) Process.Start("kill", ["-TERM", $"{victim.Id}"]).WaitForExit();
+            else victim.Kill();
         }
         victim.WaitForExit();
-        return savesLeft <= 0 ? state : throw new GameFault($"The game ended by itself with {victim.ExitCode}.");
+        return savesLeft <= 0 ? (state.Previous, state.Unfinished, victim.ExitCode)
+            : throw new GameFault($"The game ended by itself with {victim.ExitCode}.");
     }
+
 
     private static void Continue(SqlitePreferenceFile store)
     {
