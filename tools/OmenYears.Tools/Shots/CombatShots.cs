@@ -109,11 +109,22 @@ internal static class CombatShots
         return game;
     }
 
+    /// <summary>
+    /// The hero owns no gifts in this game, so the box is filled by hand with keepsakes of the kind that a gift would be,
+    /// to show it as it would look.
+    /// </summary>
     [Shot]
     private static GameDriver Gifts()
     {
         var game = Arena(WorldLine.农民);
-        UIManager.Instance.getCurrentPanelRoot!.Add(new GiftBox()).InitGiftBox("确定", () => { });
+        var box = UIManager.Instance.getCurrentPanelRoot!.Add(new GiftBox());
+        box.InitGiftBox("确定", () => { });
+        string[] keepsakes = ["母亲的草药包", "叔叔的幸运币", "褪色的祷告书", "猫头鹰羽毛笔", "白鹿的蹄印石", "黑天鹅绒手套", "不死鸟的绒羽"];
+        var cells = box.FindAll<GridLayoutDisplay>().Single();
+        foreach (var relic in AdventrueManager.Instance.AllRelics.Where(relic => keepsakes.Contains(relic.RelicName)))
+        {
+            cells.AddItem(new EquipmentGrid()).ShowRelic(relic);
+        }
         game.Run(0.5);
         return game;
     }

@@ -6,7 +6,8 @@ public sealed class PartnerTeam : Node
     private const int Places = 3;
 
     // One lane for all: they stand too close to speak side by side.
-    private readonly LabelLane speech = new(capacity: 2);
+    // One line at a time: a second would stand over the names of the creatures nearest the partners.
+    private readonly LabelLane speech = new(capacity: 1);
     private readonly HorizontalLayoutDisplay row;
     private readonly KxText hint;
 

@@ -50,8 +50,11 @@ public sealed partial class CreatureDisplay
         _ => CommonSide,
     };
 
-    /// <summary>Damage shows over the head, but never so high that it seems to belong to the creature above.</summary>
-    private float DamageHeight => FigureSide > CommonSide ? 135 : 92;
+    /// <summary>
+    /// Damage shows from the crown of the head up, so that the face stays in sight, and no higher, so that it does not
+    /// seem to belong to the creature above.
+    /// </summary>
+    private float DamageHeight => FigureSide * 0.86f;
 
     private KxImage StandFigure(Sprite? sprite)
     {

@@ -9,7 +9,8 @@ public sealed partial class CreatureDisplay : Node
     private const string Placeholder = "暂无";
 
     private readonly List<BuffDisplay> buffDisplays = [];
-    private readonly LabelLane damageLane = new(capacity: 2), textLane = new(capacity: 3), speechLane = new(capacity: 1);
+    // One damage label at a time: between the crown and the name of the creature above there is room for only one.
+    private readonly LabelLane damageLane = new(capacity: 1), textLane = new(capacity: 3), speechLane = new(capacity: 1);
     private Sprite? normalImg, attackImg, getHurtImg;
     private Node? stunAnimation;
     private bool IsShowDie;
