@@ -43,11 +43,11 @@ public sealed partial class MapAreaActivity
         "每逢大日子，教堂就从全村凑一支唱诗班，会喘气的都要。唱完照例有一点赏钱，嬷嬷管它叫润喉费。",
         Option("参加唱诗班", Stamina(20)).Counts("唱诗班").PerTurn(1, "唱诗班今天的工作已经快要结束了，下次有机会再来吧。").Then(() => Draw(
             (3, () => Result("你从早祷唱到晚祷，嗓子冒了烟。嬷嬷挨个发钱，站前排的多给几枚。谁站前排，主要看脸。",
-                Wage(Hero.Charm * 5 + 30))),
+                PayAndTell(Hero.Charm * 5 + 30))),
             (1, () => Result("唱到最高的那一句，别人都识趣地停了，只有你的声音清清亮亮地升了上去。好几个打瞌睡的抬起头，打听这是谁家的。",
-                $"{Wage(Hero.Charm * 5 + 30)}，{Raise(魅力, 1)}")),
+                $"{PayAndTell(Hero.Charm * 5 + 30)}，{RaiseAndTell(魅力, 1)}")),
             (1, () => Result("今天是场大礼拜，邻村的信徒都赶了来，奉献箱沉得要两个人抬。嬷嬷心情大好，发钱时没有数第二遍。",
-                Wage(Hero.Charm * 7 + 40) + "。")))));
+                PayAndTell(Hero.Charm * 7 + 40) + "。")))));
 
     private static Choice 神父_忏悔() => Option("忏悔", Stamina(5)).Counts(PriestsTrust).Then(() =>
         "你想了半天，交代了几个李子。帘子那边安静了很久。“只有这些啊。”神父的声音听上去有些羡慕，“去吧，孩子。愿主宽恕你的罪。”");
@@ -58,7 +58,7 @@ public sealed partial class MapAreaActivity
         {
             var attribute = OneOf(体质, 勇猛, 智力, 灵巧);
             return Result("金币落进奉献箱，神父把手按在你的头顶，称赞你的慷慨。一圈圣光罩了下来，很亮，只是有点凉。",
-                $"你感到你的{attribute}获得了些许提高。{Raise(attribute, 少量增加)}");
+                $"你感到你的{attribute}获得了些许提高。{RaiseAndTell(attribute, 少量增加)}");
         }
         Regions.HideMapObject("教堂", "神父");
         return RelicResult(
@@ -78,7 +78,7 @@ public sealed partial class MapAreaActivity
 
     private static Outcome PrayBeforeLumina() =>
         Result("你跪下来合起双手，一股热流从胸口涌到指尖。露明娜抱着一捆蜡烛经过，放慢了脚步，冲你笑了笑。你跪得更直了。",
-            $"{GoddessBlessing(Math.Max(1, (int)Age - 2))}，和露明娜的好感度提高了{Bond(露明娜.Name, 5)}");
+            $"{GoddessBlessing(Math.Max(1, (int)Age - 2))}，和露明娜的好感度提高了{BondAndTell(露明娜.Name, 5)}");
 
     private static string GoddessBlessing(int attack)
     {

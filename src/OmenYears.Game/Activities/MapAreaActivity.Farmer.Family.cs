@@ -51,7 +51,7 @@ public sealed partial class MapAreaActivity
         少年期 => new("母亲正在灯下记账。你觉得自己已经不是小孩子了，饭量涨了，零花钱没有不涨的道理。",
             PocketMoney(share: 16), AskedForPocketMoney),
         _ => new("母亲难得闲下来，沏了一壶好茶，就是平时锁在柜子里、说要留给贵客的那一罐。桌上摆着两只杯子。",
-            Option("品茶").Then(() => Result("茶是甜的，她又偷偷给你那杯加了蜂蜜。你慢慢喝着，听她把全村的近况讲了一遍。", $"体力回复{Restore(5)}")),
+            Option("品茶").Then(() => Result("茶是甜的，她又偷偷给你那杯加了蜂蜜。你慢慢喝着，听她把全村的近况讲了一遍。", $"体力回复{RestoreAndTell(5)}")),
             "贝拉准备休息了，下次再来找她吧。"),
     });
 
@@ -60,20 +60,20 @@ public sealed partial class MapAreaActivity
         Option("帮忙劈柴", Stamina(20)).Counts("给父亲劈柴").Then(times =>
             times < mightyChop ? Result(
                 "你憋红了脸，把斧头举到一半，它就带着你往后倒。父亲一手接住斧头，一手接住你，笑着说柴还没准备好。",
-                $"{GrowCloser(阿尔塔, 10)}，{Raise(勇猛, 少量增加)}")
+                $"{GrowCloser(阿尔塔, 10)}，{RaiseAndTell(勇猛, 少量增加)}")
             : times == mightyChop ? Result(
                 "举起斧头的一刹那，风停在你的肩上，大地从脚底顶了你一把。木柴炸成了碎片，底下的墩子也裂成两半。[段落]" +
                 "一向话少的父亲那晚在酒馆说了很多话。第二天，全村都知道你劈开了一座小山。",
-                $"{GrowCloser(阿尔塔, 30)}，{Raise(魅力, fame)}")
+                $"{GrowCloser(阿尔塔, 30)}，{RaiseAndTell(魅力, fame)}")
             : Result(
                 "你摆好架势等了半天，那股力量再也没有来过。不过细一些的柴，你已经劈得像模像样了。父亲不声不响地把细的都挑到你这边。",
-                $"{GrowCloser(阿尔塔, laterBond)}，{Raise(勇猛, 少量增加)}")),
+                $"{GrowCloser(阿尔塔, laterBond)}，{RaiseAndTell(勇猛, 少量增加)}")),
         "你劈柴很累了，还是不要在过去受罪了。。。");
 
     private static Outcome FarmWithFather(int times)
     {
         var closer = GrowCloser(阿尔塔, times < 2 ? 10 : 5);
-        var wealth = Raise(家境, times switch { 0 => 少量增加, 1 => 增加, _ => 中量增加 });
+        var wealth = RaiseAndTell(家境, times switch { 0 => 少量增加, 1 => 增加, _ => 中量增加 });
         return times switch
         {
             0 => Result("你扛起多余的那把锄头下了地，锄掉的苗比草多。父亲跟在后面一棵棵栽回去，顺便教你认土，认苗，认天色。", closer),

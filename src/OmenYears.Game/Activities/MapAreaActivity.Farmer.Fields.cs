@@ -16,11 +16,11 @@ public sealed partial class MapAreaActivity
         family: Scene("一家五口站在“卖地”的木牌旁边。连着两年歉收，债主已经来量过他们的门板了。男人不看人，只低头拿脚尖碾着一块土。",
             BuyLand(gold: 200, fields: 1).Then(() =>
                 Result("他们把金币数了又数，实在没有可数的了，才交出地契。走出去很远，男人又回头望了一眼，喊道：“东头那角爱积水！”",
-                    Raise(家境, 2) + ",拥有农田数量+1"))),
+                    RaiseAndTell(家境, 2) + ",拥有农田数量+1"))),
         contractor: Scene("几个仆人举着牌子沿田埂吆喝：承包商老爷有一大片好地要出手，向阳，靠渠，插根筷子都发芽。价钱也长得很旺。",
             BuyLand(gold: 500, fields: 2).Then(() =>
                 Result("仆人们点清金币，腰一下子弯了下去，双手把地契捧给你。刚才他们管你叫“喂”，现在叫“东家”。",
-                    Raise(家境, 5) + "，拥有农田数量+2")))));
+                    RaiseAndTell(家境, 5) + "，拥有农田数量+2")))));
 
     public void 对象_河边()
     {
@@ -54,14 +54,14 @@ public sealed partial class MapAreaActivity
         ? "你们在暴风雨来临前收割好了农田，真是万幸。"
         : Scene("麦子熟了，西边的天却黑得像锅底。父亲说他的木腿在疼，暴风雨天黑前准到。光靠他一个人，这一年的收成得有一半泡在水里。",
             Option("帮忙收割", Stamina(35)).Counts(HelpedHarvest).Then(() =>
-                Result("父亲割，你捆，谁也没有直过腰。最后一车刚推进院门，雨就砸了下来。你们坐在麦捆上听雷，觉得打得真好听。", Raise(家境, 2))));
+                Result("父亲割，你捆，谁也没有直过腰。最后一车刚推进院门，雨就砸了下来。你们坐在麦捆上听雷，觉得打得真好听。", RaiseAndTell(家境, 2))));
 
     private static Scene LordsHarvest() => DoneThisTurn(HelpedHarvest)
         ? "收割季结束了，田野间恢复了平时的宁静。"
         : Scene("领主的地太大，麦子又偏要在同几天里熟。管家站在车上喊人，不问年纪，不问来历，只要有力气，工钱从优。",
             Option("去帮忙收割", Stamina(45)).Counts(HelpedHarvest).Then(() =>
                 Result("你割了一整天，抬头看看，地的那一头还是那么远。管家按捆数付钱，要是力气再大些，还能多挣不少。",
-                    $"获得{Earn(Hero.Power * 4 + 60)}枚金币")));
+                    $"获得{EarnAndTell(Hero.Power * 4 + 60)}枚金币")));
 
     private static Scene BumperHarvest()
     {
@@ -70,7 +70,7 @@ public sealed partial class MapAreaActivity
         return Scene($"这段时间风调雨顺，村子里获得了少有的大丰收。你拥有{FieldsOwned}块农田。农田里的作物多得都收割不完。必须额外去雇点人。",
             Option("雇人收割", Gold(150)).Counts(key).Then(() =>
                 Result($"你雇了一些人来帮你收割，终于是按时将你拥有的{FieldsOwned}块农田的作物收割完成了。你看着满满的收成。心里特别满足。",
-                    Raise(家境, FieldsOwned))));
+                    RaiseAndTell(家境, FieldsOwned))));
     }
 
     private static Choice 钓鱼开始() => Option("钓鱼", Stamina(10)).Counts(Casts).Then(() =>

@@ -13,16 +13,16 @@ public sealed partial class MapAreaActivity
         _ when IsChild => Scene("自从发现你认得字，父母就把全村能借的书都借了来。讲国王的，讲山川的，讲母猪产后护理的，从床头一直堆到窗台。",
             Option("读浅显的书", Stamina(15)).Then(() => Draw(
                 (2, () => Result("你读完了一本带插图的王国史，弄清了这里的人拜什么神，过什么节，以及哪几位国王是吃饭噎死的。",
-                    "你的" + Raise(智力, 少量增加))),
+                    "你的" + RaiseAndTell(智力, 少量增加))),
                 (1, ReadDragonStory)))),
         _ => Scene("书架上一半是历史，一半是各行各业的手艺。窗台上排着你刻的木雕，从左往右看，渐渐能认出刻的是什么。",
             Option("读书", Stamina(10)).Then(() => Draw(
                 (2, () => Result("这本书讲怎么用史莱姆鞣皮子，怎么拿魔晶孵小鸡。道理和你上辈子学的全不一样，偏偏都管用。",
-                    "你的" + Raise(智力, 少量增加))),
+                    "你的" + RaiseAndTell(智力, 少量增加))),
                 (2, () => DullBook),
                 (1, ReadDragonStory))),
             Option("做木雕", Stamina(30)).Then(() =>
-                Result("你顺着木纹一刀一刀地走，再抬头时天已经黑了。这回刻的是一只鹅，十根手指一根也没有挂彩。", "你的" + Raise(灵巧, 增加)))),
+                Result("你顺着木纹一刀一刀地走，再抬头时天已经黑了。这回刻的是一只鹅，十根手指一根也没有挂彩。", "你的" + RaiseAndTell(灵巧, 增加)))),
     });
 
     public void 对象_院子() => Place("院子", IsChild
@@ -48,13 +48,13 @@ public sealed partial class MapAreaActivity
     }
 
     private static Choice 爬来爬去() => Option("爬来爬去", Stamina(15)).Then(() => Draw(
-        (2, () => Result("你从床头爬到床尾，掉个头，再爬回来。这副身体是全新的，怎么用都不累。", "你的" + Raise(体质, 增加))),
+        (2, () => Result("你从床头爬到床尾，掉个头，再爬回来。这副身体是全新的，怎么用都不累。", "你的" + RaiseAndTell(体质, 增加))),
         (1, () => Result("你高估了床的长度，咚的一声栽了下去。母亲吓白了脸，抱起你从头摸到脚。奇怪的是一点也不疼，倒是地上多了个浅坑。",
-            $"你的{Raise(体质, 大量增加)}，你的{Raise(灵巧, 少量减少)}"))));
+            $"你的{RaiseAndTell(体质, 大量增加)}，你的{RaiseAndTell(灵巧, 少量减少)}"))));
 
     private static Choice 玩玩具() => Option("玩玩具", Stamina(15)).Then(() => Draw(
-        (2, () => Result("父亲削的小木人只有豆荚大，胳膊腿都能动。你屏住气，指挥十根不听话的手指，总算让它站住了。", "你的" + Raise(灵巧, 增加))),
-        (1, () => Result("六根木条咬成一团，据说是给周岁孩子玩的。你动用了上辈子的全部学历，到天黑才把它拆开。", "你的" + Raise(智力, 增加)))));
+        (2, () => Result("父亲削的小木人只有豆荚大，胳膊腿都能动。你屏住气，指挥十根不听话的手指，总算让它站住了。", "你的" + RaiseAndTell(灵巧, 增加))),
+        (1, () => Result("六根木条咬成一团，据说是给周岁孩子玩的。你动用了上辈子的全部学历，到天黑才把它拆开。", "你的" + RaiseAndTell(智力, 增加)))));
 
     private static Outcome ReadDragonStory()
     {
@@ -73,7 +73,7 @@ public sealed partial class MapAreaActivity
             5 => Result(
                 "你翻到《巨龙危机》的最后一章。旅人独自冲垮了龙的大军，斩下恶龙的头，救回了公主。从此天下太平，两个人过着幸福的日子。[段落]" +
                 "封底有一行小字，是你上辈子的文字：“要真是这样就好了。”你忽然明白，在你之前已经来过数不清的旅人。" +
-                "他们在这里活过，死了，留下一点痕迹，比如这本书。", "你的" + Raise(智力, 10)),
+                "他们在这里活过，死了，留下一点痕迹，比如这本书。", "你的" + RaiseAndTell(智力, 10)),
             _ => DullBook,
         };
     }

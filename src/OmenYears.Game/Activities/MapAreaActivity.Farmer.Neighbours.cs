@@ -29,13 +29,13 @@ public sealed partial class MapAreaActivity
             : IsChild ? Scene("打谷场中间，孩子们追着跑着，笑声掀起一阵阵麦糠。勇者已经有五个了，正缺一个演村民的。",
                 Option("加入他们", Stamina(30)).Counts(key).Then(() => Draw(
                     (3, () => Result("这游戏实在幼稚，你是这么想的。一个钟头以后，你为了谁先摸到的草垛跟人争得面红耳赤。大家都很喜欢你。",
-                        "你的" + Raise(魅力, 增加))),
+                        "你的" + RaiseAndTell(魅力, 增加))),
                     (1, () => Result("几个大孩子抢了一个瘦小女孩的布偶，扔来扔去。你走过去，挨个报出他们母亲的名字，问要先去找哪一位。" +
-                                     "布偶回来了，你身后也多了一串跟班。", "你的" + Raise(魅力, 中量增加))))))
+                                     "布偶回来了，你身后也多了一串跟班。", "你的" + RaiseAndTell(魅力, 中量增加))))))
             : Scene("打谷场上换了一茬孩子，玩的还是那一套。你这个年纪再加入就只能演魔王了，不如给他们买点糖。",
                 Option("买点糖果", Gold(120)).Counts(key).Then(() =>
                     Result("纸包一打开，你就被淹没了。墙根下晒太阳的老人们看在眼里，到晚饭时，全村都知道了你是个大方的好孩子。",
-                        "你的" + Raise(魅力, 少量增加)))));
+                        "你的" + RaiseAndTell(魅力, 少量增加)))));
     }
 
     public void 对象_阴暗的小巷() => Place("小巷",
@@ -77,7 +77,7 @@ public sealed partial class MapAreaActivity
 
     /// <summary>The first bottle is sold whether or not the hero can stomach it.</summary>
     private static Choice 喝下巨人药剂() => Option("买来试试。", Gold(200)).Then(() => SimpleCheckEventCount(Potions, 3)
-        ? Result(PotionWorks, Raise(体质, 2))
+        ? Result(PotionWorks, RaiseAndTell(体质, 2))
         : "你一饮而尽，等了半天，只等来一个嗝。大概是一口气喝得太多了，这钱算是倒进了下水道。");
 
     private static Choice GiantsPotion(string caption, int gold, string text) =>
@@ -112,11 +112,11 @@ public sealed partial class MapAreaActivity
         }
         if (Stage == 成年期)
         {
-            return Result("成年组是压轴的，连草垛上都坐满了人。你把铁匠放倒的那一下，此后半年，村里人见面都要互相比划一遍。", Raise(魅力, 3));
+            return Result("成年组是压轴的，连草垛上都坐满了人。你把铁匠放倒的那一下，此后半年，村里人见面都要互相比划一遍。", RaiseAndTell(魅力, 3));
         }
-        Bond(阿尔塔, 15);
-        Bond(贝拉, 15);
+        BondAndTell(阿尔塔, 15);
+        BondAndTell(贝拉, 15);
         return Result($"你拿下了{(Stage == 少年期 ? "少年组" : "幼年组")}的头名，奖品是一头小猪和两袋麦种。母亲抱着猪走在前面，逢人就停；" +
-                      "父亲扛着麦种，只说了一句“下盘还行”。", "父母好感度+15，" + Raise(家境, 3));
+                      "父亲扛着麦种，只说了一句“下盘还行”。", "父母好感度+15，" + RaiseAndTell(家境, 3));
     }
 }

@@ -32,16 +32,16 @@ public sealed partial class MapAreaActivity
         : Scene("板上的纸条一层压着一层，小到找猫，大到找个人过一辈子。挑几件办得到的，也能挣些外快。",
             Option("找些事干", Stamina(20)).Counts("做委托次数").PerTurn(3, "委托板上已经没有啥你可以做的了，下次再来看看吧。").Then(() => Draw(
                 (1, () => Result("你在垃圾堆上找到了那只猫，它饿得肚皮贴着脊梁，还端着架子。你把它抱回主人家，它进门前看了一眼下回要走的路。",
-                    Wage(40))),
-                (1, () => Result("羊的主人忙得脱不开身，你替他在坡上守了一天。出门时三十只，回来时三十一只，他没有多问。", Wage(45))),
+                    PayAndTell(40))),
+                (1, () => Result("羊的主人忙得脱不开身，你替他在坡上守了一天。出门时三十只，回来时三十一只，他没有多问。", PayAndTell(45))),
                 (1, () => Result("有个村民闪了腰，眼看麦子要烂在地里。你替他割到天黑，他趴在田埂上数麦捆，割多少，给多少。",
-                    Wage(Hero.Constitution + 40))),
+                    PayAndTell(Hero.Constitution + 40))),
                 (1, () => Result("磨坊主家的少爷算不清七加八。你拿他的点心当教具，错一题吃一块，他进步神速。酬金是照着成绩给的。",
-                    Wage(Hero.Wisdom * 3 + 50)))))));
+                    PayAndTell(Hero.Wisdom * 3 + 50)))))));
 
     private static Choice Delivery(int basePay, string usual, string remote, string busy) =>
         Option("帮忙配送", Stamina(40)).Counts("帮忙驿站配送").PerTurn(1, "今天驿站的东西已经配送完了，没有需要干的活了。").Then(() => Draw(
-            (3, () => Result(usual, Wage(Hero.Constitution * 2 + basePay))),
-            (1, () => Result(remote, $"{Wage(Hero.Constitution * 2 + basePay)}，{Raise(体质, 1)}")),
-            (1, () => Result(busy, Wage((int)(Hero.Constitution * 2.5) + basePay)))));
+            (3, () => Result(usual, PayAndTell(Hero.Constitution * 2 + basePay))),
+            (1, () => Result(remote, $"{PayAndTell(Hero.Constitution * 2 + basePay)}，{RaiseAndTell(体质, 1)}")),
+            (1, () => Result(busy, PayAndTell((int)(Hero.Constitution * 2.5) + basePay)))));
 }

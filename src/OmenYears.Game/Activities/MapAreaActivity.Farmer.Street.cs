@@ -11,8 +11,8 @@ public sealed partial class MapAreaActivity
     {
         少年期 => Scene(TavernNoise + "老板隔着柜台量了量你的个头：“果汁，或者吃饭。别的等你成年。”",
             Refreshment.Juice.Order(() => Scene(SipJuice(),
-                Refreshment.Meal.Order(() => Result(FineMeal, $"体力回复{Restore(MealPoints)}")))),
-            Refreshment.Meal.Order(() => Scene($"{FineMeal}你的<color=red>体力回复{Restore(MealPoints)}</color>。",
+                Refreshment.Meal.Order(() => Result(FineMeal, $"体力回复{RestoreAndTell(MealPoints)}")))),
+            Refreshment.Meal.Order(() => Scene($"{FineMeal}你的<color=red>体力回复{RestoreAndTell(MealPoints)}</color>。",
                 Refreshment.Juice.Order(() => SipJuice())))),
         成年期 => Scene(TavernNoise + "如今你也可以坐下来喝一杯了。吧台后面忙得杯子乱飞，看样子正缺人手。", getjiuguanOptionInfo()),
         _ => "你刚走进酒馆，就被大人们赶出来了，看来不是你这个年纪能来的地方。",
@@ -30,17 +30,17 @@ public sealed partial class MapAreaActivity
         _ => Scene("你想看看旅行商人的货，他热情地让你随便挑。", Shop("看货", "旅行商人")),
     });
 
-    private static string SipJuice() => $"你点了杯果汁，酸酸甜甜真好喝。你的<color=red>体力回复{Restore(20)}</color>";
+    private static string SipJuice() => $"你点了杯果汁，酸酸甜甜真好喝。你的<color=red>体力回复{RestoreAndTell(20)}</color>";
 
     /// <summary>The adult's menu, which comes back after every order.</summary>
     private static Choice[] getjiuguanOptionInfo() =>
     [
-        Refreshment.Wine.OrderFrom(getjiuguanOptionInfo, () => $"你喝了一杯，觉得神清气爽了不少。体力回复{Restore(25)}。"),
-        Refreshment.Meal.OrderFrom(getjiuguanOptionInfo, () => $"{FineMeal}体力回复{Restore(50)}"),
+        Refreshment.Wine.OrderFrom(getjiuguanOptionInfo, () => $"你喝了一杯，觉得神清气爽了不少。体力回复{RestoreAndTell(25)}。"),
+        Refreshment.Meal.OrderFrom(getjiuguanOptionInfo, () => $"{FineMeal}体力回复{RestoreAndTell(50)}"),
         Option("应聘调酒师", Stamina(35)).Counts("做了调酒师")
             .Unless(() => Hero.Charm < 20, () => BackAtTheBar("你想应聘调酒师，但是酒馆老板看你的形象太差，就没用录用你。。。"))
             .PerTurn(1, () => BackAtTheBar("酒馆现在人少了，不需要招聘临时调酒师了。"))
-            .Then(() => BackAtTheBar($"{OneOf(BusyNights)}<color=red>{Wage(Hero.Charm * 5 + 50)}</color>")),
+            .Then(() => BackAtTheBar($"{OneOf(BusyNights)}<color=red>{PayAndTell(Hero.Charm * 5 + 50)}</color>")),
     ];
 
     private static readonly string[] BusyNights =

@@ -47,17 +47,17 @@ public sealed partial class MapAreaActivity
 
     /// <summary>Two points of an attribute, bought with gold.</summary>
     private static Choice Lesson(string caption, int gold, string key, string attribute, string text) =>
-        Option(caption, Gold(gold)).Counts(key).Then(() => Result(text, Raise(attribute, 2)));
+        Option(caption, Gold(gold)).Counts(key).Then(() => Result(text, RaiseAndTell(attribute, 2)));
 
     /// <summary>The gain of any bodily exercise: "你的体质+2".</summary>
-    private static string Train(string attribute) => "你的" + Raise(attribute, HasTalent("健身达人") ? 3 : 2);
+    private static string Train(string attribute) => "你的" + RaiseAndTell(attribute, HasTalent("健身达人") ? 3 : 2);
 
     /// <summary>The turn's one drink: 50 action points, and a tenth more of a battle value until the turn ends.</summary>
     private static Choice HouseDrink(int gold, string buffName, BuffFixEffectName effect, string valueName, string text) =>
         Option("喝一杯", Gold(gold)).Counts(Refreshment.Wine.Key).PerTurn(1, "你这段时间喝过酒了，还是干自己的正事吧。").Then(() =>
         {
             Bless(buffName, effect, 0.1);
-            return Result(text, $"体力恢复{Restore(50)}，本回合内，你的{valueName}提高10%");
+            return Result(text, $"体力恢复{RestoreAndTell(50)}，本回合内，你的{valueName}提高10%");
         });
 
     /// <summary>A day's gathering: a unit for every so many points of an attribute, the remainder by chance.</summary>

@@ -8,9 +8,9 @@ public sealed partial class MapAreaActivity
     public void 大本营_对象_探险团长() => Place("聚集地", DescribeTavernTent(), IsChild ? [] :
     [
         Stage == 成年期
-            ? Refreshment.Wine.Order(() => Result(TentWine, $"体力回复{Restore(25)}"))
-            : Refreshment.Juice.Order(() => Result(TentJuice, $"体力回复{Restore(20)}")),
-        Refreshment.Meal.Order(() => Result(TentMeal, $"体力回复{Restore(50)}")),
+            ? Refreshment.Wine.Order(() => Result(TentWine, $"体力回复{RestoreAndTell(25)}"))
+            : Refreshment.Juice.Order(() => Result(TentJuice, $"体力回复{RestoreAndTell(20)}")),
+        Refreshment.Meal.Order(() => Result(TentMeal, $"体力回复{RestoreAndTell(50)}")),
     ]);
 
     public void 大本营_对象_卫兵() => Place("大本营",
@@ -45,7 +45,7 @@ public sealed partial class MapAreaActivity
         Place("大本营", DoneThisTurn(key) ? OneOf(recruiting, "王国探险团圆满结束了本次探险，") : recruiting,
             Option("报名向导", Stamina(35)).Counts(key).PerTurn(1, "探险团已经出发了，下次他们再组织探索的时候再来吧。").Then(() =>
                 Result("看苔藓，闻风向，见了熊蹭过的树就绕开，都是你从小练熟的本事。一路上最大的险情是一位子爵坐到了刺猬。" +
-                       "人数点下来一个不少，布兰达团长给钱给得格外痛快。", Wage((int)(Hero.Agile * 2.5) + 70))));
+                       "人数点下来一个不少，布兰达团长给钱给得格外痛快。", PayAndTell((int)(Hero.Agile * 2.5) + 70))));
     }
 
     private static Outcome SolveGuardsCase()
@@ -55,13 +55,13 @@ public sealed partial class MapAreaActivity
         var adultsOnly = isAdult ? 1 : 0;
         return Draw(
             (1, () => Result("商人的陆行鸟跑了，托比追了三天，只追回一根毛。你在林边撒了一把它最爱吃的酸浆果，数到二十，灌木丛里就伸出了一根脖子。",
-                Wage(40))),
-            (1, () => Result("玛莎报案，说汤里没有蘑菇了，这案子不破，卫兵就别来吃饭。你进林子采了一筐还带着露水的，当天结案。", Wage(60))),
+                PayAndTell(40))),
+            (1, () => Result("玛莎报案，说汤里没有蘑菇了，这案子不破，卫兵就别来吃饭。你进林子采了一筐还带着露水的，当天结案。", PayAndTell(60))),
             (1, () => Result("几位王城来的贵族要深入蛮荒，备了十天的点心。你背着点心在前面领路，没到天黑，他们就一致认为蛮荒已经看够了。",
-                Wage((int)(Hero.Constitution * (isAdult ? 1.3 : 1)) + 30))),
+                PayAndTell((int)(Hero.Constitution * (isAdult ? 1.3 : 1)) + 30))),
             (adultsOnly, () => Result("你护送一位学者去森林深处。他对着一排神秘的刻痕抄了半天，你告诉他那是熊挠的，真的碑在他屁股底下。他另付了一笔顾问费。",
-                Wage(Hero.Wisdom * 2 + 50))),
+                PayAndTell(Hero.Wisdom * 2 + 50))),
             (adultsOnly, () => Result("一处大遗迹里起出了整整六车精灵遗物，要人押运。你提着弓坐在头一辆车上，路边的草丛响了几回，看清是你，又都不响了。",
-                Wage((int)(Hero.Power * 1.3) + 30))));
+                PayAndTell((int)(Hero.Power * 1.3) + 30))));
     }
 }

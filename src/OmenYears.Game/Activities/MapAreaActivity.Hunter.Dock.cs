@@ -11,14 +11,14 @@ public sealed partial class MapAreaActivity
         {
             少年期 => Scene(cargo, Unload(30).Then(() => Draw(
                 (3, () => Result("工头问你断奶了没有。你没答话，扛起一袋面粉走了个来回。他不再问了，搬一袋，在木板上划一道，收工时照道数给钱。",
-                    Wage(Hero.Power * 2 + 50))),
+                    PayAndTell(Hero.Power * 2 + 50))),
                 (1, () => Result("今天的箱子沉得出奇，撬开一看，全是探险团订的铁镐。搬完最后一箱，你的胳膊酸得连工钱都是用衣襟接的。",
-                    $"{Wage(Hero.Power * 2 + 50)}，{Raise(勇猛, 1)}"))))),
+                    $"{PayAndTell(Hero.Power * 2 + 50)}，{RaiseAndTell(勇猛, 1)}"))))),
             成年期 => Scene(cargo, Unload(35).Then(() => Draw(
                 (3, () => Result("工头一看见你的肩膀就眉开眼笑，亲手替你垫上了麻布。你一趟顶别人两趟，他的木板很快划满了，照道数给钱，一枚不少。",
-                    Wage((int)(Hero.Power * 2.5) + 50))),
+                    PayAndTell((int)(Hero.Power * 2.5) + 50))),
                 (1, () => Result("才到晌午，别的工人就全累瘫了，你一个人搬完了剩下的半船。最后一箱你举在河面上方，和工头重新谈了谈工钱。",
-                    Wage((int)(Hero.Power * 2.8) + 60)))))),
+                    PayAndTell((int)(Hero.Power * 2.8) + 60)))))),
             _ => "工人们喊着号子，把一只只大木箱扛下船。有的叮当响，有的往外渗香味，还有一只打了个喷嚏。里面都装着什么宝贝呢？",
         });
 
@@ -29,7 +29,7 @@ public sealed partial class MapAreaActivity
     public void 码头_对象_鱼群() => Place("码头", "鱼群从海里赶回来产卵，挤得河水都涨了一寸。两岸站满了撒网的人，没有网的就用筐，用锅，用扎住裤脚的裤子。",
         Option("捕鱼", Stamina(40)).Counts("捕鱼了").PerTurn(1, "鱼群离开了，只能都能下次产卵期到来了。").Then(() =>
             Result("你学着旁人的样子撒网。人家撒出去是个圆，你撒出去是一条，好在鱼多，总有不挑的。傍晚把一篓鱼背到聚集地卖掉，你已经很知足了。",
-                Wage((int)(Hero.Agile * 3.25) + 60))));
+                PayAndTell((int)(Hero.Agile * 3.25) + 60))));
 
     public void 码头_对象_陆行鸟商人()
     {

@@ -60,9 +60,9 @@ public sealed partial class MapAreaActivity
         var told = Ever(key);
         var choice = told < MothersStory.Length
             ? Option("聊聊过去的事", Stamina(10)).Then(() =>
-                told == MothersStory.Length - 1 ? Result(MothersStory[told], "你的" + Raise(魅力, 5)) : MothersStory[told])
+                told == MothersStory.Length - 1 ? Result(MothersStory[told], "你的" + RaiseAndTell(魅力, 5)) : MothersStory[told])
             : Option("跳上阳台", Stamina(5)).Then(() =>
-                Result("你一撑栏杆翻了上去，茶已经倒好，不烫也不凉。她讲宫里的事，你讲林子里的事，都是些小事，讲了很久。", $"体力回复{Restore(10)}"));
+                Result("你一撑栏杆翻了上去，茶已经倒好，不烫也不凉。她讲宫里的事，你讲林子里的事，都是些小事，讲了很久。", $"体力回复{RestoreAndTell(10)}"));
         var text = told switch
         {
             0 => "宫殿只许高等精灵进，你只能在外面的花园里转。花园尽头探出一座矮矮的阳台，有个白发的身影在上面浇花。那是艾希琳娜，你的母亲。",
@@ -78,7 +78,7 @@ public sealed partial class MapAreaActivity
         幼年期 => new("父亲好像从来不会累。打了一天的猎，夜里还坐在火边编筐编席子。藤条在他手里钻来钻去，你看得忘了眨眼。",
             Option("学习", Stamina(20)).Then(() =>
                 Result("你捡起几根藤条，照着他的样子绕。编出来的东西有底，有边，勉强算个篮子。父亲看了很久，把他的箭头全装了进去。",
-                    $"{Raise(灵巧, 2)}，{GrowCloser(亚特伍德, 15)}")),
+                    $"{RaiseAndTell(灵巧, 2)}，{GrowCloser(亚特伍德, 15)}")),
             FatherIsBusy),
         童年期 => new("这几天的猎物吃不完。父亲在火塘里添上湿松枝，准备把剩下的肉熏起来，满屋都是呛人的香味。",
             Option("学习和帮忙", Stamina(15)).Then(() =>
@@ -88,7 +88,7 @@ public sealed partial class MapAreaActivity
         _ => new("父亲把刀和弓摊了一地，挨个上油。你如今也算个猎人了。他没叫你，只是往旁边挪出了一个人的位置。",
             Option("学习", Stamina(15)).Then(() =>
                 Result("弦先坏在两头，刀先钝在中间，弓最怕的不是雨，是火边。他一样样指给你看。说起这些，他的话比平时一个月的都多。",
-                    $"{Raise(智力, 1)}，{GrowCloser(亚特伍德, 10)}")),
+                    $"{RaiseAndTell(智力, 1)}，{GrowCloser(亚特伍德, 10)}")),
             FatherIsBusy),
     };
 
@@ -106,7 +106,7 @@ public sealed partial class MapAreaActivity
                 < 100 => ("你赢了一环。父亲走到靶子跟前数了两遍，摸着胡子，“咦”了一声。", 3),
                 _ => ("你的后九箭，每一支都劈开了前一支的箭尾。父亲张了张嘴，什么也没说出来，连箭都忘了心疼。", 4),
             };
-            return Result(opening + ending, Raise(灵巧, gain));
+            return Result(opening + ending, RaiseAndTell(灵巧, gain));
         }),
         FatherIsBusy);
 

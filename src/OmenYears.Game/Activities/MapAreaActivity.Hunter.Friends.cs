@@ -8,8 +8,8 @@ public sealed partial class MapAreaActivity
         "阿可妮裹着斗篷，兜帽压得低低的，背上一只比她还宽的竹筐，正贴着帐篷的边往林子里走。",
         Option("和她同行", Stamina(30)).Counts("阿可妮收集食材").Then(times =>
         {
-            var (bond, charm) = (阿可妮.Bond(15), Raise(魅力, 1));
-            var line = $"{bond.TrimEnd('。')}，金币+{Earn(times < 6 ? 70 : 100)}";
+            var (bond, charm) = (阿可妮.BondAndTell(15), RaiseAndTell(魅力, 1));
+            var line = Joined(bond, $"金币+{EarnAndTell(times < 6 ? 70 : 100)}");
             return times switch
             {
                 0 => Result("她犹豫了半天，想到你认得林子里的路，才点了头。你们只在安全的林边转。她鼻子一抽一抽，指哪儿，哪儿就有草药和蘑菇。[段落]" +
@@ -28,7 +28,7 @@ public sealed partial class MapAreaActivity
             Option("坐她旁边", Stamina(10)).Counts("陪阿可妮远眺").Then(times => Result(times == 0
                 ? "她浑身一紧，看清是你，又松了下来。你顺着她的目光望去，那边只有水。她大概就是从这条河来的，而河的那一头，出过不好的事。你没有问。"
                 : "你给她讲林子里的怪事：会装死的蘑菇，偷了你袜子去筑巢的鸟。她起先只是听着，后来忍不住问，那种蘑菇能卖多少钱。",
-                阿可妮.Bond(15))),
+                阿可妮.BondAndTell(15))),
             gone);
 
         Meeting mourning = new("阿可妮蹲在水边折纸船。每折好一只，就放上一朵小白花，轻轻推出去，看着河水把它带走。",
@@ -37,8 +37,8 @@ public sealed partial class MapAreaActivity
                 var text = times == 0
                     ? "你看出这是在祭奠什么人，便没有出声，只照着她的手法学。头几只都沉了，她把你的手指挪了挪，后面的就稳了。"
                     : "你在她身边蹲下，拿过一半的纸。你折船，她放花，谁也不用说话。";
-                var bond = 阿可妮.Bond(15);
-                return Result(text + "最后一只也漂远了。她合起双手，闭上眼睛，嘴唇动了很久。", $"{Raise(魅力, 1)}，{bond}");
+                var bond = 阿可妮.BondAndTell(15);
+                return Result(text + "最后一只也漂远了。她合起双手，闭上眼睛，嘴唇动了很久。", $"{RaiseAndTell(魅力, 1)}，{bond}");
             }),
             gone);
 
@@ -56,7 +56,7 @@ public sealed partial class MapAreaActivity
                 0 => "她带的食物不够分，正为难，你掏出了自己的干粮。你问她怎么会到这儿来，她只是笑。等你喂完最后一只，她已经消失在林子里了。",
                 < 6 => "这回你多带了一份吃的。说话对她太难，那就由你来说。你讲人类怎么赶集，怎么吵架，她听得太专心，手里的果子被鹿叼走了都不知道。",
                 _ => "你从人类的头一个国王讲到最近的一桩笑话，连带着各地的节日和怪规矩。她听得津津有味，你一停，她就在地上写：“然后呢？”",
-            }, 格洛丽雅.Bond(20).TrimEnd('。') + "，" + Raise(魅力, 1))),
+            }, Joined(格洛丽雅.BondAndTell(20), RaiseAndTell(魅力, 1)))),
             "格洛丽雅已经回去了，不知道下次还能不能在这里遇见她。"));
     }
 
@@ -70,7 +70,7 @@ public sealed partial class MapAreaActivity
             Option("坐她旁边", Stamina(20)).Counts(read).Then(times => Result(times == 0
                 ? "你也抽了一本坐下，一下午却没翻几页。你头一回见她这样安稳：在这里人人都不说话，她和大家是一样的。"
                 : "这回你真的读了进去。精灵有四十个词用来说“等一等”，却没有一个词是“来不及”。碰到不认得的字，她就画给你看。",
-                格洛丽雅.Bond(20).TrimEnd('。') + "，" + Raise(智力, 1))),
+                Joined(格洛丽雅.BondAndTell(20), RaiseAndTell(智力, 1)))),
             "格洛丽雅在认真的研读书籍，还是不要打扰她了。");
 
         Meeting shooting = new(Ever(coached) == 0
@@ -81,7 +81,7 @@ public sealed partial class MapAreaActivity
                 0 => "你示范了三箭，箭箭正中靶心。她用力点头，表示全看懂了，然后射落了一位长老的帽子。",
                 < 6 => "你发现她的肩膀绷得像块石头，便替她往下按了按。“笃”的一声，箭扎在了靶子边上。她指着那支箭，回头看了你好几遍。",
                 _ => "她的姿势已经无可挑剔，可以画进教本里。箭还是飞进了池塘。你说很好，就这样练，心里悄悄决定：往后射箭的事都归你。",
-            }, 格洛丽雅.Bond(25).TrimEnd('。') + "，" + Raise(魅力, 2))),
+            }, Joined(格洛丽雅.BondAndTell(25), RaiseAndTell(魅力, 2)))),
             "格洛丽雅回去休息了，或许下次还能在这里遇到她吧？");
 
         Visit(格洛丽雅, reading, shooting);

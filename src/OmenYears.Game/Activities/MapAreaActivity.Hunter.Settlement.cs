@@ -23,11 +23,11 @@ public sealed partial class MapAreaActivity
                 Option("跳舞", Stamina(35)).Counts(key).Then(times => times switch
                 {
                     < 2 => Result("你挤进人群，这里的舞你一种也不会，只好把上辈子学的那几步拿了出来：脚明明在往前走，人却在往后滑。[段落]" +
-                                  "鼓手的槌停在了半空。有人蹲下去检查地面，有人问这是哪一系的魔法。这一晚，篝火都没有你显眼。", Raise(魅力, 2)),
-                    < 4 => Result("这副身体渐渐跟上了你的记性，步子越来越顺。周围的人一个个停下来看，后排已经有几位在偷偷地蹭鞋底。", Raise(魅力, 3)),
+                                  "鼓手的槌停在了半空。有人蹲下去检查地面，有人问这是哪一系的魔法。这一晚，篝火都没有你显眼。", RaiseAndTell(魅力, 2)),
+                    < 4 => Result("这副身体渐渐跟上了你的记性，步子越来越顺。周围的人一个个停下来看，后排已经有几位在偷偷地蹭鞋底。", RaiseAndTell(魅力, 3)),
                     6 => DanceDuel(),
                     _ => Result("你才踏出第一步，尖叫声就惊飞了半林子的鸟。水手、学者、卫兵全跟了上来，玛莎也拎着汤勺，整个聚集地一齐往后滑。",
-                        Raise(魅力, 3)),
+                        RaiseAndTell(魅力, 3)),
                 })));
     }
 
@@ -42,9 +42,9 @@ public sealed partial class MapAreaActivity
     private static Choice[] jiuguanzhangpeng() => IsChild ? [] :
     [
         Stage == 成年期
-            ? Refreshment.Wine.OrderFrom(jiuguanzhangpeng, () => $"{TentWine}体力回复{Restore(25)}")
-            : Refreshment.Juice.OrderFrom(jiuguanzhangpeng, () => $"{TentJuice}体力回复{Restore(20)}"),
-        Refreshment.Meal.OrderFrom(jiuguanzhangpeng, () => $"{TentMeal}体力回复{Restore(MealPoints)}"),
+            ? Refreshment.Wine.OrderFrom(jiuguanzhangpeng, () => $"{TentWine}体力回复{RestoreAndTell(25)}")
+            : Refreshment.Juice.OrderFrom(jiuguanzhangpeng, () => $"{TentJuice}体力回复{RestoreAndTell(20)}"),
+        Refreshment.Meal.OrderFrom(jiuguanzhangpeng, () => $"{TentMeal}体力回复{RestoreAndTell(MealPoints)}"),
     ];
 
     /// <summary>Neither human nor elven shopkeepers deal with children.</summary>

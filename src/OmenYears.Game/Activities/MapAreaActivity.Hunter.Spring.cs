@@ -44,9 +44,9 @@ public sealed partial class MapAreaActivity
                 : "草窝里还是卧着一群幼兽。听见你的脚步，一排耳朵齐齐竖了起来，接着是一排肚子叫。要不要去给它们找点吃的？",
             IsChild
                 ? Option("寻找食物", Stamina(20)).Counts(key).PerTurnRefunded(2, gone).RefundedIf(() => Ever(key) >= 19, gone)
-                    .Then(() => Result(fed, "你的" + Raise(魅力, 1)))
+                    .Then(() => Result(fed, "你的" + RaiseAndTell(魅力, 1)))
                 : Option("寻找食物", Stamina(40)).Counts(key).PerTurnRefunded(1, gone)
-                    .Then(() => Result(fed, "你的" + Raise(魅力, 2))));
+                    .Then(() => Result(fed, "你的" + RaiseAndTell(魅力, 2))));
     }
 
     /// <summary>The goat god likes to watch the same play and practice, and they count towards the same limits.</summary>

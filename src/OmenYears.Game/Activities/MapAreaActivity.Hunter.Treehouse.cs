@@ -10,20 +10,20 @@ public sealed partial class MapAreaActivity
     {
         1 => Scene("父亲天不亮就进了林子，屋里只剩你和一头拴在床脚的母山羊。你有满肚子的话，说出来全是咿咿呀呀。眼下能去的地方，就是这张床。",
             Option("爬来爬去", Stamina(15)).Then(() => Draw(
-                (3, () => Result("你沿着床边爬了一圈又一圈，把熊皮褥子蹭出一条小路。母山羊都看困了，你还一点也不累。", "你的" + Raise(体质, 增加))),
-                (1, () => Result("起风了，树屋往左摇，你就往左滚，往右摇，你就往右滚。滚到后来，每回都能正好停在床沿上。", "你的" + Raise(灵巧, 增加))))),
+                (3, () => Result("你沿着床边爬了一圈又一圈，把熊皮褥子蹭出一条小路。母山羊都看困了，你还一点也不累。", "你的" + RaiseAndTell(体质, 增加))),
+                (1, () => Result("起风了，树屋往左摇，你就往左滚，往右摇，你就往右滚。滚到后来，每回都能正好停在床沿上。", "你的" + RaiseAndTell(灵巧, 增加))))),
             Option("睡觉", Stamina(15)).Then(() => Draw((2, SleepSoundly), (1, DreamOfTheVillage)))),
         _ when IsChild => Scene("别的孩子有木马和布偶，你有一副獾的骨架、半个狼头，和一罐不知是谁的牙。父亲是认真挑过的，尖的地方都磨圆了。",
             Option("研究骨头标本", Stamina(15)).Then(() =>
                 Result("你把骨头按长短排好，一根根摸过去。大多是凉的，有几根却让指尖微微发麻。主人死了这么久，里头的魔力还没有散尽。",
-                    "你的" + Raise(智力, 少量增加)))),
+                    "你的" + RaiseAndTell(智力, 少量增加)))),
         _ => Scene("一张木桌，一把木凳，一张硬得能剁肉的床。剩下的地方全归父亲捡回来的遗物，他不知道它们是干什么用的，只知道不该淋雨。",
             Option("研究遗物", Stamina(25)).Counts("研究遗物").PerTurn(3, "你这段时间研究遗物已经有点眼花了，还是先去干点其他事吧。")
                 .Then(times => times < 17
                     ? Result("这东西比古树还老，花纹底下是齿轮，齿轮上又刻着花纹。你拆了一整天，装回去时多出三个零件。看来这是个慢功夫。",
-                        "你的" + Raise(智力, 少量增加))
+                        "你的" + RaiseAndTell(智力, 少量增加))
                     : Result("如今你扫一眼纹路，就知道魔力从哪儿进，往哪儿出。古人的手艺你已经摸到了门道，甚至看得出这一件是学徒赶工做的。",
-                        "你的" + Raise(智力, 增加)))),
+                        "你的" + RaiseAndTell(智力, 增加)))),
     });
 
     public void 树屋_对象_古树树干() => Place("树枝", ThisTurn(TrunkTraining) >= 2
@@ -39,7 +39,7 @@ public sealed partial class MapAreaActivity
 
     private static Outcome SleepSoundly() =>
         Result("你本打算趁着清静，好好筹划一下这辈子。刚想到“首先”，这副婴儿的身体就替你散了会。醒来时，脑子倒是清楚了些。",
-            "你的" + Raise(智力, 少量增加));
+            "你的" + RaiseAndTell(智力, 少量增加));
 
     private static Outcome DreamOfTheVillage()
     {
@@ -48,12 +48,12 @@ public sealed partial class MapAreaActivity
         return Ever(key) switch
         {
             1 => Result("你梦见一大片金黄的麦田，田那头有个安静的村子，炊烟直直地往上升。你两辈子都没去过那里，醒来时，熊皮却哭湿了一块。",
-                "你的" + Raise(智力, 1)),
+                "你的" + RaiseAndTell(智力, 1)),
             2 => Result("又是那个村子。这回你走了进去，脚自己知道在哪儿拐弯，哪块石板是松的。路过一个种着苹果树的院子，你差一点就推了门。",
-                "你的" + Raise(智力, 1)),
+                "你的" + RaiseAndTell(智力, 1)),
             3 => Result("梦里的村口，一个女人拦住了你。她蹲下来，扶着你的肩膀，急急地说着什么，可是一点声音也没有。[段落]" +
                         "你拼命去认她的口型，眼看就要认出来，却猛地醒了。头疼得像要裂开，仿佛有什么装不下的东西硬挤了进来。",
-                "你的" + Raise(智力, 4)),
+                "你的" + RaiseAndTell(智力, 4)),
             _ => SleepSoundly(),
         };
     }

@@ -55,7 +55,7 @@ public sealed partial class MapAreaActivity
         if (!TryConsumMoney(lot.Price))
         {
             return Result("槌子落下，满场掌声。你走到柜台前，把钱袋倒空，又翻了翻两只袖子，掌声渐渐停了。老板气得亲手把你扔出了大门。" +
-                          "不到天黑，全王城的贵族都学会了你翻袖子的动作。", "你的" + Raise(魅力, -5));
+                          "不到天黑，全王城的贵族都学会了你翻袖子的动作。", "你的" + RaiseAndTell(魅力, -5));
         }
 
         GiveRelic(lot.RelicName);

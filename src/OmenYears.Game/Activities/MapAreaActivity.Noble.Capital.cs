@@ -55,7 +55,7 @@ public sealed partial class MapAreaActivity
                 Option("储存财产").Unless(() => Hero.FamilyWealth < 60, "你的财产好像有点少啊，银行不愿意接收。你尴尬地走了").Then(() =>
                 {
                     var half = Hero.FamilyWealth / 2;
-                    Raise(家境, -half);
+                    RaiseAndTell(家境, -half);
                     bank.StoreWeathy(half);
                     return Result("你将自己一半的财产都存储进了银行，希望能够稳健地增值。", $"失去了{half}点家境");
                 }));
@@ -66,7 +66,7 @@ public sealed partial class MapAreaActivity
             Option("取回财产").Then(() =>
             {
                 bank.storeFamilyWeahth = 0;
-                Raise(家境, deposit);
+                RaiseAndTell(家境, deposit);
                 return Result("你取出了自己存在银行里的财产。", $"获得了{deposit}点家境");
             }));
     }
@@ -86,7 +86,7 @@ public sealed partial class MapAreaActivity
 
     private static Outcome PayTribute(int earlierTributes)
     {
-        var charm = Raise(魅力, 3);
+        var charm = RaiseAndTell(魅力, 3);
         if (earlierTributes == 0)
         {
             return Result("你命人抬上第一箱贡金。箱盖一开，国王的眼珠总算动了动，大主教也头一回正眼看你。满朝的人交头接耳，都说阿瓦图雷的新领主出手大方。",
@@ -113,7 +113,7 @@ public sealed partial class MapAreaActivity
 
         Choice Wish(string quality, string attribute, int gain) => Option(verb + quality, price).Counts(Wishes).Then(() =>
         {
-            Raise(attribute, gain);
+            RaiseAndTell(attribute, gain);
             return 王城_皇家禁林_继续许愿($"你丢入金币，并且许愿变得更加{quality}。<color=red>你的{attribute}提高{gain}点</color>");
         });
     }

@@ -9,14 +9,14 @@ public sealed partial class MapAreaActivity
                 "你浑身不自在，又没法请她们出去。",
             Option("爬来爬去", Stamina(30)).Then(() => Draw(
                 (3, () => Result("你朝床的另一头爬，爬了半天还没到。保姆们跟着你绕床跑，换了两班，你还一点都不累。",
-                    "你的" + Raise(体质, PropertyChangeRange.增加))),
+                    "你的" + RaiseAndTell(体质, PropertyChangeRange.增加))),
                 (1, () => Result("你才爬出两步，保姆们就断定你是闷坏了，抱起你在城堡里到处走，见人就举起来给人看。" +
                                  "你只是想活动一下。你板着脸被夸了一下午，她们说你板着脸更可爱。",
-                    "你的" + Raise(魅力, PropertyChangeRange.增加))))),
+                    "你的" + RaiseAndTell(魅力, PropertyChangeRange.增加))))),
             Option("要奶喝", Stamina(15)).Then(() =>
                 Result("你饿了。你想了几种体面的说法，出口全是同一声嚎啕，震得吊灯直晃。奶妈被一路小跑地请了来。" +
                        "城堡的厨子往后再怎么卖力，也没能让你忘掉这一顿。",
-                    "你的" + Raise(勇猛, PropertyChangeRange.少量增加))))
+                    "你的" + RaiseAndTell(勇猛, PropertyChangeRange.少量增加))))
         : "你的房间宽敞得说话有回音，地毯厚得能埋住脚踝，金线帐子每天有人掸两遍。什么都好，就是什么也不会发生。还是出去走走吧。");
 
     public void 领地_城堡_后花园() => Place("后花园",
@@ -24,7 +24,7 @@ public sealed partial class MapAreaActivity
         Option("游园", Stamina(20)).Then(() => Draw(
             (3, () => Result("阳光穿过喷泉，在蔷薇上搭起一小段彩虹。你伸手去摸口袋，才想起这个世界没有相机，只好叫仆人取来纸笔。" +
                              "等你画完，彩虹早散了，好在纸上那段还在。",
-                "你的" + Raise(魅力, PropertyChangeRange.少量增加))),
+                "你的" + RaiseAndTell(魅力, PropertyChangeRange.少量增加))),
             (1, TouchTheBlueFlower))));
 
     public void 领地_城堡_图书室()
@@ -34,7 +34,7 @@ public sealed partial class MapAreaActivity
             Option("阅读", Stamina(isScientist ? 25 : 20)).Counts("图书馆阅读")
                 .PerTurnRefunded(2, "今天看书到眼睛都累了，休息一段时间再来吧。")
                 .Then(() => Result("阅读的时间过得很快，你收获了不少的知识。",
-                    "你的" + Raise(智力, isScientist ? PropertyChangeRange.增加 : PropertyChangeRange.少量增加))));
+                    "你的" + RaiseAndTell(智力, isScientist ? PropertyChangeRange.增加 : PropertyChangeRange.少量增加))));
     }
 
     public void 领地_城堡_训练场()
@@ -71,14 +71,14 @@ public sealed partial class MapAreaActivity
 
     private static Outcome TouchTheBlueFlower()
     {
-        foreach (var attribute in new[] { 勇猛, 灵巧, 体质 }) Raise(attribute, PropertyChangeRange.少量增加);
+        foreach (var attribute in new[] { 勇猛, 灵巧, 体质 }) RaiseAndTell(attribute, PropertyChangeRange.少量增加);
         return Result("凉亭背后开着一朵你没见过的花，泛着淡蓝的光，好看得有些妖。你把园丁的叮嘱忘了个干净，伸手一碰，" +
                       "那点光便顺着指尖流了进来，一直暖到脚心。", "你的勇猛、灵巧、体质+1");
     }
 
     private static Outcome WatchTheTournament()
     {
-        foreach (var attribute in new[] { 灵巧, 勇猛, 体质 }) Raise(attribute, 1);
+        foreach (var attribute in new[] { 灵巧, 勇猛, 体质 }) RaiseAndTell(attribute, 1);
         return Result("你一场不落地看到天黑，看懂了假动作，也看懂了两位堂叔为什么十年不说话。散场后你捡了根树枝，在看台底下比划到被人抱走。",
             "你的灵巧、体质、勇猛+1");
     }
@@ -95,6 +95,6 @@ public sealed partial class MapAreaActivity
                          "你领到一份小小的奖品。"),
             _ => (1, "第一场你就抽到了堂兄。你们互相行礼，你抬起头，比赛就结束了。管家递来一份安慰奖，上面早早写好了你的名字。"),
         };
-        return Result(text, "你的" + Raise(家境, prize));
+        return Result(text, "你的" + RaiseAndTell(家境, prize));
     }
 }

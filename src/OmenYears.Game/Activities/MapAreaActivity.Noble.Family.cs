@@ -18,7 +18,7 @@ public sealed partial class MapAreaActivity
                 shopping),
             成年期 => new("母亲在后花园里喝茶，帽盒在脚边摞成一座小塔。她看见你，用眼神指了指对面的椅子。",
                 Option("品个茶").Then(() =>
-                    Result("她亲手给你斟了一杯，壶嘴的高度分毫不差。茶好极了。你端杯子的姿势错了一处，她看见了，没有说。", $"体力+{Restore(10)}")),
+                    Result("她亲手给你斟了一杯，壶嘴的高度分毫不差。茶好极了。你端杯子的姿势错了一处，她看见了，没有说。", $"体力+{RestoreAndTell(10)}")),
                 "茶也喝过了，应该去干点自己的事了。"),
             _ => new("成年以前，你的礼仪都由母亲亲自教。光是鞠躬就有十七种，桌上的叉子比菜还多。你恨透了这门课，当然，恨得很得体。",
                 Tutoring("学习礼仪", 莫丽莎, 魅力,
@@ -35,15 +35,15 @@ public sealed partial class MapAreaActivity
             幼年期 => new("父亲最爱把你架在肩上满城堡地转，连写着“禁止入内”的门也照进不误。他说那是写给识字的人看的，你不算。",
                 Option("和父亲玩", Stamina(15)).Then(() =>
                 {
-                    var bond = Bond(爱德华, 15);
+                    var bond = BondAndTell(爱德华, 15);
                     return Result("你又骑上了他的肩膀，揪着两只耳朵指挥方向。这座老城堡的每一道裂缝他都讲得出来历，只是过门洞时总忘了弯腰。",
-                        $"{Raise(魅力, 1)}，和爱德华好感度+{bond}");
+                        $"{RaiseAndTell(魅力, 1)}，和爱德华好感度+{bond}");
                 }),
                 working),
             成年期 => new("父亲把领地的账簿搬进了你的书房，桌上摊着地图。他已经削好了笔，等着听你那些不知从哪儿来的主意。",
                 Option("规划领地", Stamina(35)).Then(() =>
                     Result("你照着上辈子见过的城市，把作坊挪到下风口，给大路两边添上排水沟。父亲看了半晌，说史书上一半的瘟疫原来都可以不写。领地该怎么走，一下子清楚了。",
-                        Raise(家境, 2))),
+                        RaiseAndTell(家境, 2))),
                 working),
             _ => new("父亲是历史学家，书房里的书一直堆到走廊上。你正好想知道，自己掉进来的究竟是个什么样的世界。",
                 Tutoring("学习历史", 爱德华, 智力,
@@ -59,21 +59,21 @@ public sealed partial class MapAreaActivity
             ? new(street,
                 Option("共饮").Then(() =>
                     Result("酒是按桶上的，下酒菜摆满了一桌。你们敬了国王，敬了天气，敬了桌子，最后实在没有可敬的，又把桌子敬了一遍。",
-                        $"体力回复{Restore(50)}")),
+                        $"体力回复{RestoreAndTell(50)}")),
                 "贝克还在酒馆里喝酒，你已经微醺了，还是点到为止吧。")
             : new(street,
                 Option("去蹭饭").Then(() =>
                     Result("叔叔哈哈大笑，一把将你拎到身边的凳子上，叫你随便点。你指了菜单上最贵的那一行。他的笑声停了一下，又接上了。",
-                        $"体力回复{Restore(50)}，和贝克好感度+{Bond(贝克, 15)}")),
+                        $"体力回复{RestoreAndTell(50)}，和贝克好感度+{BondAndTell(贝克, 15)}")),
                 "贝克还在酒馆里喝酒，你吃饱饱了，还是先离开吧。"));
     }
 
     public void 贝克_野郊() => Visit(贝克, SawUncle, new Meeting(
         "一身锃亮的铠甲从城外的林子里走了出来，事先一点声音也没有。贝克叔叔正在附近打猎，老远就招手叫你一起去。",
         Option("跟去狩猎", Stamina(30)).Then(() => Stage == 成年期
-            ? Result("今天手气好，猎物多得马都驮不下。你们在河边烤了一只野兔，叔叔把两条后腿都给了你，自己啃着脑袋说这才是精华。", Raise(体质, 3))
+            ? Result("今天手气好，猎物多得马都驮不下。你们在河边烤了一只野兔，叔叔把两条后腿都给了你，自己啃着脑袋说这才是精华。", RaiseAndTell(体质, 3))
             : Result("他给了你一张短弓，说打猎只有一条：让人家不知道你在。你趴了一下午，什么也没打着，不过有只山鸡从你背上走了过去。",
-                $"{Raise(灵巧, 3)}，和贝克好感度+{Bond(贝克, 15)}")),
+                $"{RaiseAndTell(灵巧, 3)}，和贝克好感度+{BondAndTell(贝克, 15)}")),
         "贝克狩猎结束，准备载着满满的战利品回城堡了。"));
 
     public void 亚历山大_城堡()
@@ -90,7 +90,7 @@ public sealed partial class MapAreaActivity
             {
                 Hero.dodge += 0.005;
                 return Result("你站到他身后，学得很快。原来照这样呼吸，人会一点点变淡，连栏杆上的鸽子都忘了你在。祖父收势时看了你一眼，点了一下头。",
-                    $"闪避+0.5%，和亚历山大好感度+{Bond(亚历山大, 20)}");
+                    $"闪避+0.5%，和亚历山大好感度+{BondAndTell(亚历山大, 20)}");
             }),
             "亚历山大的晨练结束了，城堡的露台上现在空无一人。"));
     }
@@ -100,13 +100,13 @@ public sealed partial class MapAreaActivity
         ? Scene("别人家的祖父会抱孙子，你家的不会。你一年只见得到他一回：在教堂里，他挨个给族里的孩子赐福，用手杖在每个头顶点一下。现在轮到你了。",
             Option("伸出手抓住").Then(() =>
                 Result("你一把攥住了杖头。三百年来没有人这么干过，母亲的目光几乎把襁褓烧穿。祖父低头看了看，把你的手指一根一根拿开，拿得很轻。",
-                    $"和亚历山大好感度+{Bond(亚历山大, 15)}")))
+                    $"和亚历山大好感度+{BondAndTell(亚历山大, 15)}")))
         : "亚历山大家主的工作太忙了，他是不会和作为小孩的你接触的。";
 
     private static Choice Tutoring(string caption, string parent, string attribute, string text) =>
         Option(caption, Stamina(25)).Then(() =>
         {
             var closer = GrowCloser(parent, 10);
-            return Result(text, $"{Raise(attribute, 2)}，{closer}");
+            return Result(text, $"{RaiseAndTell(attribute, 2)}，{closer}");
         });
 }

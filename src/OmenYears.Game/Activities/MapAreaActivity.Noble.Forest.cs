@@ -74,7 +74,7 @@ public sealed partial class MapAreaActivity
     private static Outcome WakeTheTreeSpirit() => Result(
         "刀尖刚扎进去，树动了。根须缠住你的脚踝，把你抛上半空，一根粗枝迎面扫来，你飞过了整个水潭。[段落]" +
         "树干上睁开两只眼睛。这哪里是什么怪树，分明是一只沉睡的古树精，被你一刀一刀地割醒了，而且每一刀它都记得。[段落]" +
-        "好在它挪不了窝，离远些就打不着你。你捂着肋骨，尽量体面地撤退了。", "你的" + Raise(体质, -4));
+        "好在它挪不了窝，离远些就打不着你。你捂着肋骨，尽量体面地撤退了。", "你的" + RaiseAndTell(体质, -4));
 
     private static Outcome FellTheTreeSpirit()
     {
@@ -86,7 +86,7 @@ public sealed partial class MapAreaActivity
 
     private static Outcome FleeTheTreeSpirit()
     {
-        var injury = Raise(体质, -4);
+        var injury = RaiseAndTell(体质, -4);
         // The defeat is a retreat, not a death.
         Hero.RecoverAllHealth();
         return Result("又是一记横扫，你飞出去老远，落点和上回差不多。你咳出一口血，承认眼下还是它比较厉害，然后贴着灌木丛灰溜溜地走了。", "你的" + injury);

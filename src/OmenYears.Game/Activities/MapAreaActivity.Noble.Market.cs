@@ -32,8 +32,8 @@ public sealed partial class MapAreaActivity
         {
             const string nothingLeft = "热心的商人说已经没有什么能够传授你的了。接下来，要靠你自己的悟性了。";
             if (lessons < TradingLessons.Length) return TradingLessons[lessons];
-            if (lessons == TradingLessons.Length) return Result(nothingLeft, "你的" + Raise(智力, 3));
-            Restore(10);
+            if (lessons == TradingLessons.Length) return Result(nothingLeft, "你的" + RaiseAndTell(智力, 3));
+            RestoreAndTell(10);
             return nothingLeft;
         }));
 
@@ -74,7 +74,7 @@ public sealed partial class MapAreaActivity
             _ => 35,
         };
         var gold = Life.GainMoney(sold * goldPerPoint, GainMoneyType.家境);
-        Raise(家境, -sold);
+        RaiseAndTell(家境, -sold);
         return Result("仆人们把用不着的烛台、挂毯和一位谁也不认识的祖先的胸像搬进了当铺。老板每样都称了两遍，一个铜子也没敢少算，" +
                       "他知道你家是做什么的。（一次卖出的家境越多，每点家境换得的金币就越多。）", $"失去{sold}家境，获得{gold}枚金币");
     }

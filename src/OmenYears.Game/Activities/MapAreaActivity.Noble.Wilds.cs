@@ -32,7 +32,7 @@ public sealed partial class MapAreaActivity
                     "你在林子里钻了一整天，扒开的松针够铺一张床，总算找到了好东西，拿到市场上准能卖个好价钱。要是体质再好些，还能多翻一道山梁。",
                     "（创业家天赋发动)")
                 : Result("你把一天的收获兜回城堡，厨娘挑掉有毒的那一半，剩下的炖了一锅。自己找来的东西就是香，你连喝了三碗。",
-                    "你的" + Raise(体质, 4))));
+                    "你的" + RaiseAndTell(体质, 4))));
 
     private static Choice[] FlightToTheVillage() =>
         IsTurningPoint("是否发现无名村", "已发现") ? [Travel("前往无名村", 5, "无名村")] : [];
@@ -43,14 +43,14 @@ public sealed partial class MapAreaActivity
         if (paintings <= 0)
         {
             return Result("你画了一下午，路过的农夫夸你这只土豆画得真像。那是牛。好在你只是画给自己看的，而且最后几笔确实比开头强。",
-                "你的" + Raise(魅力, 2));
+                "你的" + RaiseAndTell(魅力, 2));
         }
 
         return Age >= TradingAge
             ? Haul(paintings, "幅", "画作",
                 "灵感说来就来，你一口气画到了太阳落山。虽说算不上大师手笔，挂在客厅里也绝不丢人。自己不想留的话，就拿到市场上去卖吧。",
                 "（创业家天赋发动)")
-            : Result("今天的笔格外听话，风车画得像是真的在转。你把画举远了看，又拿近了看，越看越得意，一路举着回了城堡。", "你的" + Raise(魅力, 2));
+            : Result("今天的笔格外听话，风车画得像是真的在转。你把画举远了看，又拿近了看，越看越得意，一路举着回了城堡。", "你的" + RaiseAndTell(魅力, 2));
     }
 
     /// <summary>Three meals in time make a cocoon, which must be touched in the turn that it is first seen.</summary>

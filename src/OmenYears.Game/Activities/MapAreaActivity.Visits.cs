@@ -20,8 +20,8 @@ public sealed partial class MapAreaActivity
     }
 
     /// <summary>Raises a relationship, and tells by how much after the hero's bonus.</summary>
-    private static int Bond(string name, int amount) => CharacterManager.Instance.GainRelationship(name, amount);
+    private static int BondAndTell(string name, int amount) => CharacterManager.Instance.GainRelationship(name, amount);
 
     /// <summary>Raises a relationship: "和贝拉好感度提高20".</summary>
-    private static string GrowCloser(string name, int amount) => $"和{name}好感度提高{Bond(name, amount)}";
+    private static string GrowCloser(string name, int amount) => $"和{name}好感度提高{BondAndTell(name, amount)}";
 }

@@ -89,31 +89,35 @@ public sealed partial class MapAreaActivity
         return new Outcome(panel => panel.ShowIdieEventResult(text, [item]));
     }
 
-    // Doing. Most of these answer with their share of the result line; C# fills a line from left to right.
+    // Doing. A word that ends in AndTell changes the hero and answers with its share of the result line; C# fills a line
+    // from left to right, so the outcomes happen in the order in which they are read.
+
+    /// <summary>Joins two outcomes of a visit into one line, dropping the first one's full stop: "…好感度提升了，魅力+1".</summary>
+    private static string Joined(string first, string second) => $"{first.TrimEnd('。')}，{second}";
 
     /// <summary>Changes an attribute by a number: "体质+2".</summary>
-    private static string Raise(string attribute, int amount)
+    private static string RaiseAndTell(string attribute, int amount)
     {
         Hero.CorePropertyChange(attribute, amount);
         return Signed(attribute, amount);
     }
 
     /// <summary>Changes an attribute by a step, which for 体质 also heals: "体质+2".</summary>
-    private static string Raise(string attribute, PropertyChangeRange step) =>
+    private static string RaiseAndTell(string attribute, PropertyChangeRange step) =>
         Signed(attribute, Life.HeroPorpertyChange(attribute, step));
 
     /// <summary>Adds action points, beyond the maximum if need be.</summary>
-    private static int Restore(int points)
+    private static int RestoreAndTell(int points)
     {
         Life.ActionPointRecover(points);
         return points;
     }
 
     /// <summary>Pays for work, and tells what that came to after the hero's bonuses.</summary>
-    private static int Earn(int wage) => Life.GainMoney(wage, GainMoneyType.打工);
+    private static int EarnAndTell(int wage) => Life.GainMoney(wage, GainMoneyType.打工);
 
     /// <summary>Pays for work: "得到了57枚金币".</summary>
-    private static string Wage(int wage) => $"得到了{Earn(wage)}枚金币";
+    private static string PayAndTell(int wage) => $"得到了{EarnAndTell(wage)}枚金币";
 
     /// <summary>Gives a buff that lasts until the turn ends.</summary>
     private static void Bless(string buffName, BuffFixEffectName effect, double value) => Hero.AddCustomBuff(

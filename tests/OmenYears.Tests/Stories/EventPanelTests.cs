@@ -186,7 +186,7 @@ public sealed class EventPanelTests
         game.Tap("设置");
         game.Tap("放弃此局");
         game.Tap("确定");
-        game.RunUntil(() => game.Life.HasLeft);
+        game.RunUntil(() => game.Life.IsSettled);
         game.Enemy.health = 0;
         game.RunUntil(() => game.Find<LoadScene>() != null);
         Assert.True(SaverManager.Instance.CurrentGameSaveFile.IsEmpty());

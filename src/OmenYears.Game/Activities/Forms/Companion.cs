@@ -11,7 +11,7 @@ internal sealed record Companion(string Name, string ScenarioKey)
     private Character? Character => CharacterManager.Instance.GetCharacterByName(Name);
 
     /// <summary>Raises the relationship, and answers with its result line.</summary>
-    public string Bond(int amount) => Character is { } friend
+    public string BondAndTell(int amount) => Character is { } friend
         ? MapAreaActivity.GetCharacterGainRelationshipStr(friend, friend.characterRelationship.GainRelationship(amount))
         : "";
 }

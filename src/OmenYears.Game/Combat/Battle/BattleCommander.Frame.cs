@@ -57,7 +57,7 @@ public sealed partial class BattleCommander
         var view = GetCreatureDisplay(creature);
 
         // A fight goes on while a life that was given up fades out; souls won then would pass to the next life.
-        if (creature is Monster { monsterRank: not MonsterRank.SummonMonster } monster && !GameManager.Instance.HasLeft)
+        if (creature is Monster { monsterRank: not MonsterRank.SummonMonster } monster && !GameManager.Instance.IsSettled)
         {
             var place = (view ?? (Node)this).WorldPosition;
             AchivementManager.Instance.AddCurrentGameSouls(monster.monsterRank, place.X, place.Y);

@@ -9,7 +9,7 @@ public sealed partial class GameManager
     /// <summary>Builds a new life. A continued one is built too, and then overwritten by <see cref="LoadSaver"/>.</summary>
     public void GameInit()
     {
-        (isWin, isGameOver, HasLeft, KillBy, BattleSpeed, eventDirector) = (false, false, false, "", 1, null);
+        (isWin, isGameOver, IsSettled, KillBy, BattleSpeed, eventDirector) = (false, false, false, "", 1, null);
         timeSystem = new TimeSystem();
         gameConst = new GameConst();
         timeSystem.Init();

@@ -8,8 +8,11 @@ public sealed partial class GameManager
     /// <summary>Set while the life's ending is being told.</summary>
     public EndingEventDirector? eventDirector;
 
-    /// <summary>The life has been recorded or given up, and only the fade to the title is left of it.</summary>
-    public bool HasLeft { get; private set; }
+    /// <summary>
+    /// The life has been settled: recorded or given up, paid out, and its save cleared. Only the fade to the title is left
+    /// of it, and nothing may save it again.
+    /// </summary>
+    public bool IsSettled { get; private set; }
 
     public void HeroTotalyDie() => isGameOver = true;
 
@@ -58,7 +61,7 @@ public sealed partial class GameManager
     /// <summary>Ends the life with its record and its achievements.</summary>
     public void ReturnToMainMenu()
     {
-        if (!TryLeave()) return;
+        if (!TrySettle()) return;
 
         // Adding the record takes the life's souls, so it is built first.
         var ending = Stories.GetStoryTurningPoint("通关结局")?.TurningPointCurrentStat ?? "";
@@ -76,7 +79,7 @@ public sealed partial class GameManager
     /// <summary>Ends the life with half of its souls and no record.</summary>
     public void GiveUp()
     {
-        if (!TryLeave()) return;
+        if (!TrySettle()) return;
         Meta.allTimeAdData.IsReRollByAds = false;
         Meta.hasGameRecoudsThisGame = false;
         Meta.AddAllGameSouls(Meta.CurrentGameSouls / 2, worldLine);
@@ -93,11 +96,11 @@ public sealed partial class GameManager
         Regions.currentRegionDisplay?.HideAllMapAreaBtn();
     }
 
-    /// <summary>Clears the life's save; false when that has been done, so that no life is paid out twice.</summary>
-    private bool TryLeave()
+    /// <summary>Clears the life's save; false if it is settled already, so that no life is paid out twice.</summary>
+    private bool TrySettle()
     {
-        if (HasLeft) return false;
+        if (IsSettled) return false;
         SaverManager.Instance.CurrentGameSaveFile.ClearFile();
-        return HasLeft = true;
+        return IsSettled = true;
     }
 }

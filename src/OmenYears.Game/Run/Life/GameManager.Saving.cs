@@ -7,7 +7,7 @@ public sealed partial class GameManager
     /// <summary>Saves the life, unless it has ended: a late save would bring it back.</summary>
     public void SaveLife()
     {
-        if (!HasLeft) SaverManager.Instance.SaverCurrentGameData();
+        if (!IsSettled) SaverManager.Instance.SaverCurrentGameData();
     }
 
     public override void Load()
