@@ -21,6 +21,13 @@ public static class Program
             GameWindow.Alert(OmenYearsGame.Title, refusal.Message);
             return refusal.ExitCode;
         }
+        catch (Exception error)
+        {
+            // A program with no console would otherwise vanish without a word. The system still reports the crash as its own.
+            GameWindow.Alert(OmenYearsGame.Title,
+                $"游戏遇到意外的错误，只好停下。\nThe game met an unexpected error and has to stop: {error.GetType().Name}: {error.Message}");
+            throw;
+        }
     }
 
     private static void Play(CommandLine arguments)
