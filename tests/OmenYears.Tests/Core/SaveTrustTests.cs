@@ -137,4 +137,23 @@ public class SaveTrustTests
         Assert.False(game.Sees("已损坏"));
         Assert.DoesNotContain(store.Values.Keys, key => key.Contains("KeptAside") || key.Contains("Notice"));
     }
+
+    /// <summary>A damaged store's rows that said which updates it had were lost, its saves were not.</summary>
+    [Fact]
+    public void SavesCarriedOverFromADamagedStoreAreNotClearedForLackOfTheirFlags()
+    {
+        using var game = TestGame.NewLife();
+        game.Progress.AllGameSouls = 690;
+        SaverManager.Instance.SaveAll_LifeGameData();
+        game.Step();
+        foreach (var flag in (string[])["正式版1", "猎人版本更新", "旧版存档迁移2"]) game.Store.Values.Remove(flag);
+        game.Store.Values[SqlitePreferenceFile.KeptAsideKey] = "/data/saves.db.damaged-1\t9";
+        var saved = game.Store.Values[Life];
+
+        game.Restart();
+        game.OpenTitle();
+
+        Assert.Equal(saved, game.Store.Values[Life]);
+        Assert.Equal(690, game.Progress.AllGameSouls);
+    }
 }

@@ -50,7 +50,8 @@ public sealed partial class SaverManager
     }
 
     /// <summary>Brings back the notices that no start has shown yet, and those of stores set aside since.</summary>
-    private void ReadUnread()
+    /// <returns>Whether the store was set aside since the last start, and begun again with what could be read of it.</returns>
+    private bool ReadUnread()
     {
         if (Host.Preferences[UnreadNotices] is string stored)
         {
@@ -64,11 +65,10 @@ public sealed partial class SaverManager
             }
         }
         foreach (var notice in unread) notices.Enqueue((notice, true));
-        if (Prefs.GetString(SqlitePreferenceFile.KeptAsideKey) is not "" and var stores)
-        {
-            foreach (var line in stores.Split('\n')) ReportDamagedStore(line);
-            Prefs.DeleteKey(SqlitePreferenceFile.KeptAsideKey);
-        }
+        if (Prefs.GetString(SqlitePreferenceFile.KeptAsideKey) is not { Length: > 0 } stores) return false;
+        foreach (var line in stores.Split('\n')) ReportDamagedStore(line);
+        Prefs.DeleteKey(SqlitePreferenceFile.KeptAsideKey);
+        return true;
     }
 
     private void ReportDamagedStore(string line)

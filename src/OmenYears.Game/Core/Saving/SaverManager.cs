@@ -19,7 +19,12 @@ public sealed partial class SaverManager : Manager<SaverManager>
     public override void Init()
     {
         Host.Preferences.CommitFailed += ReportFailedCommit;
-        ReadUnread();
+        // What was carried over from a damaged store may lack the flags of the updates that it has had, but its saves are
+        // this build's: none of them is cleared, nor read again from older files.
+        if (ReadUnread())
+        {
+            foreach (var flag in (string[])[Migrated, HunterUpdate, Released]) Once(flag, () => { });
+        }
 
         Once(Migrated, () =>
         {
