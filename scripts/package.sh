@@ -4,7 +4,7 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 . "$root/scripts/prepare.sh"
-need "${FONT_PACKAGES[@]}" zip
+need "${FONT_PACKAGES[@]}" zip librsvg2-bin
 
 font=/usr/share/fonts/truetype/lxgw-wenkai/LXGWWenKai-Regular.ttf
 licence=/usr/share/doc/fonts-lxgw-wenkai/copyright
@@ -12,6 +12,8 @@ licence=/usr/share/doc/fonts-lxgw-wenkai/copyright
 
 dist=$root/dist
 mkdir -p "$dist"
+icons=$(mktemp -d)
+trap 'rm -rf "$icons"' EXIT
 [ $# -gt 0 ] || set -- win-x64 linux-x64 osx-arm64 osx-x64
 
 # The font's licence, as its makers wrote it, with their notice above it.
@@ -19,7 +21,38 @@ fontLicence() {
   echo "LXGW WenKai (霞鹜文楷)"
   echo "Copyright 2021-2022 lxgw, with Reserved Font Names \"霞鹜\" and \"LXGW\"."
   echo
-  awk '/^License: OFL-1.1$/ { n++; next } n == 2 && /^License:/ { exit } n == 2' "$licence" | sed -e 's/^ //' -e 's/^\.$//'
+  awk '/^License: OFL-1.1$/ { n++; next } n == 2 && /^License:/ { exit } n == 2' "$licence" | sed -e 's/^ //' -e 's/^\.$//' | sed -e :a -e '/^\n*$/{$d;N;ba' -e '}'
+}
+
+# Little-endian and big-endian numbers, as bytes.
+le() { local value=$1 bytes=$2 i; for ((i = 0; i < bytes; i++)); do printf "\\x%02x" $(((value >> 8 * i) & 255)); done; }
+be() { local value=$1 bytes=$2 i; for ((i = bytes - 1; i >= 0; i--)); do printf "\\x%02x" $(((value >> 8 * i) & 255)); done; }
+
+# The window's icon, drawn at each size that the systems ask for, as a Windows icon and a Mac one, each made of PNGs.
+makeIcons() {
+  local size offset length type
+  for size in 16 32 48 128 256 512 1024; do
+    rsvg-convert -w $size -h $size "$root/content/art/scenes/WindowIcon.svg" -o "$icons/$size.png"
+  done
+  {
+    printf "$(le 0 2)$(le 1 2)$(le 4 2)"
+    offset=$((6 + 4 * 16))
+    for size in 16 32 48 256; do
+      length=$(stat -c %s "$icons/$size.png")
+      printf "$(le $((size % 256)) 1)$(le $((size % 256)) 1)$(le 0 2)$(le 1 2)$(le 32 2)$(le "$length" 4)$(le $offset 4)"
+      offset=$((offset + length))
+    done
+    cat "$icons"/{16,32,48,256}.png
+  } > "$icons/OmenYears.ico"
+  length=8
+  for size in 128 256 512 1024; do length=$((length + 8 + $(stat -c %s "$icons/$size.png"))); done
+  {
+    printf "icns$(be $length 4)"
+    for type in ic07:128 ic08:256 ic09:512 ic10:1024; do
+      printf "${type%:*}$(be $((8 + $(stat -c %s "$icons/${type#*:}.png"))) 4)"
+      cat "$icons/${type#*:}.png"
+    done
+  } > "$icons/OmenYears.icns"
 }
 
 # The bundle that a Mac starts: the program and all that it needs in Contents/MacOS.
@@ -27,6 +60,8 @@ macBundle() {
   local folder=$1 app=$1/OmenYears.app
   mkdir -p "$app/Contents"
   mv "$folder/files" "$app/Contents/MacOS"
+  mkdir -p "$app/Contents/Resources"
+  cp "$icons/OmenYears.icns" "$app/Contents/Resources/"
   cat > "$app/Contents/Info.plist" <<PLIST
 <?xml version="1.0" encoding="UTF-8"?>
 <!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
@@ -36,6 +71,7 @@ macBundle() {
   <key>CFBundleDisplayName</key><string>恶兆之年</string>
   <key>CFBundleIdentifier</key><string>games.omenyears</string>
   <key>CFBundleExecutable</key><string>OmenYears</string>
+  <key>CFBundleIconFile</key><string>OmenYears</string>
   <key>CFBundlePackageType</key><string>APPL</string>
   <key>CFBundleShortVersionString</key><string>1.0</string>
   <key>CFBundleVersion</key><string>1.0</string>
@@ -48,15 +84,19 @@ macBundle() {
 PLIST
 }
 
+makeIcons
 for rid in "$@"; do
   name=OmenYears-$rid
   folder=$dist/$name
   rm -rf "$folder" "$dist/$name".zip "$dist/$name".tar.gz
   echo "Building $name" >&2
-  files=$folder
-  case $rid in osx-*) files=$folder/files ;; esac
+  files=$folder icon=()
+  case $rid in
+    osx-*) files=$folder/files ;;
+    win-*) icon=(-p:ApplicationIcon="$icons/OmenYears.ico") ;;
+  esac
   quietly publish "$root/src/OmenYears.Desktop" -c Release -r "$rid" --self-contained -o "$files" \
-    -p:PublishReadyToRun=true -p:DebugType=none
+    -p:PublishReadyToRun=true -p:DebugType=none "${icon[@]}"
   mkdir -p "$files/fonts"
   cp "$font" "$files/fonts/"
   fontLicence > "$files/fonts/OFL.txt"
