@@ -52,12 +52,21 @@ public sealed partial class MapAreaActivity
             _ => (35, "每件器械的握把都磨成了你手的形状。别人练一遍就够的，你得练上两遍，身体才肯承认今天练过。"),
         };
         Place("训练场", text,
-            Drill("训练灵巧", 灵巧, "你站到闪避机前，示意仆人摇动手柄。教头保证过，箭头都是钝的。钝的也疼，所以你学得很快。"),
-            Drill("训练力量", 勇猛, "你抡起灌铅的巨剑，一下，又一下，直到两条胳膊一齐喊救命。你听着它们喊，居然觉得很痛快，又加了二十下。"),
-            Drill("训练耐力", 体质, "你绕着院子一圈一圈地慢跑。替你数圈的仆人数着数着睡着了，醒来时你还在跑，气都没怎么喘。"));
+            Drill("训练灵巧", 灵巧,
+                "你站到闪避机前，示意仆人摇动手柄。教头保证过，箭头都是钝的。钝的也疼，所以你学得很快。",
+                "仆人把闪避机的手柄摇得飞快，钝箭像冰雹一样砸过来。你躲开了大半，剩下的几支，你记住了它们是从哪边来的。",
+                "今天你蒙上眼睛，只凭弓弦的响动躲箭。头几下挨得结结实实，到后来，仆人摇手柄的手都犹豫了。"),
+            Drill("训练力量", 勇猛,
+                "你抡起灌铅的巨剑，一下，又一下，直到两条胳膊一齐喊救命。你听着它们喊，居然觉得很痛快，又加了二十下。",
+                "巨剑劈进木桩，卡住了。你拔了半个时辰，木桩先认了输，从中间裂成两半。园丁默默地又扛来一根。",
+                "你把灌铅的巨剑举过头顶，举到教头的沙漏漏完，又翻过来漏了一回。放下时，两条胳膊轻得像不是自己的。"),
+            Drill("训练耐力", 体质,
+                "你绕着院子一圈一圈地慢跑。替你数圈的仆人数着数着睡着了，醒来时你还在跑，气都没怎么喘。",
+                "你背着一袋沙子绕城墙跑了三圈。卫兵们起初在笑，第三圈时开始替你数步子。",
+                "下雨了，你照跑不误。跑道成了一条小河，你蹚着水一圈一圈地跑，厨房里的人都扒着窗户看。"));
 
-        Choice Drill(string caption, string attribute, string telling) =>
-            Option(caption, Stamina(points)).Counts(YardTraining).Then(() => Result(telling, Train(attribute)));
+        Choice Drill(string caption, string attribute, params string[] tellings) =>
+            Option(caption, Stamina(points)).Counts(YardTraining).Then(() => Result(OneOf(tellings), Train(attribute)));
     }
 
     public void 领地_城堡_家族大比()
