@@ -120,6 +120,20 @@ public sealed class ContentCheckTests
         Assert.Contains(ContentCheck.Run(library).Faults, fault => fault.Message.Contains(message));
     }
 
+    /// <summary>The built entry knows what it summons, though the code puts the name together.</summary>
+    [Fact]
+    public void AMonsterThatAnEntrySummonsMustExistHoweverTheCodeSpellsIt()
+    {
+        var kind = "史莱";
+        var report = ContentCheck.Run(GameDriver.Content, () => AdventrueManager.Instance.GetAllMonsterModel().Add(
+            new Monster.Builder().SetMonsterBaseInfo("分裂史莱姆", CreatureSpecies.Moster, MonsterSpecies.Beast, MonsterRank.Normal)
+                .AddEffects([Vocabulary.OnDeath(Vocabulary.OneOf(
+                    Vocabulary.Summon(kind + "姆"), Vocabulary.When(_ => true, Vocabulary.Summon(kind + "母"))))])
+                .Build()));
+        Assert.Equal(["分裂史莱姆 summons 史莱母, which is no monster"],
+            report.Faults.Select(fault => fault.Message).Where(message => message.Contains(" summons ")));
+    }
+
     [Theory]
     [InlineData("sounds/打字.ogg", "no sound '打字'")]
     [InlineData("Hunter_EvilCrystalEvents", "exactly one line named 第一次恶兆危机")]

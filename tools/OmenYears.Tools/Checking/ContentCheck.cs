@@ -8,7 +8,8 @@ public sealed record CheckReport(List<Fault> Faults, int StoryLines = 0, int Sto
 /// <summary>Checks content against the game's own loaders and catalogues. docs/content.md gives the rules.</summary>
 public static class ContentCheck
 {
-    public static CheckReport Run(AssetLibrary library)
+    /// <param name="alter">Changes the built game before the rules read it, as a test that plants a fault does.</param>
+    public static CheckReport Run(AssetLibrary library, Action? alter = null)
     {
         // What a malformed file defines is unknown, and every use of it would be reported too. So those come first, alone.
         var faults = new Findings();
@@ -16,6 +17,7 @@ public static class ContentCheck
         if (faults.Any) return new CheckReport(faults.InOrder());
 
         using var game = new GameDriver(adjust: options => options with { Assets = library });
+        alter?.Invoke();
         RuleSet[] rules =
         [
             new StoryShapeRules(content, faults), new ArgumentRules(content, faults), new PlotRules(content, faults),

@@ -8,6 +8,10 @@ public sealed class Artifact : Relic
 
     public EffectType effectType;
 
+    /// <summary>The monsters that its effects may bring into a battle by name, as the catalogue's words recorded them.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<string> Summons { get; internal set; } = [];
+
     /// <summary>Builds one artifact.</summary>
     public sealed class Builder
     {

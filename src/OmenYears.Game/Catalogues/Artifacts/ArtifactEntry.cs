@@ -14,10 +14,15 @@ internal sealed record ArtifactEntry(string Name, AcquisitionMethod Method, Hero
     public ArtifactEntry Describes(string text) => this with { Description = text };
 
     /// <summary>Hooks and buffs are not saved, so these are attached when it is gained and again after every load.</summary>
-    public Artifact InBattle(string text, params BattleEffect[] effects) => Build(text, EffectType.Event, hero =>
+    public Artifact InBattle(string text, params BattleEffect[] effects)
     {
-        foreach (var effect in effects) effect.AttachTo(hero, Name);
-    });
+        var artifact = Build(text, EffectType.Event, hero =>
+        {
+            foreach (var effect in effects) effect.AttachTo(hero, Name);
+        });
+        artifact.Summons = [.. effects.SelectMany(effect => effect.Summons).Distinct()];
+        return artifact;
+    }
 
     /// <summary>These run only when it is gained, so they may change nothing that a save would forget.</summary>
     public Artifact Once(string text, params Action<Hero>[] changes) => Build(text, EffectType.Value, hero =>

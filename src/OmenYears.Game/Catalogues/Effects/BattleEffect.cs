@@ -10,4 +10,7 @@ public abstract record BattleEffect
 
     /// <summary>Takes away what <see cref="AttachTo"/> attached.</summary>
     public abstract void DetachFrom(Creature bearer, string entryName);
+
+    /// <summary>The monsters that it may bring into a battle by name.</summary>
+    public virtual IEnumerable<string> Summons => [];
 }

@@ -10,6 +10,8 @@ public sealed record Trigger(Occasion Occasion, Deed[] Deeds, float Interval = 0
     private string? ownKey;
     private int? ownOrder;
 
+    public override IEnumerable<string> Summons => Vocabulary.SummonsOf(Deeds);
+
     /// <summary>Criteria are tested in the order written, so a chance that comes last is drawn only when it matters.</summary>
     public Trigger If(params Criterion[] more) => this with { criteria = [.. criteria, .. more] };
 

@@ -33,16 +33,16 @@ public static partial class Vocabulary
 
     public static Deed Say(string word) => m => m.Self.View?.SayWord(word);
 
-    public static Deed All(params Deed[] deeds) => m =>
+    public static Deed All(params Deed[] deeds) => Naming(SummonsOf(deeds), m =>
     {
         foreach (var deed in deeds) deed(m);
-    };
+    });
 
     /// <summary>One of them, drawn afresh each time.</summary>
-    public static Deed OneOf(params Deed[] deeds) => m => deeds.GetRandomOne()(m);
+    public static Deed OneOf(params Deed[] deeds) => Naming(SummonsOf(deeds), m => deeds.GetRandomOne()(m));
 
     public static Deed When(Criterion criterion, Deed then, Deed? otherwise = null) =>
-        m => (criterion(m) ? then : otherwise)?.Invoke(m);
+        Naming(SummonsOf([then, otherwise]), m => (criterion(m) ? then : otherwise)?.Invoke(m));
 
     public static Deed Each(Target who, Action<Creature> act) => m =>
     {

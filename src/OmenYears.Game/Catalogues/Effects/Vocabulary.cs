@@ -31,7 +31,8 @@ public static partial class Vocabulary
     public static Trigger OnSummon(params Deed[] deeds) => new(Occasion.Summon, deeds);
 
     /// <summary>Each creature that the hero summons bears the effect.</summary>
-    public static Trigger SummonsBear(BattleEffect effect) => OnSummon(m => effect.AttachTo(m.Other, m.Key));
+    public static Trigger SummonsBear(BattleEffect effect) =>
+        OnSummon(Naming(effect.Summons, m => effect.AttachTo(m.Other, m.Key)));
 
     public static LastingBuff Lasting(CustomBuff buff) => new(buff);
 

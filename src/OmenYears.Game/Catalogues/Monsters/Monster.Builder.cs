@@ -41,6 +41,7 @@ public sealed partial class Monster
         public Builder AddEffects(IEnumerable<BattleEffect> effects) => Step(monster =>
         {
             foreach (var effect in effects) effect.AttachTo(monster, "");
+            monster.Summons = [.. monster.Summons.Union(effects.SelectMany(effect => effect.Summons))];
         });
 
         public Monster Build() => Finish(IdPrefix);

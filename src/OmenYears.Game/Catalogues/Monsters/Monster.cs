@@ -15,6 +15,10 @@ public sealed partial class Monster : Creature
     public string monsterDiscript = "";
     public List<string> StuntDiscriptList = [];
 
+    /// <summary>The monsters that its effects may bring into a battle by name, as the catalogue's words recorded them.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<string> Summons { get; internal set; } = [];
+
     // Range texts, such as "6~7".
     private string attackRange = "0";
     private string defenceRange = "0";

@@ -25,10 +25,16 @@ internal sealed record SkillEntry(string Name, HeroProfession Profession, bool I
         Describes([.. new[] { first, second, third }.Select(figure => pattern.Replace("{0}", figure.Shortest()))]);
 
     /// <summary>The whole effect of a level. Hooks and buffs are not saved, so it is attached again after every load.</summary>
-    public SkillSetting InBattle(Func<SkillLevel, BattleEffect[]> effects) => Build(
-        EffectType.Event,
-        learn: level => Array.ForEach(effects(level), effect => effect.AttachTo(Hero, Name)),
-        unlearn: level => Array.ForEach(effects(level), effect => effect.DetachFrom(Hero, Name)));
+    public SkillSetting InBattle(Func<SkillLevel, BattleEffect[]> effects)
+    {
+        var skill = Build(
+            EffectType.Event,
+            learn: level => Array.ForEach(effects(level), effect => effect.AttachTo(Hero, Name)),
+            unlearn: level => Array.ForEach(effects(level), effect => effect.DetachFrom(Hero, Name)));
+        skill.Summons = [.. Enumerable.Range(1, texts.Length).SelectMany(level => effects(new(level)))
+            .SelectMany(effect => effect.Summons).Distinct()];
+        return skill;
+    }
 
     /// <inheritdoc cref="InBattle(Func{SkillLevel, BattleEffect[]})"/>
     /// <param name="mastered">What the last level brings besides.</param>

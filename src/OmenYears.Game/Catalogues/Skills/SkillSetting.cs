@@ -28,6 +28,10 @@ public sealed class SkillSetting
     /// <summary>Takes away what the present level attached, before the next one is attached.</summary>
     public KxFramworkEvent? RemoveEffectEvent;
 
+    /// <summary>The monsters that its effects may bring into a battle by name, as the catalogue's words recorded them.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<string> Summons { get; internal set; } = [];
+
     public void DoSkillEffect(int level)
     {
         if (SkillLevelTuple.Find(entry => entry.Level == level).Effect is { } effect) effect();

@@ -12,10 +12,15 @@ internal sealed record TalentEntry(
         new(name, EquipmentRarity.神话, [profession], WorldDifficulty.Crue, level);
 
     /// <summary>Hooks and buffs are not saved, so these are attached at birth and again after every load.</summary>
-    public HeroTalent InBattle(string text, params BattleEffect[] effects) => Build(text, EffectType.Event, hero =>
+    public HeroTalent InBattle(string text, params BattleEffect[] effects)
     {
-        foreach (var effect in effects) effect.AttachTo(hero, Name);
-    });
+        var talent = Build(text, EffectType.Event, hero =>
+        {
+            foreach (var effect in effects) effect.AttachTo(hero, Name);
+        });
+        talent.Summons = [.. effects.SelectMany(effect => effect.Summons).Distinct()];
+        return talent;
+    }
 
     /// <summary>These run at birth, before any talent's battle effects.</summary>
     public HeroTalent Once(string text, params Action<Hero>[] changes) => Build(text, EffectType.Value, hero =>

@@ -20,6 +20,10 @@ public sealed class HeroTalent
 
     public KxFramworkEvent? HeroTalentEffect;
 
+    /// <summary>The monsters that its effects may bring into a battle by name, as the catalogue's words recorded them.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<string> Summons { get; internal set; } = [];
+
     /// <summary>Builds one talent.</summary>
     public sealed class Builder
     {

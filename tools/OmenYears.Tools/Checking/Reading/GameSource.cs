@@ -9,8 +9,8 @@ internal sealed record Literal(string Text, string Before, Place At)
 }
 
 /// <summary>
-/// The names that the game's code spells out. Activities and stunts are closures that cannot be asked what they might
-/// summon or give, so their source is read instead.
+/// The names that the game's code spells out. Activities and the battle code are closures that cannot be asked what they
+/// might summon or give, so their source is read instead; the catalogues' entries record what they summon.
 /// </summary>
 internal static partial class GameSource
 {

@@ -20,8 +20,18 @@ internal sealed class ReachRules(ContentSet content, Findings faults) : RuleSet(
 
     private static bool InActivities(string name) => GameSource.Uses(name).Any(use => use.IsIn("Activities"));
 
-    private static bool IsSummoned(string monster) => InActivities(monster) || GameSource.Uses(monster).Any(use =>
-        use.IsIn("Combat") || use.IsIn("Skills") || use.Before.Contains("Summon") || use.Before.Contains("Hatch("));
+    /// <summary>The battle code and the activities spell out whom they call; the catalogues' entries record it.</summary>
+    private static bool IsSummoned(string monster) => InActivities(monster)
+        || GameSource.Uses(monster).Any(use => use.IsIn("Combat")) || CatalogueSummons().Any(use => use.Monster == monster);
+
+    /// <summary>Each monster that an entry of a catalogue may summon or turn into, with the entry and its folder.</summary>
+    private static IEnumerable<(string Entry, string Folder, string Monster)> CatalogueSummons() =>
+        Registry.GetAllMonsterModel().SelectMany(entry => entry.Summons, (entry, name) => (entry.creatureName, "Monsters", name))
+            .Concat(Registry.AllRelics.OfType<Artifact>()
+                .SelectMany(entry => entry.Summons, (entry, name) => (entry.RelicName, "Artifacts", name)))
+            .Concat(Registry.skillSettings.SelectMany(entry => entry.Summons, (entry, name) => (entry.SkillName, "Skills", name)))
+            .Concat(AchivementManager.Instance.HeroTalentList
+                .SelectMany(entry => entry.Summons, (entry, name) => (entry.HeroTalentName, "Talents", name)));
 
     /// <summary>Its own catalogue spells an artifact's name for keys and buffs too, which give nothing.</summary>
     private static bool IsGiven(string artifact) =>
@@ -51,6 +61,12 @@ internal sealed class ReachRules(ContentSet content, Findings faults) : RuleSet(
 
     private void CheckCatalogues()
     {
+        var monsters = Registry.GetAllMonsterModel().Select(monster => monster.creatureName).ToHashSet();
+        foreach (var (entry, folder, name) in CatalogueSummons().Where(use => !monsters.Contains(use.Monster)))
+        {
+            Faults.Add(GameSource.PlaceOf(entry, folder), $"{entry} summons {name}, which is no monster");
+        }
+
         var fought = AllMazes.SelectMany(maze => maze.LineUps).SelectMany(lineUp => lineUp.Items).Select(name => name.Text)
             .Concat(Content.Lines.SelectMany(line => line.Steps).OfType<ConditionCheckerNode>()
                 .SelectMany(step => step.conditionChecker.EnemyList));

@@ -58,7 +58,7 @@ internal static class BarrowMonsters
         Template("上古魔神", Boss)
             .Stats(attack: "53~54", health: "1500~1600", speed: "0.5~0.6", targets: 2)
             .Describes("完全复活的上古魔神，它一睁眼，林子里的鸟就全不叫了。")
-            .Stunt("魔神召唤。每8秒，召唤一队魔神亲卫队。", Every(8, CallGuard).Keyed("召唤魔神子体"))
+            .Stunt("魔神召唤。每8秒，召唤一队魔神亲卫队。", Every(8, Calling(["魔神护卫", "魔神侍从", "魔神护卫"], CallGuard)).Keyed("召唤魔神子体"))
             .Stunt("横扫。同时对两名敌人造成伤害。自身免疫腐化。"),
 
         Template("上古魔神II", Boss)
@@ -70,5 +70,5 @@ internal static class BarrowMonsters
             .Stunt("横扫。同时对两名敌人造成伤害。自身免疫腐化。"),
     ];
 
-    private static void CallGuard(Moment m) => m.Self.Call(["魔神护卫", "魔神侍从", "魔神护卫"], m.Self.Level - 2, saying: "唔。。哦呜。");
+    private static Deed CallGuard(string[] guard) => m => m.Self.Call(guard, m.Self.Level - 2, saying: "唔。。哦呜。");
 }

@@ -49,7 +49,7 @@ internal static class OrcMonsters
         Template("卡里摩多·剑圣", Boss)
             .Stats(attack: "70~80", health: "1000~1100", speed: "0.7~0.8")
             .Describes("最强的兽人，整片大陆提起剑，都绕不开他的名字。")
-            .Stunt("每隔10秒，献祭当前生命的一半召唤两个分身。", Every(10, SplitIntoDoubles).Keyed("分身术"))
+            .Stunt("每隔10秒，献祭当前生命的一半召唤两个分身。", Every(10, Calling(["卡里摩多·剑圣", "卡里摩多·剑圣"], SplitIntoDoubles)).Keyed("分身术"))
             .Stunt("纯粹剑法。生命值越低，攻击速度越快。", AtBattleStart(Give(Self, Purity)))
             .Stunt("剑圣步伐。被反击的概率降低50%。",
                 OnAttack(m => m.Hit.IfCounterattack = false).If(m => m.Hit.IfCounterattack, Chance(0.5))),
@@ -57,14 +57,14 @@ internal static class OrcMonsters
 
     private static CustomBuff Purity => Bonus(攻击速度乘数变化, 0.5).Named("纯粹").ByLostHealth();
 
-    private static void SplitIntoDoubles(Moment m)
+    private static Deed SplitIntoDoubles(string[] pair) => m =>
     {
-        var doubles = m.Self.Call(["卡里摩多·剑圣", "卡里摩多·剑圣"], m.Self.Level, saying: "分身术！");
+        var doubles = m.Self.Call(pair, m.Self.Level, saying: "分身术！");
         if (doubles.Count == 0) return;
         m.Self.health /= 2;
         foreach (var copy in doubles) copy.health = m.Self.health;
 
         // They come after the start of the battle, which would have given it to them.
         Give(_ => doubles, Purity)(m);
-    }
+    };
 }

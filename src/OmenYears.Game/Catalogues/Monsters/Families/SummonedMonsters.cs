@@ -29,7 +29,7 @@ internal static class SummonedMonsters
         Template("大精灵", Normal)
             .Stats(attack: "5~6", health: "30~40", speed: "0.5~0.6")
             .Describes("应召而来的大精灵，就算被打散，也还剩下一小团。")
-            .Stunt("被击败后，坍缩成小精灵。", OnDeath(ShrinkToSprite)),
+            .Stunt("被击败后，坍缩成小精灵。", OnDeath(Calling(["小精灵"], ShrinkToSprite))),
 
         Template("龙蛋", Normal)
             .Stats(attack: "5~6", health: "30~40", speed: "0.0001~0.0002")
@@ -46,12 +46,12 @@ internal static class SummonedMonsters
             .Describes("应召而来的雏龙，头上还顶着半片蛋壳。"),
     ];
 
-    private static void ShrinkToSprite(Moment m)
+    private static Deed ShrinkToSprite(string[] form) => m =>
     {
-        foreach (var sprite in m.Self.Call(["小精灵"], m.Self.Level))
+        foreach (var sprite in m.Self.Call(form, m.Self.Level))
         {
             sprite.health = sprite.maxHealth = m.Self.maxHealth / 3;
             sprite.attack = m.Self.attack / 3;
         }
-    }
+    };
 }

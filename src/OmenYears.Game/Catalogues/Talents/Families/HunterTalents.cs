@@ -104,18 +104,15 @@ internal static class HunterTalents
         m.Other.healthRecover += m.Self.battleHealthRecover;
     }
 
-    private static Deed SummonDragon(Deed egg) => m =>
-    {
-        var summon = m.Hero.Charm switch
-        {
-            < 50 => egg,
-            < 90 => SummonBound("雏龙", health: 1.6, attack: 0.25),
-            < 150 => SummonBound("亚龙", health: 1.5, attack: 0.25),
-            < 210 => SummonBound("龙怪", health: 2.3, attack: 0.25),
-            _ => SummonBound("风龙", health: 2.4, attack: 0.35),
-        };
-        summon(m);
-    };
+    /// <summary>The more charm the hero has, the greater the dragon.</summary>
+    private static Deed SummonDragon(Deed egg) =>
+        When(CharmBelow(50), egg,
+            When(CharmBelow(90), SummonBound("雏龙", health: 1.6, attack: 0.25),
+                When(CharmBelow(150), SummonBound("亚龙", health: 1.5, attack: 0.25),
+                    When(CharmBelow(210), SummonBound("龙怪", health: 2.3, attack: 0.25),
+                        SummonBound("风龙", health: 2.4, attack: 0.35)))));
+
+    private static Criterion CharmBelow(int charm) => m => m.Hero.Charm < charm;
 
     private static void TakeTheStrings(Creature master, Creature puppet)
     {
