@@ -36,7 +36,7 @@ public sealed partial class AdventrueMainMenu : Node
         if (Area.ExporeDegree > AdventrueArea.FullyExplored) return;
         Area.GainExploreDegree(percent);
         UpdateLeftDisplay();
-        adventruePanel.Float($"+{percent.Fixed(1)}%", ExploreDegreeText, Theme.Gain, side);
+        adventruePanel.FloatOver($"+{percent.Fixed(1)}%", ExploreDegreeText, Theme.Gain);
     }
 
     public void AddExploreDepth(float steps)
@@ -46,14 +46,14 @@ public sealed partial class AdventrueMainMenu : Node
         CurrentExploreDepth = Math.Min(CurrentExploreDepth + gain, Area.MaxDepth);
         currentExploreStat = Area.GetMapExploreStat(CurrentExploreDepth);
         UpdateLeftDisplay();
-        adventruePanel.Float($"+{gain}", DepthDisplayBar, Theme.Gold, side);
+        adventruePanel.FloatOver($"+{gain}", DepthDisplayBar, Theme.Gold);
     }
 
     public void ShowActionPointConsum(int cost) =>
-        adventruePanel.Float($"<quad name=冒险体力_Icon size=50 width=1/>-{cost}", AreaImg, Theme.Stamina, side);
+        adventruePanel.FloatOver($"<quad name=冒险体力_Icon size=50 width=1/>-{cost}", AreaImg, Theme.Stamina);
 
     public void ShowHealthLose(float damage) =>
-        adventruePanel.Float($"<quad name=生命_Icon size=50 width=1/>-{damage.Fixed(1)}", AreaImg, Theme.Danger, side);
+        adventruePanel.FloatOver($"<quad name=生命_Icon size=50 width=1/>-{damage.Fixed(1)}", AreaImg, Theme.Danger);
 
     public static void ShowQA() => MazeGuide.ShowOnRequest();
 

@@ -44,10 +44,18 @@ public sealed partial class AdventruePanel
     /// </summary>
     public void Float(string text, Node from, Color color, Node? beside = null)
     {
-        var label = Add(Label(text, Theme.Heading.In(color)).Outlined().Floating());
         var edge = beside ?? from;
-        label.CanvasPosition = new Vector2(
-            edge.CanvasPosition.X + (edge.Size.X + label.Size.X) / 2 + Theme.Gap, from.CanvasPosition.Y);
+        Float(text, color, new Vector2(edge.CanvasPosition.X + edge.Size.X / 2 + Theme.Gap, from.CanvasPosition.Y), 1);
+    }
+
+    /// <summary>A short text that rises from the middle of an element, and fades, so that it covers nothing else.</summary>
+    public void FloatOver(string text, Node from, Color color) => Float(text, color, from.CanvasPosition, 0);
+
+    /// <param name="rightward">How much of its own width the label stands to the right of the point.</param>
+    private void Float(string text, Color color, Vector2 point, float rightward)
+    {
+        var label = Add(Label(text, Theme.Heading.In(color)).Outlined().Floating());
+        label.CanvasPosition = point + new Vector2(label.Size.X * rightward / 2, 0);
         label.uiAnimator.MoinvgUpAndFadeOut();
     }
 

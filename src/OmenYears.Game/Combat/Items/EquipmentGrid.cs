@@ -8,6 +8,9 @@ public sealed class EquipmentGrid : Node
     private const string MissingRelic = "智力耳环_Relic";
     private const float NameLine = 22;
 
+    /// <summary>The size of every cell.</summary>
+    public static readonly Vector2 CellSize = new(110, 160);
+
     /// <summary>A note in the corner, for the screen that holds the cell. Showing anything else empties it.</summary>
     public readonly KxText EntryLabel;
 
@@ -32,7 +35,7 @@ public sealed class EquipmentGrid : Node
                 // Room for two lines: the longest names do not fit one at the least size of text.
                 Label("", Theme.ItemName).Centered().Shrinking().Sized(104, 2 * NameLine).As(out EquipmentNameText))
                 .Gap(2).Spaced(top: 4),
-            Layers().Fill().On(Theme.ChosenCell).Catching(false).Hidden().As(out SelectThisBg)).Sized(110, 160).As(out Btn));
+            Layers().Fill().On(Theme.ChosenCell).Catching(false).Hidden().As(out SelectThisBg)).Sized(CellSize.X, CellSize.Y).As(out Btn));
         ShowEmpty();
     }
 

@@ -5,7 +5,7 @@ public sealed class ItemGainDisplay : Node
 {
     private readonly HorizontalLayoutDisplay display;
 
-    public ItemGainDisplay() => Add(ScrollSideways(RowList(out display).Gap(6).Packed(Anchor.Center)).Tall(152));
+    public ItemGainDisplay() => Add(ScrollSideways(RowList(out display).Gap(6).Packed(Anchor.Center)).Tall(EquipmentGrid.CellSize.Y));
 
     public void ShowItemGain(IEnumerable<Equipment> items) => Show(items.Select(EquipmentGrid.Describing));
 

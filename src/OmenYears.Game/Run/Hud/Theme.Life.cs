@@ -5,6 +5,9 @@ public static partial class Theme
     /// <summary>How much of the game scene the bars take; a screen that leaves them in view keeps between them.</summary>
     public const float TopBarHeight = 204, BottomBarHeight = 112;
 
+    /// <summary>The room of the strip of battle values that hangs under the top bar, from the bar's foot.</summary>
+    public const float ValueStripHeight = 80;
+
     /// <summary>Behind small print that stands on the map.</summary>
     public static BoxStyle Glass => new(Night.WithAlpha(0.78f), 14);
 

@@ -19,7 +19,7 @@ public sealed class MapAreaContent : ColumnLayout
             Column(Label("", Theme.StoryTitle).As(out MapAreaNameText), Label("", Theme.StoryNote).As(out Content))
                 .Gap(4).FillWidth()).Gap(18));
         Add(Flourish());
-        Add(Scroll(ColumnList(out layoutDisplay).Spaced(bottom: 4), maxHeight: 660));
+        Add(Scroll(ColumnList(out layoutDisplay).Spaced(bottom: 4), maxHeight: 600));
     }
 
     public MapArea? curremtArea { get; private set; }

@@ -13,6 +13,7 @@ public sealed partial class CharacterPanel
     private readonly AllLearnedSkillDisplay learnedSkills;
     private readonly CharacterBackpack characterBackpack;
     private readonly List<TalentDisplay> talentDisplays = [new(), new(), new()];
+    private readonly Node talentHeading, talentRow;
 
     public CharacterPanel()
     {
@@ -30,8 +31,8 @@ public sealed partial class CharacterPanel
             Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Sized(684, 1230).Animated(out BG));
         TotalInfo = Scroll(Column(
             Column(attributes.Select(name => new CharacterPanelCoreProperty(name))).Gap(6).As(out BasicInfoContainer),
-            Label("天赋", Theme.Heading),
-            EvenRow(talentDisplays.Select(tile => tile.Hidden())),
+            Label("天赋", Theme.Heading).As(out talentHeading),
+            EvenRow(talentDisplays.Select(tile => tile.Hidden())).As(out talentRow),
             Label("技能", Theme.Heading),
             new AllLearnedSkillDisplay().As(out learnedSkills)));
         characterBackpack = new CharacterBackpack(equpmentArea);

@@ -23,6 +23,8 @@ public sealed partial class CharacterPanel : KxPanel
         {
             if (AchivementManager.Instance.GetTalentByName(name) is { } talent) tile.SetTalentDisplay(talent);
         }
+        // A hero without talents shows no heading over an empty row.
+        talentHeading.Active = talentRow.Active = talentDisplays.Exists(tile => tile.Active);
 
         ShowTotalBtn.IsChosen = true;
         BG.MoveIn(MoveInDerection.从下);

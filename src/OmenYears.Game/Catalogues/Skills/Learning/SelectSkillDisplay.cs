@@ -9,7 +9,7 @@ public sealed class SelectSkillDisplay : Node
 
     public SelectSkillDisplay(float pictureSize, TextLook effectLook)
     {
-        this.On(Theme.Card).Pad(12, 14);
+        this.On(Theme.Card).Pad(18, 14);
         Add(Column(
             Picture(null, pictureSize).As(out skillImg),
             Label("", Theme.Heading).Centered().Shrinking().As(out skillNameText),
