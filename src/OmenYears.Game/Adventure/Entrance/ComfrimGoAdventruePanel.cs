@@ -35,7 +35,9 @@ public sealed partial class ComfrimGoAdventruePanel : KxPanel<ComfrimGoAdventure
         IsSimplePrepare = true;
         SimplePrepareConsum.SetText($"冒险体力+{Simple.Stamina}");
         WellPrepareConsum.SetText($"冒险体力+{Thorough.Stamina}");
-        BG.StartRoutine(BG.ParabolaRollIn(new Vector2(300, 300), 0.3f, null));
+        // A second tap on the maze that opened the dialog must not land on a choice that has rolled in under it.
+        Interactable = false;
+        BG.StartRoutine(BG.ParabolaRollIn(new Vector2(300, 300), 0.3f, () => Interactable = true));
     }
 
     public void CloseThis() => uiAnimator.FadeOutAndDestroy();
