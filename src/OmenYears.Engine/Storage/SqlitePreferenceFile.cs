@@ -47,13 +47,19 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
                 Copy(path + ending, KeptAside + ending);
             }
             var salvaged = Salvage();
-            connection.Close();
-            foreach (var ending in FileEndings) File.Delete(path + ending);
-            if (!Open(path)) throw new IOException($"Cannot create {path}.");
-            Settle(path);
             var earlier = salvaged.GetValueOrDefault(KeptAsideKey) is string list ? list + "\n" : "";
             salvaged[KeptAsideKey] = $"{earlier}{KeptAside}\t{salvaged.Count(value => value.Key != KeptAsideKey)}";
-            Write(salvaged);
+            connection.Close();
+
+            // The fresh store is made whole beside the damaged one and then put in its place, so that a start stopped at
+            // any moment leaves either the damaged store, to be set aside again, or the fresh one that tells of it.
+            var fresh = path + ".fresh";
+            foreach (var ending in FileEndings) File.Delete(fresh + ending);
+            using (var made = new SqlitePreferenceFile(fresh)) made.Write(salvaged);
+            foreach (var ending in FileEndings.Skip(1)) File.Delete(path + ending);
+            File.Move(fresh, path, overwrite: true);
+            if (!Open(path)) throw new IOException($"Cannot create {path}.");
+            Settle(path);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
         {
@@ -110,7 +116,7 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    /// <summary>Leaves the store's file alone in the folder: the journal beside it is empty between commits, and goes.</summary>
+    /// <summary>Leaves the store's file alone in the folder: the journal beside it holds nothing between commits, and goes.</summary>
     public void Dispose()
     {
         try
@@ -119,7 +125,7 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         }
         catch (SqliteException)
         {
-            // An empty journal left behind holds nothing.
+            // A journal left behind holds nothing: its header was wiped at the last commit.
         }
         connection.Dispose();
     }
@@ -161,7 +167,8 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         Execute("PRAGMA synchronous = FULL");
         try
         {
-            Execute("PRAGMA journal_mode = TRUNCATE");
+            // The journal is kept between commits, only its header wiped: writing over it costs the disk less than making it.
+            Execute("PRAGMA journal_mode = PERSIST");
             // Without the log the index beside it means nothing.
             File.Delete(path + "-shm");
         }

@@ -64,8 +64,6 @@ public class StorageTests
         {
             store.Write(new Dictionary<string, object?> { ["CurrentGameSaver"] = new string('x', 100_000 * turn), ["turn"] = turn });
 
-            // An empty journal may stay beside it while the game runs: it holds nothing.
-            Assert.Equal(["saves.db"], Directory.GetFiles(folder.Root).Where(file => new FileInfo(file).Length > 0).Select(Path.GetFileName));
             var copy = folder[$"copy{turn}.db"];
             File.Copy(folder["saves.db"], copy);
             using (var copied = new SqlitePreferenceFile(copy)) Assert.Equal(turn, copied.ReadAll()["turn"]);
