@@ -55,6 +55,33 @@ makeIcons() {
   } > "$icons/OmenYears.icns"
 }
 
+# bytes FILE OFFSET COUNT: those bytes of the file, in hex.
+bytes() { od -An -tx1 -j "$2" -N "$3" "$1" | tr -d ' \n'; }
+
+# whole RID FOLDER: fails unless the folder has what a player of that system needs, and no debug files.
+whole() {
+  local rid=$1 files=$2 launcher=$2/OmenYears header fault="" file
+  local natives=(libSkiaSharp.dylib libe_sqlite3.dylib libSDL3.dylib)
+  case $rid in
+    win-*) launcher=$files/OmenYears.exe natives=(libSkiaSharp.dll e_sqlite3.dll SDL3.dll) ;;
+    linux-*) natives=(libSkiaSharp.so libe_sqlite3.so libSDL3.so) ;;
+  esac
+  case $rid in
+    # A Windows program of the window subsystem, which opens no console.
+    win-x64) [ "$(bytes "$launcher" 0 2)" = 4d5a ] &&
+      header=$((0x$(bytes "$launcher" 63 1)$(bytes "$launcher" 62 1)$(bytes "$launcher" 61 1)$(bytes "$launcher" 60 1))) &&
+      [ "$(bytes "$launcher" $((header + 92)) 2)" = 0200 ] || fault="its launcher is not a Windows window program" ;;
+    linux-x64) [ "$(bytes "$launcher" 0 4)$(bytes "$launcher" 18 2)" = 7f454c463e00 ] || fault="its launcher is not for Linux on x86-64" ;;
+    osx-arm64) [ "$(bytes "$launcher" 0 8)" = cffaedfe0c000001 ] || fault="its launcher is not for Macs with Apple silicon" ;;
+    osx-x64) [ "$(bytes "$launcher" 0 8)" = cffaedfe07000001 ] || fault="its launcher is not for Macs with Intel" ;;
+  esac
+  for file in content/art fonts/LXGWWenKai-Regular.ttf fonts/OFL.txt "${natives[@]}"; do
+    [ -e "$files/$file" ] || fault="it lacks $file"
+  done
+  [ -z "$(find "$files" -name '*.pdb' -o -name '*.dbg' -o -name '*.dSYM')" ] || fault="it carries debug files"
+  [ -z "$fault" ] || { echo "The $rid folder is not whole: $fault." >&2; exit 1; }
+}
+
 # The bundle that a Mac starts: the program and all that it needs in Contents/MacOS.
 macBundle() {
   local folder=$1 app=$1/OmenYears.app
@@ -100,6 +127,7 @@ for rid in "$@"; do
   mkdir -p "$files/fonts"
   cp "$font" "$files/fonts/"
   fontLicence > "$files/fonts/OFL.txt"
+  whole "$rid" "$files"
   case $rid in
     osx-*) macBundle "$folder" ;;
   esac
