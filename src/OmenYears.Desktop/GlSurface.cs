@@ -5,7 +5,7 @@ namespace OmenYears.Desktop;
 /// <summary>
 /// Draws straight into the window's GL frame buffer. A frame is shown only once the next has been drawn, or when the
 /// window is told to show it: a software renderer fills in the pixels on threads of its own, and so the next frame is
-/// made while it fills in this one, rather than after.
+/// made while it fills in this one, rather than after: a pipelined present, at up to one frame of latency.
 /// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {

@@ -7,6 +7,7 @@ namespace OmenYears.Engine.Drawing;
 // drawn out, since a rounded box looks the same all along each of its sides. So a bar of any length is three copies
 // where its smoothed corners would cost dozens of triangles, and it joins the run of copies around it. A filled oval on
 // whole pixels is copied whole in the same way.
+// This is nine-slice scaling from the texture atlas, with three slices for a bar that runs one way.
 public sealed partial class Painter
 {
     /// <summary>Pixels left around a box's image for its smoothed edges.</summary>

@@ -6,6 +6,7 @@ namespace OmenYears.Engine.Drawing;
 // one value to the next. So each of its glyphs, in its colour and at its quarter pixel across, gets a small copy on the
 // sheet, and the text is put together from those copies: in the same call as the other copies from the sheet, where its
 // glyphs would need a call of their own, and a change of program on the card, between two runs of copies.
+// This is a glyph atlas, or glyph cache, kept on the same texture atlas as the rest.
 public sealed partial class Painter
 {
     /// <summary>Glyph looks noted at most; more are forgotten, but for those on a sheet or on their way to one.</summary>

@@ -6,6 +6,7 @@ namespace OmenYears.Engine.Drawing;
 // A node that keeps changing need not end the kept picture. If nothing that the picture holds after it overlaps what it
 // draws, the picture can leave it out, a hole, and run on past it: the hole is drawn over the copy, before the rest,
 // and looks as it would have in its place. Where it comes to overlap, the picture is drawn again without holes.
+// Holes are the dirty regions of the reused frame: what lies in them is drawn afresh over it in each frame.
 public sealed partial class Painter
 {
     /// <summary>The most holes, each of which costs a walk down the tree in every frame.</summary>

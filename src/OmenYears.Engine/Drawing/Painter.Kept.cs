@@ -6,6 +6,7 @@ namespace OmenYears.Engine.Drawing;
 // A frame is drawn in two parts: what comes before the first node that has changed, kept as a picture from frame to
 // frame and extended once the nodes after it have settled, and the rest, drawn afresh. Since the painter draws in order
 // and each drawing covers what came before, the kept part stays the same for as long as none of its nodes changes.
+// In the field's words this reuses the previous frame: it is redrawn only from the first dirty node on.
 public sealed partial class Painter
 {
     // A node that has just changed may soon change again, and the picture would have to be drawn again up to it.

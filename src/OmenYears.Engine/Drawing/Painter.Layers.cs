@@ -5,6 +5,7 @@ namespace OmenYears.Engine.Drawing;
 // A branch marked to be drawn as one is drawn once into an image of its own, and from then on that image is copied to
 // wherever the branch has moved, for as long as nothing in it changes. Always placed on a whole pixel, the branch looks
 // the same copied as drawn, and its many drawings cost one.
+// This is render to texture: the branch is cached in an offscreen layer and composited as one image.
 public sealed partial class Painter
 {
     /// <summary>The most pixels that the image of one branch holds. A larger branch is drawn as it is.</summary>

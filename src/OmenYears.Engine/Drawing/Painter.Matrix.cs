@@ -7,6 +7,7 @@ namespace OmenYears.Engine.Drawing;
 // move is worked out here, and the canvas is told the matrix only before something is drawn through it at once, a clip
 // or a layer. Held drawings carry their own matrix and need none. What the canvas is told otherwise (a restore, a clip)
 // forgets what is known of it.
+// It is a shadow copy of the canvas's transform and clip state, so that state is neither queried nor set twice.
 public sealed partial class Painter
 {
     private SKMatrix knownMatrix;

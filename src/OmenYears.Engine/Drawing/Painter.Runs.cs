@@ -7,6 +7,7 @@ namespace OmenYears.Engine.Drawing;
 // much as dozens of glyphs. Drawn in tree order, a screen of plates with numbers on them alternates boxes and texts, a
 // call each. So boxes, texts and pictures are held back and handed over in runs: a drawing joins an earlier run of its
 // kind only if it touches none of the drawings held after that run, and so every pixel ends as it would have.
+// This is batching of draw calls, reordered only where the painter's algorithm cannot tell the difference.
 public sealed partial class Painter
 {
     /// <summary>How many runs back a drawing looks for one of its kind.</summary>

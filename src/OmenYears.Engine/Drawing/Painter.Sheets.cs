@@ -9,6 +9,7 @@ namespace OmenYears.Engine.Drawing;
 // is to be copied is queued, and drawn onto the sheet before a later frame begins, so that no frame draws onto the sheet
 // after copying from it. A copy lands on whole pixels, and a text's glyphs lie on the quarter pixels that the drawing
 // surface rounds them to, so a copy differs from the drawing only by the rounding of blending twice.
+// The sheet is a texture atlas, packed by shelves and filled between frames; its copies are sprites drawn from it.
 public sealed partial class Painter
 {
     /// <summary>
