@@ -103,7 +103,7 @@ public sealed partial class Painter
         {
             var with = width > 0 ? Stroke(color, width) : Fill(color);
             var kind = layerRadius > 0 ? Kind.Rounded : Kind.Square;
-            Hold(new Held(kind, SKMatrix.Identity, with.Color, layer, with.Style, width, layerRadius), layer, width / 2);
+            HoldUncut(new Held(kind, SKMatrix.Identity, with.Color, layer, with.Style, width, layerRadius), layer, width / 2);
         }
         EndWhole(outer);
         RestoreTo(depth, standing);
@@ -123,7 +123,7 @@ public sealed partial class Painter
         if (!ShapeFromSheet(ovalLooks, look, new SKSizeI((int)placed.Width, (int)placed.Height), placed, default))
         {
             var with = Fill(color);
-            Hold(new Held(Kind.Oval, SKMatrix.Identity, with.Color, oval), oval, onPixels: true);
+            HoldUncut(new Held(Kind.Oval, SKMatrix.Identity, with.Color, oval), oval, onPixels: true);
         }
         return true;
     }

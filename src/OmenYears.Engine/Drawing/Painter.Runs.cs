@@ -17,6 +17,9 @@ public sealed partial class Painter
     private readonly Stack<Run> spareRuns = [];
     private readonly SKPaint heldPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
+    /// <summary>Images made for held drawings alone, let go once these have been handed over.</summary>
+    private readonly List<SKImage> drawnAside = [];
+
     /// <summary>The canvas that the held drawings are for, with the clip they were made under; none when none are held.</summary>
     private SKCanvas? heldOn;
 
@@ -112,7 +115,12 @@ public sealed partial class Painter
     /// <summary>Hands the held drawings to their canvas. Done before the clip or the canvas changes, and at the end.</summary>
     private void Flush()
     {
-        if (heldOn == null) return;
+        if (heldOn == null)
+        {
+            // Handed over at once, when drawings are not gathered.
+            LetGoOfImagesDrawnAside();
+            return;
+        }
         // Each drawing sets the matrix it was made under; the canvas is told its own again when it is next drawn through.
         var (followed, matrix) = heldOn == canvas && matrixKnown ? (true, default) : (false, heldOn.TotalMatrix);
         foreach (var run in runs)
@@ -136,9 +144,16 @@ public sealed partial class Painter
             spareRuns.Push(run);
         }
         runs.Clear();
+        LetGoOfImagesDrawnAside();
         if (followed) canvasBehind = true;
         else heldOn.SetMatrix(matrix);
         heldOn = null;
+    }
+
+    private void LetGoOfImagesDrawnAside()
+    {
+        foreach (var image in drawnAside) image.Dispose();
+        drawnAside.Clear();
     }
 
     /// <summary>Whether a drawing copies part of a picture, or slices of one, pixel for pixel, as it is or fading.</summary>

@@ -15,6 +15,9 @@ public sealed partial class Painter : IDisposable
     private IReadOnlyList<Node> partLeaving = [];
     private bool drawing, finished, partAlone;
 
+    /// <summary>How many drawings that fade as a whole are under way, one inside another.</summary>
+    private int wholes;
+
     /// <summary>How many shapes, pictures and texts have been drawn.</summary>
     private long marks;
 
@@ -102,7 +105,7 @@ public sealed partial class Painter : IDisposable
         wholePaint.Color = SKColors.White.WithAlpha(Color.Byte(opacity));
         Sync();
         canvas.SaveLayer(bounds, wholePaint);
-        clipKnown = false;
+        (clipKnown, wholes) = (false, wholes + 1);
         var outer = opacity;
         opacity = 1;
         return outer;
@@ -113,7 +116,7 @@ public sealed partial class Painter : IDisposable
         if (outer < 0) return;
         Flush();
         canvas.Restore();
-        clipKnown = false;
+        (clipKnown, wholes) = (false, wholes - 1);
         opacity = outer;
     }
 
@@ -121,7 +124,44 @@ public sealed partial class Painter : IDisposable
     {
         var bounds = new SKRect(Math.Min(from.X, to.X), -Math.Max(from.Y, to.Y), Math.Max(from.X, to.X), -Math.Min(from.Y, to.Y));
         var ends = new SKRect(from.X, -from.Y, to.X, -to.Y);
-        Hold(new Held(Kind.Line, Matrix, Stroke(color, width).Color, ends, SKPaintStyle.Stroke, width), bounds, width / 2);
+        HoldUncut(new Held(Kind.Line, Matrix, Stroke(color, width).Color, ends, SKPaintStyle.Stroke, width), bounds, width / 2);
+    }
+
+    /// <summary>
+    /// Holds a smoothed shape, or, where the clip cuts it, draws it whole into an image of its own and holds that. The
+    /// drawing surface smooths the edges of a shape that it cuts a little otherwise, along much of a long, flat line, so cut
+    /// at the edge of a scroll view the shape would not look as it does in the image of the view's content, which nothing
+    /// cuts, nor as its copy from a sheet.
+    /// </summary>
+    private void HoldUncut(in Held shape, SKRect bounds, float spread = 0, bool onPixels = false)
+    {
+        // An upright rectangle is cut along its own edges, which stay as they were.
+        var upright = shape.Kind == Kind.Square && shape.Matrix is { SkewX: 0, SkewY: 0 };
+        if (upright || !DrawnAside(shape, bounds, spread, onPixels)) Hold(shape, bounds, spread, onPixels);
+    }
+
+    private bool DrawnAside(in Held shape, SKRect bounds, float spread, bool onPixels)
+    {
+        // The bounds of a drawing that fades as a whole are no edge that shows.
+        if (wholes > 0) return false;
+        // As far as the drawing surface reckons that the shape may reach.
+        bounds.Inflate(spread + 1, spread + 1);
+        var reach = SKRectI.Ceiling(onPixels ? bounds : MapRect(Matrix, bounds), outwards: true);
+        var open = ClipBounds;
+        if (open.Contains(reach) || !open.IntersectsWith(reach) || (long)reach.Width * reach.Height > MostLayerPixels)
+        {
+            return false;
+        }
+        var info = new SKImageInfo(reach.Width, reach.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        Emit(surface.Canvas, shape with { Matrix = shape.Matrix.PostConcat(SKMatrix.CreateTranslation(-reach.Left, -reach.Top)) });
+        var image = surface.Snapshot();
+        var placed = SKRect.Create(reach.Left, reach.Top, reach.Width, reach.Height);
+        Hold(new Held(Kind.Picture, SKMatrix.Identity, SKColors.White, placed, Image: image), placed, onPixels: true);
+        // After holding it, which may first hand over and let go of what was held before.
+        drawnAside.Add(image);
+        return true;
     }
 
     /// <summary>A filled ellipse, or its outline when a width is given.</summary>
@@ -129,7 +169,7 @@ public sealed partial class Painter : IDisposable
     {
         if (width <= 0 && OvalOnPixels(rect, color)) return;
         var with = width > 0 ? Stroke(color, width) : Fill(color);
-        Hold(new Held(Kind.Oval, Matrix, with.Color, ToSkia(rect), with.Style, width), ToSkia(rect), width / 2);
+        HoldUncut(new Held(Kind.Oval, Matrix, with.Color, ToSkia(rect), with.Style, width), ToSkia(rect), width / 2);
     }
 
     public void Polygon(Color color, params ReadOnlySpan<Vector2> corners)
@@ -333,7 +373,7 @@ public sealed partial class Painter : IDisposable
             return;
         }
         var (kind, matrix) = (radius > 0 ? Kind.Rounded : Kind.Square, Matrix);
-        Hold(new Held(kind, matrix, with.Color, ToSkia(rect), with.Style, with.StrokeWidth, radius), ToSkia(rect), spread);
+        HoldUncut(new Held(kind, matrix, with.Color, ToSkia(rect), with.Style, with.StrokeWidth, radius), ToSkia(rect), spread);
     }
 
     // Every drawing passes through here.

@@ -105,6 +105,33 @@ public sealed class LayerPaintingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ShapesCutByTheClipLookAsTheyDoInTheImage()
+    {
+        // A long, nearly flat line and round boxes that run out of a scroll view, at full size: the drawing surface smooths
+        // the edges of a shape that a clip cuts otherwise than those of one drawn whole.
+        var chart = new Chart().Sized(900, 300);
+        chart.Add(new Node().Sized(300, 60).At(-60, -70).On(new BoxStyle(new Color(0.9f, 0.8f, 0.5f), 24)));
+        var view = host.Stage.Add(new ScrollView(chart, horizontal: true).Sized(400, 160).At(-100, -300).On(Box(0.1f, 0.1f, 0.1f)));
+        using var sharp = new KeptAndFresh(Stage.CanvasSize);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            host.Step();
+            Assert.True(sharp.Agree(host.Stage, Rounding), $"frame {frame} differs from a fresh one");
+        }
+
+        // And the cut shapes are there, up to the edge.
+        using var picture = new Snapshot(host.Stage);
+        var edge = view.CanvasPosition + new Vector2(view.Size.X / 2 - 3, 0) + Stage.CanvasSize / 2;
+        var at = 4 * ((int)(Stage.CanvasSize.Y - edge.Y) * picture.Width + (int)edge.X);
+        Assert.True(picture.Pixels[at] > 200 && picture.Pixels[at + 1] < 60, "the line is cut short of the edge");
+    }
+
+    private sealed class Chart : Node
+    {
+        protected override void Draw(Painter painter) => painter.Line(new Vector2(-440, -5.3f), new Vector2(440, 7.9f), new Color(1, 0, 0), 3);
+    }
+
     /// <summary>A square whose colour can change behind the painter's back.</summary>
     private sealed class Tinted : Node
     {

@@ -29,19 +29,53 @@ public sealed class KeptAndFresh : IDisposable
     public int AssembledFromGlyphs => keeping.AssembledFromGlyphs;
 
     /// <summary>Whether the two frames of the tree agree in every byte, to within some steps.</summary>
-    public bool Agree(Node root, int steps = 0)
+    public bool Agree(Node root, int steps = 0) => Compare(root, steps) == null;
+
+    /// <summary>
+    /// Draws the tree both ways and tells where they differ by more than some steps: the pixel rectangle that holds every
+    /// such byte and the largest difference; nothing when they agree.
+    /// </summary>
+    public Mismatch? Compare(Node root, int steps = 0)
+    {
+        PaintKept(root);
+        using (var painter = new Painter()) painter.Paint(root, freshCanvas, pixels);
+        ReadOnlySpan<byte> keptBytes = kept.GetPixelSpan(), freshBytes = fresh.GetPixelSpan();
+        if (keptBytes.SequenceEqual(freshBytes)) return null;
+        Mismatch? found = null;
+        var (step, limit) = (Vector<byte>.Count, new Vector<byte>((byte)steps));
+        for (var start = 0; start < keptBytes.Length; start += step)
+        {
+            // Most frames differ only by rounding, so the bytes are looked at a vector at a time until one differs more.
+            if (start + step <= keptBytes.Length)
+            {
+                var (a, b) = (new Vector<byte>(keptBytes[start..]), new Vector<byte>(freshBytes[start..]));
+                if (!Vector.GreaterThanAny(Vector.Max(a, b) - Vector.Min(a, b), limit)) continue;
+            }
+            for (var i = start; i < Math.Min(start + step, keptBytes.Length); i++)
+            {
+                var difference = Math.Abs(keptBytes[i] - freshBytes[i]);
+                if (difference <= steps) continue;
+                var (x, y) = (i / 4 % kept.Width, i / 4 / kept.Width);
+                found = found is { } soFar
+                    ? new Mismatch(Math.Min(x, soFar.Left), Math.Min(y, soFar.Top), Math.Max(x, soFar.Right), Math.Max(y, soFar.Bottom),
+                        Math.Max(difference, soFar.Largest))
+                    : new Mismatch(x, y, x, y, difference);
+            }
+        }
+        return found;
+    }
+
+    private void PaintKept(Node root)
     {
         // What the target held before must not show through.
         keptCanvas.Clear(SKColors.Magenta);
         keeping.PaintKeeping(root, keptCanvas, pixels);
-        using (var painter = new Painter()) painter.Paint(root, freshCanvas, pixels);
-        ReadOnlySpan<byte> keptBytes = kept.GetPixelSpan(), freshBytes = fresh.GetPixelSpan();
-        if (steps == 0) return keptBytes.SequenceEqual(freshBytes);
-        for (var i = 0; i < keptBytes.Length; i++)
-        {
-            if (Math.Abs(keptBytes[i] - freshBytes[i]) > steps) return false;
-        }
-        return true;
+    }
+
+    /// <summary>The pixels where two frames differ, edges included, and the largest difference of a byte.</summary>
+    public readonly record struct Mismatch(int Left, int Top, int Right, int Bottom, int Largest)
+    {
+        public override string ToString() => $"pixels {Left}..{Right} × {Top}..{Bottom} differ by up to {Largest}";
     }
 
     public void Dispose()
