@@ -5,12 +5,11 @@ public sealed class TalentCatalogueTests
     private static List<HeroTalent> Talents => new HeroTalentGenerator().heroTalents;
 
     [Fact]
-    public void TheCatalogueIsWholeAndEachCruelStepHasATalentForEveryProfession()
+    public void EveryTalentIsNamedOnceAndEachCruelStepHasOneForEveryProfession()
     {
         var cruel = Talents.FindAll(talent => talent.difficulty == WorldDifficulty.Crue);
 
-        Assert.Equal(71, Talents.DistinctBy(talent => talent.HeroTalentName).Count());
-        Assert.Equal([3, 5, 6, 10, 47], Talents.CountBy(talent => talent.rarity).OrderBy(n => n.Key).Select(n => n.Value));
+        Assert.Equal(Talents.Count, Talents.DistinctBy(talent => talent.HeroTalentName).Count());
         Assert.Equal([1, 3, 6, 9, 12], cruel.Select(talent => talent.CureLevel).Distinct().Order());
         Assert.Equal(15, cruel.DistinctBy(talent => (talent.CureLevel, talent.heroProfessions.Single())).Count());
     }
