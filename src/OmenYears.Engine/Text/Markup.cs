@@ -1,3 +1,5 @@
+using System.Globalization;
+
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -40,14 +42,16 @@ public sealed partial class Markup
                 case "b": formats.Push(format with { Bold = true }); break;
                 case "i": formats.Push(format with { Italic = true }); break;
                 case "color": formats.Push(format with { Color = value.Trim('"') }); break;
-                case "size": formats.Push(format with { Size = float.Parse(value) }); break;
+                case "size": formats.Push(format with { Size = float.Parse(value, CultureInfo.InvariantCulture) }); break;
                 case "superlink":
                     formats.Push(format with { Color = LinkColor, Link = linkTags.Count });
                     linkTags.Add(value);
                     break;
                 case "quad":
                     Chars.Add(
-                        new MarkedChar(ImagePlaceholder, format with { Size = float.Parse(tag.Groups["size"].Value) }, i, value));
+                        new MarkedChar(
+                            ImagePlaceholder, format with { Size = float.Parse(tag.Groups["size"].Value, CultureInfo.InvariantCulture) },
+                            i, value));
                     break;
                 default:
                     if (formats.Count > 1) formats.Pop();

@@ -24,6 +24,17 @@ public class UtilityTests
         Assert.Equal((asInt, asLong), (JsonNode.Parse(json).ToInt(), JsonNode.Parse(json).TOLong()));
 
     [Fact]
+    public void NumbersAreWrittenAndReadWithAPointWhateverTheSettings()
+    {
+        using var comma = new CommaCulture();
+        using var game = new TestGame();
+        Assert.Equal(("1.5", "18.25", "0.8%", "12.3k"), (1.5.Fixed(1), 18.25.Shortest(), 0.0075.ToPercentStr(1), 12345.0.GetDamageContent()));
+        Assert.Equal((-2.9, 1700000000000L), (JsonNode.Parse("-2.9").ToDouble(), JsonNode.Parse("1700000000000.5").TOLong()));
+        Assert.Equal(1.5f, RandomTool.GetRamdonFloatValue("1.5"));
+        Assert.Equal(1.5f, new Markup("<size=1.5>字</size>", new TextLook(30, Color.White)).Chars[0].Format.Size);
+    }
+
+    [Fact]
     public void DrawsKeepToTheirEdges()
     {
         using var game = new TestGame();

@@ -30,6 +30,14 @@ public sealed class StoryGraphTests
         """;
 
     [Fact]
+    public void ARateKeepsItsPointWhateverTheSettings()
+    {
+        using var comma = new CommaCulture();
+        using var game = new TestGame();
+        Assert.Equal(0.35f, Read(Well).GetStory().storyLines[0].HappenRate);
+    }
+
+    [Fact]
     public void AFileBecomesLinkedElementsWithStableIds()
     {
         using var game = new TestGame();

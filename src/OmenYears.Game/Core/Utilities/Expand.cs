@@ -23,13 +23,13 @@ public static partial class Expand
     public static long TOLong(this JsonNode? json)
     {
         if (json?.GetValueKind() != JsonValueKind.Number) return 0;
-        return long.TryParse(json.ToString(), out var whole) ? whole : (long)json.ToDouble();
+        return Numbers.TryRead(json.ToString(), out long whole) ? whole : (long)json.ToDouble();
     }
 
     public static double ToDouble(this JsonNode? json)
     {
         if (json is null) return 0;
-        if (double.TryParse(json.ToString(), out var value)) return value;
+        if (Numbers.TryRead(json.ToString(), out double value)) return value;
         Log.Error("ToDouble ERROR" + json);
         return 0;
     }

@@ -93,7 +93,7 @@ internal static class StoryFileReader
     }
 
     private static float Rate(ContentNode at, string text) =>
-        float.TryParse(text, out var rate) && rate is >= 0 and <= 1
+        Numbers.TryRead(text, out float rate) && rate is >= 0 and <= 1
             ? rate
             : throw at.Fault($"'{text}' is not a rate from 0 to 1");
 }

@@ -44,7 +44,7 @@ internal static partial class EffectInterpreter
 
     private static string? ChangeBalance(string name, string changeText)
     {
-        var change = double.TryParse(changeText, out var parsed) && double.IsFinite(parsed) ? parsed : 0;
+        var change = Numbers.TryRead(changeText, out double parsed) && double.IsFinite(parsed) ? parsed : 0;
         if (!GameManager.CanChangeGameConstValue(name + "Addition")) return null;
         Life.ChangeGameConstValue(name + "Addition", change);
         return Changed(name, change >= 0);

@@ -45,11 +45,11 @@ public static class TradeTables
     private static IEnumerable<ContentRow> Rows(string asset) => ContentRow.Of(
         ResourceManager.Instance.GetResourceByName<ContentNode>(asset) ?? throw new ContentException(asset, 1, "the table is missing"));
 
-    private static int Whole(ContentNode value) => value.IsText && double.TryParse(value.Text, out var number) ? (int)number : 0;
+    private static int Whole(ContentNode value) => value.IsText && Numbers.TryRead(value.Text, out double number) ? (int)number : 0;
 
     private static double Real(ContentNode value)
     {
-        if (double.TryParse(value.Text, out var number)) return number;
+        if (Numbers.TryRead(value.Text, out double number)) return number;
         Log.Error("ToDouble ERROR" + value.Text);
         return 0;
     }

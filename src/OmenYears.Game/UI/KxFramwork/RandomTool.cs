@@ -7,11 +7,11 @@ public static class RandomTool
 
     /// <summary>A real from a range such as "10~20", both ends included, or the single number given.</summary>
     public static float GetRamdonFloatValue(string range) =>
-        range.Split('~') is [var min, var max] ? Dice.Range(float.Parse(min), float.Parse(max)) : float.Parse(range);
+        range.Split('~') is [var min, var max] ? Dice.Range(Numbers.Read(min), Numbers.Read(max)) : Numbers.Read(range);
 
     /// <summary>An integer from a range such as "10~20", the upper end excluded, or the single number given.</summary>
     public static int GetRamdonIntValue(string range) =>
-        range.Split('~') is [var min, var max] ? Dice.Range(int.Parse(min), int.Parse(max)) : int.Parse(range);
+        range.Split('~') is [var min, var max] ? Dice.Range(Numbers.ReadWhole(min), Numbers.ReadWhole(max)) : Numbers.ReadWhole(range);
 
     /// <summary>The quotient, with the remainder as the chance of one more.</summary>
     public static int GetRandomMinusValue(int value, int divisor) =>

@@ -93,7 +93,7 @@ internal sealed class ArgumentRules(ContentSet content, Findings faults) : RuleS
                 Unless(Registry.skillSettings.Exists(skill => skill.SkillName == name), $"no skill '{name}'"),
             (GameConstChange, [var name, var change]) =>
                 Unless(GameManager.CanChangeGameConstValue(name + "Addition"), $"no real-valued constant '{name}'")
-                ?? Unless(double.TryParse(change, out _), $"'{change}' is not a number"),
+                ?? Unless(Numbers.TryRead(change, out double _), $"'{change}' is not a number"),
 
             (RelationshipChange, [var name, var change]) => Person(name, world) ?? Number(change),
             (KnowCharacter or RelationshipUpgrade or RelationshipGreatUpgrade or RelationshipOver, [var name]) =>
