@@ -85,7 +85,8 @@ public sealed class SoundSystem : Node
     {
         Audio.MusicVolume = 0;
         Audio.PlayMusic(Clip(name));
-        yield return Wait.For(Ramp(volume));
+        // The music is heard from the frame that starts it.
+        yield return Wait.For(Ramp(volume, fromThisFrame: true));
         if (stopAfter is not { } seconds) yield break;
         yield return Wait.Seconds(seconds);
         StopMusic();
@@ -99,11 +100,16 @@ public sealed class SoundSystem : Node
         Audio.PlayMusic(Clip(name));
     }
 
-    /// <summary>Moves the music's volume by one unit a second.</summary>
-    private static IEnumerator<Wait> Ramp(float target)
+    /// <summary>Moves the music's volume by one unit a second, a step each frame from the next one, or from this one.</summary>
+    private static IEnumerator<Wait> Ramp(float target, bool fromThisFrame = false)
     {
         var from = Audio.MusicVolume;
-        return Tween.Over(Math.Abs(target - from), t => Audio.MusicVolume = float.Lerp(from, target, t), Ease.Linear);
+        var frames = Wait.FramesIn(Math.Abs(target - from));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            if (frame > 1 || !fromThisFrame) yield return Wait.NextFrame;
+            Audio.MusicVolume = frame == frames ? target : float.Lerp(from, target, (float)frame / frames);
+        }
     }
 
     private sealed class Slot

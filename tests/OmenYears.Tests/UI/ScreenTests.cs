@@ -114,7 +114,9 @@ public class ScreenTests
         sound.MusicBeggin("神殿", 0.5f);
         sound.ChangeAllMute(true);
         Assert.Equal([("击中肉体3", 0.6f), ("盖章", 0.8f)], game.Audio.Effects);
-        Assert.Equal(0.5, game.RunUntil(() => game.Audio.MusicVolume == 0.5f), tolerance: 0.02);
+        // A step of the frame's time in the frame that starts it, and each frame after.
+        Assert.Equal(1 / 60f, game.Audio.MusicVolume, 1e-6);
+        Assert.Equal(29, game.RunUntil(() => game.Audio.MusicVolume == 0.5f) * GameHost.StepsPerSecond, 1e-6);
 
         game.Host.Stage.LoadScene("Bare");
         game.Step();

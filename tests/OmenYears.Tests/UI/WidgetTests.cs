@@ -2,22 +2,29 @@ namespace OmenYears.Tests.UI;
 
 public class WidgetTests
 {
-    [Fact]
-    public void AClickSoundsOnceHoweverOftenTheButtonWasEnabledOrRebound()
+    // A bound action, then the sound, then what was added; a rebound action comes before its sound. Each step tells how
+    // many sounds it heard before it.
+    [Theory]
+    [InlineData(false, "layout 0, added 1")]
+    [InlineData(true, "layout 0, rebound 0, added 1")]
+    public void AClickSoundsOnceInItsPlaceHoweverOftenTheButtonWasEnabledOrRebound(bool rebound, string order)
     {
         using var game = TestGame.Bare();
         var clicks = new List<string>();
-        var button = game.Put(Button("确定", () => clicks.Add("layout")));
+        var button = game.Put(Button("确定", () => Heard("layout")));
         for (var i = 0; i < 3; i++)
         {
             (button.Active, button.Active) = (false, true);
-            button.RemoveAndAddOnClickEvent(() => clicks.Add("code"));
+            if (rebound) button.RemoveAndAddOnClickEvent(() => Heard("rebound"));
         }
+        button.AddOnClickEvent(() => Heard("added"));
 
         game.Tap("确定");
 
-        Assert.Equal(["layout", "code"], clicks);
+        Assert.Equal(order, string.Join(", ", clicks));
         Assert.Equal([("按钮2", 0.8f)], game.Audio.Effects);
+
+        void Heard(string step) => clicks.Add($"{step} {game.Audio.Effects.Count}");
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace OmenYears.Game.UI.KxFramwork;
 /// <summary>A button. Every click plays the confirm sound, once.</summary>
 public class KxButton : Control
 {
-    private Action? added;
+    /// <summary>What a click runs after the bound action: the confirm sound, and what code has added before or after it.</summary>
+    private Action? added = Confirm;
     private bool pressWasTheAct;
 
     /// <param name="content">What the button shows; its first text is the caption.</param>
@@ -25,7 +26,8 @@ public class KxButton : Control
 
     public void AddOnClickEvent(Action action) => added += action;
 
-    public void RemoveAndAddOnClickEvent(Action action) => added = action;
+    /// <summary>Replaces what code has added with an action, which the confirm sound follows.</summary>
+    public void RemoveAndAddOnClickEvent(Action action) => added = action + Confirm;
 
     /// <summary>Locks the button for some seconds, counting them down in its caption.</summary>
     public void WaitToUnlockBtn(int second)
@@ -53,6 +55,7 @@ public class KxButton : Control
     {
         Bound?.Invoke();
         added?.Invoke();
-        SoundSystem.Instance?.PlayComfirmSound();
     }
+
+    private static void Confirm() => SoundSystem.Instance?.PlayComfirmSound();
 }
