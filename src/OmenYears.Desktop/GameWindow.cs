@@ -7,6 +7,12 @@ namespace OmenYears.Desktop;
 public sealed unsafe partial class GameWindow : IDisposable
 {
     private const float ShareOfScreen = 0.9f;
+
+    /// <summary>
+    /// The canvas is never drawn smaller than half its size, where body text comes to 14 pixels and the smallest text
+    /// to 10; below that the writing cannot be read.
+    /// </summary>
+    private static readonly Vector2 SmallestSize = Stage.CanvasSize / 2;
     private const int IconSize = 128;
 
     private readonly SDL_Window* window;
@@ -46,7 +52,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             }
             surface = new SoftwareSurface(window);
         }
-        SDL_SetWindowMinimumSize(window, 225, 400);
+        SDL_SetWindowMinimumSize(window, (int)SmallestSize.X, (int)SmallestSize.Y);
     }
 
     public bool UsesGl => surface is GlSurface;
