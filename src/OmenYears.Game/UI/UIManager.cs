@@ -34,6 +34,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         return panel as T;
     }
 
+    /// <summary>The open screen of that class, and a warning in the log if there is none.</summary>
+    public TPanel? GetExistPanel<TPanel>() where TPanel : KxPanel => GetExistPanel<TPanel>(KxPanel.NameOf<TPanel>());
+
+    /// <summary>The first open screen of that class, if there is one.</summary>
+    public TPanel? FindPanel<TPanel>() where TPanel : KxPanel => getActivePanelByName(KxPanel.NameOf<TPanel>()) as TPanel;
+
     public bool CheckExistPanel(string panelName) => getActivePanelByName(panelName) != null;
 
     public void DestroyPanel(string panelName) => GetExistPanel<KxPanel>(panelName)?.DestroySelf();

@@ -109,7 +109,7 @@ public partial class GameDriver
     /// <summary>Walks to an area of the map, if the hero is not there, and waits for what opens.</summary>
     public void Visit(string area)
     {
-        RunUntil(() => !UIManager.Instance.CheckExistPanel("MapAreaPanel"));
+        RunUntil(() => UIManager.Instance.FindPanel<MapAreaPanel>() is null);
         Tap(area + "_MapAreaBtn");
         if (TopPanel is ComfrimGoTherePanel) Tap("前往");
         Run(0.4);

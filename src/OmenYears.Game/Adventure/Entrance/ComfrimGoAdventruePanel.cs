@@ -58,7 +58,7 @@ public sealed partial class ComfrimGoAdventruePanel : KxPanel<ComfrimGoAdventure
         if (!GameManager.Instance.TryConsumActionPoint(preparation.ActionPoints).OrWarn()) return;
 
         CloseThis();
-        (ui.getActivePanelByName("MapAreaPanel") as MapAreaPanel)?.ExitPanel();
+        ui.FindPanel<MapAreaPanel>()?.ExitPanel();
         var run = new AdventruePanelContext(AdventurePanelShowType.AdventureArea, area.AdventureAreaName, preparation.Stamina);
 
         // The run is counted only when its screen opens. Until then the label's screen stops every tap, so none pays again.

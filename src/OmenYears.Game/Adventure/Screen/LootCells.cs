@@ -14,5 +14,5 @@ internal static class LootCells
             cell.ShowRelic(relic, () => Registry.ShowRelicDisplay(cell, caption, () => pressed(cell))));
 
     /// <summary>An item window must not outlive the choice that its button belongs to.</summary>
-    public static void CloseWindow() => UIManager.Instance.getActivePanelByName("ItemDisplayWindow")?.DestroySelf();
+    public static void CloseWindow() => UIManager.Instance.FindPanel<ItemDiscriptWindow>()?.DestroySelf();
 }

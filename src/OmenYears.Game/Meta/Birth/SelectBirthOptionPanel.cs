@@ -13,7 +13,7 @@ public sealed partial class SelectBirthOptionPanel : KxPanel
     {
         // The soul offer may have been opened while the goddess spoke. Beneath this screen it could not be closed, and it
         // would keep the title's options out of reach.
-        UIManager.Instance.getActivePanelByName("ComFirmGainSoulPanel")?.BringToFront();
+        UIManager.Instance.FindPanel<ComfirmGainSoulPanel>()?.BringToFront();
         base.OnEnter(baseContext);
         StartChoosing();
         Bg.MoveIn(MoveInDerection.从下, ShowOptoins);

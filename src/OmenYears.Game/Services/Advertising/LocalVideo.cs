@@ -10,7 +10,7 @@ public sealed partial class LocalVideo : Node
     protected override void Awake()
     {
         // A warning held beneath the card would outlast it, and keep out the one that tells the reward.
-        if (UIManager.Instance.getActivePanelByName("WarningMessagePanel") is { } warning)
+        if (UIManager.Instance.FindPanel<WarningMessagePanel>() is { } warning)
         {
             UIManager.Instance.panelExit(warning);
             warning.DestroySelf();

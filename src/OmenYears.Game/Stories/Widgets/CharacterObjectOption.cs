@@ -34,7 +34,7 @@ public sealed class CharacterObjectOption : KxButton
 
     public void ClickCharacterObject()
     {
-        UIManager.Instance.GetExistPanel<KxPanel>("MapAreaPanel")?.uiAnimator.FadeOutAndDestroy();
+        UIManager.Instance.GetExistPanel<MapAreaPanel>()?.uiAnimator.FadeOutAndDestroy();
         if (currentDisplayCha != null) EventManager.Instance.DoMapActivity(currentDisplayCha.GetCurrentMapAreaEffect());
     }
 }
