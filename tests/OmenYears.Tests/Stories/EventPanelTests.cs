@@ -39,6 +39,20 @@ public sealed class EventPanelTests
     }
 
     [Fact]
+    public void ThingsGainedTogetherShareOneRowAndLeaveTheTextItsRoom()
+    {
+        using var game = NewLife();
+        game.Tell(LineOf("""
+            start: {say: 门开着。, options: [{pick: 进去, then: gifts}]}
+            gifts: {tell: 他把东西一件件递给你。, do: [ItemGain 怀表, "EquipmentGain 剑盾:1:0", "EquipmentGain 剑盾:1:1", "PropertyChange 勇猛:2"]}
+            """));
+
+        game.Pick("进去");
+        Assert.Equal((1, 3), (game.EventPanel.FindAll<ItemGainDisplay>().Count, game.EventPanel.FindAll<EquipmentGrid>().Count));
+        Assert.InRange(game.EventPanel.Paragraphs.Size.Y, 2 * Theme.Story.Size, Stage.CanvasSize.Y);
+    }
+
+    [Fact]
     public void EachLineStopsWhereItShouldAndTheLastTenParagraphsAreKept()
     {
         using var game = NewLife();

@@ -11,9 +11,19 @@ public sealed class ItemGainDisplay : Node
 
     public void ShowItemGain(IEnumerable<Relic> relics) => Show(relics.Select(EquipmentGrid.Describing));
 
+    /// <summary>Puts more cards at the end of the row.</summary>
+    public void AddItemGain(IEnumerable<Equipment> items) => Add(items.Select(EquipmentGrid.Describing));
+
+    public void AddItemGain(IEnumerable<Relic> relics) => Add(relics.Select(EquipmentGrid.Describing));
+
     private void Show(IEnumerable<EquipmentGrid> cells)
     {
         display.ClearItemAndDontChangeHeight();
+        Add(cells);
+    }
+
+    private void Add(IEnumerable<EquipmentGrid> cells)
+    {
         foreach (var cell in cells) display.AddItemDontChangeLength(cell);
     }
 }

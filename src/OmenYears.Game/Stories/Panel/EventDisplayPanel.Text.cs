@@ -63,9 +63,13 @@ public sealed partial class EventDisplayPanel
         if (text != "") optionAreas.AddItem(RewardText(text));
     }
 
-    public void addItemDisplay(List<Relic> relics) => optionAreas.AddItem(new ItemGainDisplay()).ShowItemGain(relics);
+    public void addItemDisplay(List<Relic> relics) => GainRow().AddItemGain(relics);
 
-    public void addItemDisplay(List<Equipment> equipment) => optionAreas.AddItem(new ItemGainDisplay()).ShowItemGain(equipment);
+    public void addItemDisplay(List<Equipment> equipment) => GainRow().AddItemGain(equipment);
+
+    /// <summary>Things gained one after another share a row, which scrolls sideways, so that the page keeps its text.</summary>
+    private ItemGainDisplay GainRow() =>
+        optionAreas.items.LastOrDefault() as ItemGainDisplay ?? optionAreas.AddItem(new ItemGainDisplay());
 
     /// <summary>Counts a showing, over all lives. The first reads 0, the second 2.</summary>
     public void CheckCanSkipEvent(StoryEvent shown)
