@@ -25,10 +25,16 @@ public class WindowTests
 
             Assert.True(SpinWait.SpinUntil(ClickCloses, Patience), "The click changed nothing.");
             Assert.False(game.HasExited);
+
+            // Asked to stop as a logout asks, the game closes its store as closing the window does.
+            Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+            Assert.True(game.WaitForExit(Patience));
+            Assert.Equal(0, game.ExitCode);
+            Assert.False(File.Exists(data["saves.db-journal"]));
         }
         finally
         {
-            game.Kill();
+            if (!game.HasExited) game.Kill();
             game.WaitForExit();
         }
         Assert.DoesNotContain(" Error ", File.ReadAllText(data["game.log"]));
