@@ -80,7 +80,9 @@ public sealed partial class MapAreaActivity
 
     private static string DescribeYardGym()
     {
-        const string gym = "你照着上辈子的记忆，用磨盘、麻绳和一根旧车轴，在院子里攒出了一套健身器械。母亲平时拿它晾被子。";
+        var gym = Ever(YardTraining) == 0
+            ? "你照着上辈子的记忆，用磨盘、麻绳和一根旧车轴，在院子里攒出了一套健身器械。母亲平时拿它晾被子。"
+            : "院子里那套用磨盘和旧车轴攒起来的器械还立在老地方，横杆上晾着母亲刚洗的被子。";
         if (ThisTurn(YardTraining) >= 2) return gym + "这阵子练得够多了，你累得连看它一眼都觉得胳膊酸。";
         return gym + Ever(YardTraining) switch
         {

@@ -5,6 +5,7 @@ namespace OmenYears.Game.Activities;
 public sealed partial class MapAreaActivity
 {
     private const string TavernNoise = "酒馆里闹哄哄的，冒险者在吹牛，过路的旅人在纠正他们。想打听什么，没有比这儿更好的地方。";
+    private const string Bartending = "做了调酒师";
     private const string FineMeal = "你点了一餐饭，吃起来十分美味，专业的厨师的厨艺确实不是盖的。";
 
     public void 对象_酒馆() => Place("酒馆", Stage switch
@@ -14,7 +15,9 @@ public sealed partial class MapAreaActivity
                 Refreshment.Meal.Order(() => Result(FineMeal, $"体力回复{RestoreAndTell(MealPoints)}")))),
             Refreshment.Meal.Order(() => Scene($"{FineMeal}你的<color=red>体力回复{RestoreAndTell(MealPoints)}</color>。",
                 Refreshment.Juice.Order(() => SipJuice())))),
-        成年期 => Scene(TavernNoise + "如今你也可以坐下来喝一杯了。吧台后面忙得杯子乱飞，看样子正缺人手。", getjiuguanOptionInfo()),
+        成年期 => Scene(TavernNoise + "如今你也可以坐下来喝一杯了。" + (ThisTurn(Bartending) > 0
+            ? "吧台后面已经不那么忙了，你刚才那一班顶下来，老板总算喘了口气。"
+            : "吧台后面忙得杯子乱飞，看样子正缺人手。"), getjiuguanOptionInfo()),
         _ => "你刚走进酒馆，就被大人们赶出来了，看来不是你这个年纪能来的地方。",
     });
 
@@ -37,7 +40,7 @@ public sealed partial class MapAreaActivity
     [
         Refreshment.Wine.OrderFrom(getjiuguanOptionInfo, () => $"你喝了一杯，觉得神清气爽了不少。体力回复{RestoreAndTell(25)}。"),
         Refreshment.Meal.OrderFrom(getjiuguanOptionInfo, () => $"{FineMeal}体力回复{RestoreAndTell(50)}"),
-        Option("应聘调酒师", Stamina(35)).Counts("做了调酒师")
+        Option("应聘调酒师", Stamina(35)).Counts(Bartending)
             .Unless(() => Hero.Charm < 20, () => BackAtTheBar("你想应聘调酒师，但是酒馆老板看你的形象太差，就没用录用你。。。"))
             .PerTurn(1, () => BackAtTheBar("酒馆现在人少了，不需要招聘临时调酒师了。"))
             .Then(() => BackAtTheBar($"{OneOf(BusyNights)}<color=red>{PayAndTell(Hero.Charm * 5 + 50)}</color>")),

@@ -15,7 +15,10 @@ public sealed partial class MapAreaActivity
             .Then(times =>
             {
                 var (health, text) = times < 9
-                    ? (24 - times, "树皮是温的。一股暖流从掌心涌进来，像开春的河水一样灌满了全身，连昨天磕破的膝盖都痒了起来。")
+                    ? (24 - times, times == 0 ? "树皮是温的。一股暖流从掌心涌进来，像开春的河水一样灌满了全身，连昨天磕破的膝盖都痒了起来。" : OneOf(
+                        "你把手按在老地方，那块树皮已经被你摸得发亮。暖流还是来了，比河水慢，比河水稳，一直流到脚趾尖。",
+                        "你把额头也贴了上去。树干里那一下一下的脉搏，渐渐和你的心跳对上了拍子，暖意从两处一齐涌进来。",
+                        "树皮是温的。暖流涌进掌心，你肩上那道旧伤先是一紧，随后松开了，像有人替你解了一个结。"))
                     : (15, "树皮还是温的，涌进掌心的却只剩细细的一缕。不知是你快装满了，还是它有些累了。");
                 Hero.CreatureBattlePropertyChange(CreatureBattleProperty.生命, health);
                 return Result(text, $"你的最大生命+{health}");
@@ -74,7 +77,10 @@ public sealed partial class MapAreaActivity
             : DoneThisTurn(key) ? "你在泉眼旁边找啊找，似乎已经没有金沙了。那么也不必在此地多待了。"
             : Scene("泉眼咕嘟咕嘟地翻着沙，沙里一闪一闪，竟是金子。野兽们天天对着它喝水，谁也没想过发财。你想了。",
                 Option("淘金", Stamina(10)).Counts(key).Then(() => Draw(
-                    (2, () => Pan(Dice.Range(70, 110), "你端着木碗在冷水里晃啊晃，晃到十指通红，碗底积起了黄澄澄的一层。旁边的鹿很不理解，你为什么只洗碗，不吃饭。")),
+                    (2, () => Pan(Dice.Range(70, 110), OneOf(
+                        "你端着木碗在冷水里晃啊晃，晃到十指通红，碗底积起了黄澄澄的一层。旁边的鹿很不理解，你为什么只洗碗，不吃饭。",
+                        "泉眼今天喷得很急，木碗差点被冲走。你趴在石头上一点一点地淘，淘到后来，连睫毛上都沾着金粉。",
+                        "你学会了看水：翻白花的地方只有沙，打旋的地方才有金。一只鹿跟着你学了半天，学会了在打旋的地方喝水。"))),
                     (1, () => Pan(Dice.Range(120, 150), "金沙里混着几粒碍事的石子，你正要挑出去扔掉，被它们晃了一下眼。是钻石。你把刚才扔掉的也都找了回来。"))))));
 
         static Outcome Pan(int worth, string text) => Result(text, $"你获得{Life.GainMoney(worth, GainMoneyType.其它)}枚金币");

@@ -57,12 +57,20 @@ public sealed partial class MapAreaActivity
                     "“除了演出，他们哪儿也不让我去，我都快没东西可写了。”她塞给你一个垫子，“外面什么样？快讲，从门口讲起。”"),
                 gone)
             : new Meeting("你来到尖塔底下。顶上那扇窗开着，这么大的风，也不知开了多久。",
-                Climb(15, bond: 15, "你熟门熟路地翻进窗户，把最近的冒险讲给她听。她听得入了迷，一边往乐谱背面记，一边要求你把摔进沟里那段再讲一遍。"),
+                Climb(15, bond: 15, OneOf(TowerVisits)),
                 gone));
 
         static Choice Climb(int points, int bond, string text) =>
             Option("爬上尖塔", Stamina(points)).Counts(key).Then(() => Result(text, Joined(莉莉安.BondAndTell(bond), RaiseAndTell(灵巧, 1))));
     }
+
+    private static readonly string[] TowerVisits =
+    [
+        "你熟门熟路地翻进窗户，把最近的冒险讲给她听。她听得入了迷，一边往乐谱背面记，一边要求你把摔进沟里那段再讲一遍。",
+        "她在乐谱架后面给你藏了半块蛋糕，已经有点干了。你边吃边讲最近的冒险，讲到要紧处，她把手里的羽毛笔咬断了。",
+        "今天轮到她讲。宫里的人以为她只会唱歌，什么话都当着她的面说。她学着每位大臣的腔调，一人一句，把这个月的朝会从头唱了一遍。",
+        "你翻进窗户时，她正对着镜子练一个很难的高音。你讲起林子里的鸟怎么叫，她跟着学，学到天黑，塔下的卫兵抬头找了半天鸟。",
+    ];
 
     public void 莉莉安_市中心() => Visit(莉莉安, new Meeting(
         "歌剧院门口排起了长队，今晚是莉莉安的演唱会。观众们捏着票，一个个庄重得像是去听判决。",
