@@ -16,7 +16,7 @@ public sealed class DataFolder : IDisposable
     {
         Directory = Path.GetFullPath(directory);
         Writing(() => System.IO.Directory.CreateDirectory(Directory));
-        foreach (var file in (string[])["saves.db", "game.log", "settings.json"]) RefuseFolderAt(PathOf(file));
+        foreach (var file in (string[])["saves.db", "game.log", "settings.json"]) RefuseWhatIsNoFileAt(PathOf(file));
         store = Task.Run(() => Writing(() => OpenStore(PathOf("saves.db"))));
         Log = new FileLog(PathOf("game.log"), logLevel);
     }
@@ -107,11 +107,38 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private static void RefuseFolderAt(string file)
+    private static void RefuseWhatIsNoFileAt(string file)
     {
-        if (!System.IO.Directory.Exists(file)) return;
-        throw new StartupException(
-            $"{file} 是一个文件夹，游戏要在这里存放一个文件。请把它移走，再启动游戏。",
-            $"{file} is a folder, where the game keeps a file. Move it elsewhere, then start the game again.");
+        if (System.IO.Directory.Exists(file))
+        {
+            throw new StartupException(
+                $"{file} 是一个文件夹，游戏要在这里存放一个文件。请把它移走，再启动游戏。",
+                $"{file} is a folder, where the game keeps a file. Move it elsewhere, then start the game again.");
+        }
+        if (IsPipe(file))
+        {
+            throw new StartupException(
+                $"{file} 是一个管道，不是普通文件，游戏要在这里存放一个文件。请把它移走，再启动游戏。",
+                $"{file} is a pipe, not a regular file, where the game keeps a file. Move it elsewhere, then start the game again.");
+        }
+    }
+
+    /// <summary>
+    /// Whether the file is a pipe, which would make the first read or write wait for ever. Opened for reading and writing at
+    /// once, a pipe does not wait for the other end, and unlike a file it cannot be sought in.
+    /// </summary>
+    private static bool IsPipe(string file)
+    {
+        if (!File.Exists(file)) return false;
+        try
+        {
+            using var probe = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            return !probe.CanSeek;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be opened so is told of where the game opens it.
+            return false;
+        }
     }
 }

@@ -14,7 +14,7 @@ public sealed class FileLog(string path, LogLevel level, long maxBytes = 1 << 20
             if (writer?.BaseStream.Length >= maxBytes)
             {
                 Dispose();
-                File.Move(path, path + ".old", overwrite: true);
+                Rotate();
             }
             writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
             writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {lineLevel} {exception?.ToString() ?? message}");
@@ -37,6 +37,19 @@ public sealed class FileLog(string path, LogLevel level, long maxBytes = 1 << 20
         catch (IOException)
         {
             // The last line could not be flushed; there is nowhere left to say so.
+        }
+    }
+
+    /// <summary>The full log becomes the old one; where that cannot be (a folder in its place, say) it begins again empty.</summary>
+    private void Rotate()
+    {
+        try
+        {
+            File.Move(path, path + ".old", overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(path);
         }
     }
 }

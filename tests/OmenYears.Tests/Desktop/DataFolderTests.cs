@@ -13,6 +13,8 @@ public class DataFolderTests
     [InlineData("an unknown channel", "GlobalStoreChannel")]
     [InlineData("a folder for the log", "game.log 是一个文件夹")]
     [InlineData("a folder for the store", "saves.db 是一个文件夹")]
+    [InlineData("a pipe for the store", "saves.db 是一个管道")]
+    [InlineData("a pipe for the log", "game.log 是一个管道")]
     public async Task WhatCannotBeASettingsLogOrStoreFileIsRefused(string trouble, string message)
     {
         using var data = new TempFolder();
@@ -25,6 +27,8 @@ public class DataFolderTests
             case "an unknown channel": File.WriteAllText(settings, """{"Channel": "Nowhere"}"""); break;
             case "a folder for the log": Directory.CreateDirectory(data["game.log"]); break;
             case "a folder for the store": Directory.CreateDirectory(data["saves.db"]); break;
+            case "a pipe for the store": Process.Start("mkfifo", data["saves.db"]).WaitForExit(); break;
+            case "a pipe for the log": Process.Start("mkfifo", data["game.log"]).WaitForExit(); break;
         }
 
         var refusal = Task.Run(() =>

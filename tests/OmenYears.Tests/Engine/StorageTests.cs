@@ -42,16 +42,21 @@ public class StorageTests
         Assert.Equal(bytes, File.ReadAllBytes(reopened.KeptAside!));
     }
 
-    [Fact]
-    public void TheLogFileStaysBounded()
+    /// <summary>Bounded also when a folder stands where the old log goes and the full log cannot become it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLogFileStaysBounded(bool folderForTheOldLog)
     {
         using var folder = new TempFolder();
+        if (folderForTheOldLog) Directory.CreateDirectory(folder["game.log.old"]);
         using (var log = new FileLog(folder["game.log"], LogLevel.Warning, maxBytes: 1000))
         {
             for (var i = 0; i < 500; i++) log.Write(LogLevel.Warning, $"line {i}");
         }
 
-        Assert.InRange(Directory.GetFiles(folder.Root).Sum(file => new FileInfo(file).Length), 1000, 2200);
+        // The old log keeps the last thousand bytes unless it has no room.
+        Assert.InRange(Directory.GetFiles(folder.Root).Sum(file => new FileInfo(file).Length), folderForTheOldLog ? 0 : 1000, 2200);
         Assert.Contains("line 499", File.ReadAllText(folder["game.log"]));
     }
 
