@@ -29,7 +29,7 @@ public sealed partial class CreatureDisplay
             Bar(Theme.Danger, height: 24).As(out HealthBar),
             Bar(Theme.Gold, height: 10).As(out ActionPointBar),
             Label("", Theme.Tiny).Centered().Outlined().Shrinking().Sized(PlateWidth, 26).As(out creatureNameText),
-            Label("", Theme.Tiny).Centered().Outlined().Shrinking().Sized(PlateWidth, 20).ForDevelopers().As(out CreatrueId))
+            Label("", Theme.Tiny).Centered().Outlined().Wide(PlateWidth).ForDevelopers().As(out CreatrueId))
             .Gap(0).Wide(PlateWidth).Floating(Anchor.Top).At(0, -8));
         Add(Grid(columns: 4).Gap(3).Wide(PlateWidth).Floating(Anchor.Bottom).At(0, -6).As(out GridDisplay));
         Add(Picture("TargetIcon", 34).Floating().As(out TargetIcon));
