@@ -74,13 +74,13 @@ public sealed partial class MapAreaActivity
 
     private static Outcome PrayAlone() =>
         Result("你跪下来，学着旁人合起双手。祷词念到一半，一股热流从胸口涌到指尖，你忽然很想找点什么来劈一劈。",
-            GoddessBlessing((int)Age / 2 + 1));
+            BlessAndTell((int)Age / 2 + 1));
 
     private static Outcome PrayBeforeLumina() =>
         Result("你跪下来合起双手，一股热流从胸口涌到指尖。露明娜抱着一捆蜡烛经过，放慢了脚步，冲你笑了笑。你跪得更直了。",
-            $"{GoddessBlessing(Math.Max(1, (int)Age - 2))}，和露明娜的好感度提高了{BondAndTell(露明娜.Name, 5)}");
+            $"{BlessAndTell(Math.Max(1, (int)Age - 2))}，和露明娜的好感度提高了{BondAndTell(露明娜.Name, 5)}");
 
-    private static string GoddessBlessing(int attack)
+    private static string BlessAndTell(int attack)
     {
         Bless("女神祝福", BuffFixEffectName.攻击力加数变化, attack);
         return $"本回合你的攻击力+{attack}";

@@ -14,14 +14,14 @@ public sealed partial class MapAreaActivity
         幼年期 => new("快入冬了，柴还差得远。父亲在院子里劈柴，他那么瘦，抡起斧头来像是斧头在抡他，没多久后背就湿透了。",
             Option("去帮父亲忙", Stamina(10)).Then(() =>
                 Result("你拖着一条湿毛巾，摇摇晃晃地走过去，到的时候毛巾已经沾了半斤土。父亲笑出了声，拿它擦了脸，斧头顿时快了一倍。",
-                    GrowCloser(阿尔塔, 10))),
+                    GrowCloserAndTell(阿尔塔, 10))),
             "父亲像打了鸡血一样飞快地劈柴，还是不要打扰他为好。。。"),
         童年期 => ChopWood(mightyChop: 3, fame: 中量增加, laterBond: 10),
         少年期 => ChopWood(mightyChop: 2, fame: 增加, laterBond: 15),
         _ => new(FatherChops,
             Option("帮忙劈柴", Stamina(10)).Then(() =>
                 Result("你正是浑身力气没处使的年纪。父亲进屋倒了碗水，出来时，他打算劈一下午的柴已经码好了。他端着碗站了一会儿，把水递给了你。",
-                    GrowCloser(阿尔塔, 15))),
+                    GrowCloserAndTell(阿尔塔, 15))),
             "已经没有柴要劈了，你的父亲正在把柴火搬去储藏室。"),
     });
 
@@ -32,7 +32,7 @@ public sealed partial class MapAreaActivity
             ? new(fields,
                 Option("向他挥手", Stamina(5)).Then(() =>
                     Result("你爬上最高的草垛，挥得胳膊都酸了。父亲终于直起腰，抬了一下手，很快又弯了下去。接下来的那一垄，他犁歪了。",
-                        GrowCloser(阿尔塔, 10))),
+                        GrowCloserAndTell(阿尔塔, 10))),
                 "父亲正在田里专心干活，还是不要再打扰他了。")
             : new(fields,
                 Option("去帮忙干活", Stamina(20)).Counts("帮父亲干农活").Then(FarmWithFather),
@@ -44,7 +44,7 @@ public sealed partial class MapAreaActivity
         幼年期 => new("母亲从灶台忙到菜园，又从菜园忙回灶台，路上还要织两针毛衣。你观察了一整天，没见她坐下过。",
             Option("和母亲玩", Stamina(15)).Then(() =>
                 Result("你抱住她的腿不放，她只好坐下来，陪你玩藏猫猫。这把戏你上辈子就看穿了，可还是笑得很卖力——她一天里只有这会儿是歇着的。",
-                    GrowCloser(贝拉, 20))),
+                    GrowCloserAndTell(贝拉, 20))),
             "你的母亲又开始干活了，看来只能等下次机会了。"),
         童年期 => new("家里的钱都归母亲管，父亲买酒也得打报告。你在她身边转了三圈，琢磨着怎么开口要点零花钱。",
             PocketMoney(share: 12), AskedForPocketMoney),
@@ -63,19 +63,19 @@ public sealed partial class MapAreaActivity
         Option("帮忙劈柴", Stamina(20)).Counts("给父亲劈柴").Then(times =>
             times < mightyChop ? Result(
                 "你憋红了脸，把斧头举到一半，它就带着你往后倒。父亲一手接住斧头，一手接住你，笑着说柴还没准备好。",
-                $"{GrowCloser(阿尔塔, 10)}，{RaiseAndTell(勇猛, 少量增加)}")
+                $"{GrowCloserAndTell(阿尔塔, 10)}，{RaiseAndTell(勇猛, 少量增加)}")
             : times == mightyChop ? Result(
                 "举起斧头的一刹那，风停在你的肩上，大地从脚底顶了你一把。木柴炸成了碎片，底下的墩子也裂成两半。[段落]" +
                 "一向话少的父亲那晚在酒馆说了很多话。第二天，全村都知道你劈开了一座小山。",
-                $"{GrowCloser(阿尔塔, 30)}，{RaiseAndTell(魅力, fame)}")
+                $"{GrowCloserAndTell(阿尔塔, 30)}，{RaiseAndTell(魅力, fame)}")
             : Result(
                 "你摆好架势等了半天，那股力量再也没有来过。不过细一些的柴，你已经劈得像模像样了。父亲不声不响地把细的都挑到你这边。",
-                $"{GrowCloser(阿尔塔, laterBond)}，{RaiseAndTell(勇猛, 少量增加)}")),
+                $"{GrowCloserAndTell(阿尔塔, laterBond)}，{RaiseAndTell(勇猛, 少量增加)}")),
         "你劈柴很累了，还是不要在过去受罪了。。。");
 
     private static Outcome FarmWithFather(int times)
     {
-        var closer = GrowCloser(阿尔塔, times < 2 ? 10 : 5);
+        var closer = GrowCloserAndTell(阿尔塔, times < 2 ? 10 : 5);
         var wealth = RaiseAndTell(家境, times switch { 0 => 少量增加, 1 => 增加, _ => 中量增加 });
         return times switch
         {

@@ -28,7 +28,7 @@ public sealed partial class MapAreaActivity
     public void 对象_院子() => Place("院子", IsChild
         ? Scene("苹果树底下是三垄菜，菜垄外面是一圈空地。母亲说，只要不踩着萝卜，随你怎么跑。",
             Option("跑来跑去", Stamina(30)).Then(() =>
-                Result("你绕着苹果树一圈一圈地跑，风把衣裳吹得鼓鼓的。上辈子你可不知道，不赶时间的跑是这么痛快。", Train(体质))))
+                Result("你绕着苹果树一圈一圈地跑，风把衣裳吹得鼓鼓的。上辈子你可不知道，不赶时间的跑是这么痛快。", TrainAndTell(体质))))
         : Scene(DescribeYardGym(), nongmingExcesiseInfo()));
 
     public void 对象_地下室()
@@ -103,6 +103,6 @@ public sealed partial class MapAreaActivity
         ];
 
         Choice Exercise(string caption, string attribute, string text) =>
-            Option(caption, cost).Counts(YardTraining).Then(() => Scene(text + Train(attribute), nongmingExcesiseInfo()));
+            Option(caption, cost).Counts(YardTraining).Then(() => Scene(text + TrainAndTell(attribute), nongmingExcesiseInfo()));
     }
 }

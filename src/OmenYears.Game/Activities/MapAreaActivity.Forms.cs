@@ -50,7 +50,7 @@ public sealed partial class MapAreaActivity
         Option(caption, Gold(gold)).Counts(key).Then(() => Result(text, RaiseAndTell(attribute, 2)));
 
     /// <summary>The gain of any bodily exercise: "你的体质+2".</summary>
-    private static string Train(string attribute) => "你的" + RaiseAndTell(attribute, HasTalent("健身达人") ? 3 : 2);
+    private static string TrainAndTell(string attribute) => "你的" + RaiseAndTell(attribute, HasTalent("健身达人") ? 3 : 2);
 
     /// <summary>The turn's one drink: 50 action points, and a tenth more of a battle value until the turn ends.</summary>
     private static Choice HouseDrink(int gold, string buffName, BuffFixEffectName effect, string valueName, string text) =>

@@ -78,17 +78,17 @@ public sealed partial class MapAreaActivity
         幼年期 => new("父亲好像从来不会累。打了一天的猎，夜里还坐在火边编筐编席子。藤条在他手里钻来钻去，你看得忘了眨眼。",
             Option("学习", Stamina(20)).Then(() =>
                 Result("你捡起几根藤条，照着他的样子绕。编出来的东西有底，有边，勉强算个篮子。父亲看了很久，把他的箭头全装了进去。",
-                    $"{RaiseAndTell(灵巧, 2)}，{GrowCloser(亚特伍德, 15)}")),
+                    $"{RaiseAndTell(灵巧, 2)}，{GrowCloserAndTell(亚特伍德, 15)}")),
             FatherIsBusy),
         童年期 => new("这几天的猎物吃不完。父亲在火塘里添上湿松枝，准备把剩下的肉熏起来，满屋都是呛人的香味。",
             Option("学习和帮忙", Stamina(15)).Then(() =>
                 Result("你挨着他把肉切成条，一条条挂到火上。忙完抬头一看，房梁上挂得满满当当。你们并排叉着腰，欣赏了好一会儿。",
-                    GrowCloser(亚特伍德, 15))),
+                    GrowCloserAndTell(亚特伍德, 15))),
             FatherIsBusy),
         _ => new("父亲把刀和弓摊了一地，挨个上油。你如今也算个猎人了。他没叫你，只是往旁边挪出了一个人的位置。",
             Option("学习", Stamina(15)).Then(() =>
                 Result("弦先坏在两头，刀先钝在中间，弓最怕的不是雨，是火边。他一样样指给你看。说起这些，他的话比平时一个月的都多。",
-                    $"{RaiseAndTell(智力, 1)}，{GrowCloser(亚特伍德, 10)}")),
+                    $"{RaiseAndTell(智力, 1)}，{GrowCloserAndTell(亚特伍德, 10)}")),
             FatherIsBusy),
     };
 

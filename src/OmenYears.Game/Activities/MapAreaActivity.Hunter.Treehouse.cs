@@ -71,7 +71,7 @@ public sealed partial class MapAreaActivity
 
         Choice Exercise(string caption, string attribute, string text) => Option(caption, cost).Counts(TrunkTraining).Then(() =>
         {
-            var gain = Train(attribute);
+            var gain = TrainAndTell(attribute);
             return Scene(text + (isContinued ? $"<color=red>{gain}</color>" : gain), lierenduanlian(isContinued: true));
         });
     }
@@ -83,7 +83,7 @@ public sealed partial class MapAreaActivity
         return Scene("大树底下有一片空地。草一踩就亮，花一碰就打喷嚏，长着四片翅膀的小东西在头顶飞来飞去。这座游乐场只有你一个客人。",
             Option("玩耍", Stamina(30)).Counts(key).Then(() =>
                 Result("你追了半天会飞的小东西，一只也没追着，只好摘了满怀的花。等你累得笑着倒在草里，它们倒一只只落到你肚子上来了。",
-                    Train(体质))));
+                    TrainAndTell(体质))));
     }
 
     private static Scene TreeFootArchery()
@@ -98,7 +98,7 @@ public sealed partial class MapAreaActivity
             _ => (40, "十几年下来，你站的地方陷出了两个脚印。后一箭总是劈开前一箭，再练也难有多少长进，倒是很费箭。"),
         };
         return Scene(text, Option("训练射术", Stamina(cost)).Counts(key).Then(() =>
-            Result(OneOf(ArcheryDrills), Train(勇猛))));
+            Result(OneOf(ArcheryDrills), TrainAndTell(勇猛))));
     }
 
     private static readonly string[] ArcheryDrills =

@@ -66,7 +66,7 @@ public sealed partial class MapAreaActivity
                 "下雨了，你照跑不误。跑道成了一条小河，你蹚着水一圈一圈地跑，厨房里的人都扒着窗户看。"));
 
         Choice Drill(string caption, string attribute, params string[] tellings) =>
-            Option(caption, Stamina(points)).Counts(YardTraining).Then(() => Result(OneOf(tellings), Train(attribute)));
+            Option(caption, Stamina(points)).Counts(YardTraining).Then(() => Result(OneOf(tellings), TrainAndTell(attribute)));
     }
 
     public void 领地_城堡_家族大比()

@@ -108,7 +108,7 @@ public sealed partial class MapAreaActivity
     private static Choice Tutoring(string caption, string parent, string attribute, string text) =>
         Option(caption, Stamina(25)).Then(() =>
         {
-            var closer = GrowCloser(parent, 10);
+            var closer = GrowCloserAndTell(parent, 10);
             return Result(text, $"{RaiseAndTell(attribute, 2)}，{closer}");
         });
 }

@@ -23,5 +23,5 @@ public sealed partial class MapAreaActivity
     private static int BondAndTell(string name, int amount) => CharacterManager.Instance.GainRelationship(name, amount);
 
     /// <summary>Raises a relationship: "和贝拉好感度提高20".</summary>
-    private static string GrowCloser(string name, int amount) => $"和{name}好感度提高{BondAndTell(name, amount)}";
+    private static string GrowCloserAndTell(string name, int amount) => $"和{name}好感度提高{BondAndTell(name, amount)}";
 }
