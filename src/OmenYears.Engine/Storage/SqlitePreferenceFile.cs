@@ -176,6 +176,25 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         {
             // A full disk leaves the old log in use; the game still starts, and its saves fail until there is room.
         }
+        TryWriting();
+    }
+
+    /// <summary>
+    /// Begins a write and takes it back, so that a store that can be read but not written, such as a read-only file or one
+    /// in a read-only folder, is refused at the start and not after a whole evening's play has gone unsaved. A full disk
+    /// is let be: room can be made while the game runs.
+    /// </summary>
+    private void TryWriting()
+    {
+        using var trial = connection.BeginTransaction();
+        try
+        {
+            Execute("REPLACE INTO preferences VALUES ('', 0)");
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full)
+        {
+        }
+        trial.Rollback();
     }
 
     /// <summary>

@@ -60,6 +60,24 @@ public class StorageTests
         Assert.Contains("line 499", File.ReadAllText(folder["game.log"]));
     }
 
+    /// <summary>
+    /// A store that can be read but not written is refused at once, not after an evening of play that never saves: here its
+    /// journal cannot be made, as in a read-only folder, since it would lie in a folder that is not there.
+    /// </summary>
+    [Fact]
+    public void AStoreThatCanOnlyBeReadIsRefused()
+    {
+        using var folder = new TempFolder();
+        using (var store = new SqlitePreferenceFile(folder["saves.db"])) store.Write(new Dictionary<string, object?> { ["turn"] = 1 });
+        File.CreateSymbolicLink(folder["saves.db-journal"], folder["nowhere/saves.db-journal"]);
+
+        Assert.ThrowsAny<IOException>(() => new SqlitePreferenceFile(folder["saves.db"]));
+
+        File.Delete(folder["saves.db-journal"]);
+        using var reopened = new SqlitePreferenceFile(folder["saves.db"]);
+        Assert.Equal(1, reopened.ReadAll()["turn"]);
+    }
+
     [Fact]
     public void EachCommitIsWholeInTheStoresOwnFile()
     {
