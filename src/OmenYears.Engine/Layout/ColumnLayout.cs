@@ -20,14 +20,30 @@ public class ColumnLayout : LayoutGroup
     protected override void ArrangeContent(Rect area)
     {
         var items = Items;
-        var weights = items.Sum(item => item.Height.IsFill ? item.Height.Value : 0);
-        var free = area.Height - Gaps(items.Length) - items.Sum(item => item.Height.IsFill ? 0 : item.Measure(area.Width).Y);
-        var top = area.Top - (weights > 0 ? 0 : free * (1 - Pack.Direction.Y) / 2);
-        foreach (var item in items)
+        var heights = new float[items.Length];
+        var free = area.Height - Gaps(items.Length);
+        for (var i = 0; i < items.Length; i++)
         {
-            var height = item.Height.IsFill ? Math.Max(0, free) * item.Height.Value / weights : item.Measure(area.Width).Y;
-            Place(item, area with { Bottom = top - height, Height = height }, stretch: true);
-            top -= height + Spacing;
+            if (!items[i].Height.IsFill) free -= heights[i] = items[i].Measure(area.Width).Y;
+        }
+        // Shares that fit their content are served first, from what the other shares' contents leave.
+        var fitting = items.Where(item => item.Height.FitsContent).Sum(item => item.Height.Value);
+        var othersWant = items.Where(item => item.Height is { IsFill: true, FitsContent: false }).Sum(item => item.Measure(area.Width).Y);
+        var room = Math.Max(0, free - othersWant);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].Height.FitsContent) free -= heights[i] = Math.Min(items[i].Measure(area.Width).Y, room * items[i].Height.Value / fitting);
+        }
+        var weights = items.Sum(item => item.Height is { IsFill: true, FitsContent: false } ? item.Height.Value : 0);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].Height is { IsFill: true, FitsContent: false }) heights[i] = Math.Max(0, free) * items[i].Height.Value / weights;
+        }
+        var top = area.Top - (weights > 0 ? 0 : free * (1 - Pack.Direction.Y) / 2);
+        for (var i = 0; i < items.Length; i++)
+        {
+            Place(items[i], area with { Bottom = top - heights[i], Height = heights[i] }, stretch: true);
+            top -= heights[i] + Spacing;
         }
     }
 }

@@ -35,6 +35,9 @@ public static class NodeSetup
         /// <summary>Takes the free height; in a column, its share by weight.</summary>
         public T FillHeight(float weight = 1) => node.With(n => n.Height = Length.Fill(weight));
 
+        /// <summary>In a column, takes the free height up to what its content wants; the rest goes to the other shares.</summary>
+        public T FitHeight(float weight = 1) => node.With(n => n.Height = Length.Fit(weight));
+
         public T Anchored(Anchor anchor) => node.With(n => n.AnchoredAt = anchor);
 
         /// <summary>Lies over the parent at an anchor and takes no room: a badge, a corner button, a backdrop.</summary>

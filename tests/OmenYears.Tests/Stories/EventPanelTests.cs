@@ -49,7 +49,8 @@ public sealed class EventPanelTests
 
         game.Pick("进去");
         Assert.Equal((1, 3), (game.EventPanel.FindAll<ItemGainDisplay>().Count, game.EventPanel.FindAll<EquipmentGrid>().Count));
-        Assert.InRange(game.EventPanel.Paragraphs.Size.Y, 2 * Theme.Story.Size, Stage.CanvasSize.Y);
+        var paragraphs = game.EventPanel.Paragraphs;
+        Assert.Equal(paragraphs.Content.Size.Y, paragraphs.Size.Y, 0.5f);
     }
 
     [Fact]

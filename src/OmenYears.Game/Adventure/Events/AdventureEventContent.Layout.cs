@@ -16,8 +16,9 @@ public sealed partial class AdventureEventContent
                 Toggle("快速快进", ChangeSkipStat, Theme.StoryNote).As(out IsSkipBattleEventToggle)),
             AdventureKit.Vignette(Backdrop().Tall(640).Anchored(Anchor.Top).As(out landscape), height: 260,
                 Picture().Sized(184, 230).As(out EventImg)),
-            Scroll(Label("", Theme.Story).As(out content)).With(scroll => scroll.FollowsEnd = true),
-            optionAreas = new OptionAreas(),
+            Scroll(Label("", Theme.Story).As(out content)).FitHeight().With(scroll => scroll.FollowsEnd = true),
+            // The options' room stays while they are hidden, so that the text keeps its place and the buttons theirs.
+            Layers(optionAreas = new OptionAreas().FillHeight()).FillHeight(),
             ContinueBtn = Layers(Button("继续", () => pageTurned = true).FillWidth())).AsView());
 
         // A tap that closes a tip above the page does not skip the text as well.

@@ -10,7 +10,7 @@ public sealed partial class AdventureEventContent
 
     private void addRelicSelectionBox() => AddBox().InitRelicSelectionBox(getRelic);
 
-    private RelicSelectionBox AddBox() => new RelicSelectionBox(adventruePanel).With(box => optionAreas.AddItem(box));
+    private RelicSelectionBox AddBox() => new RelicSelectionBox(adventruePanel).With(box => optionAreas.AddChoice(box));
 
     private void chestEvent(ChestEvent chest) => Tell(chest.Content, Reveal.Fade, addRelicSelectionBox);
 

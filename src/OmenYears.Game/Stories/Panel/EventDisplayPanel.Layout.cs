@@ -33,11 +33,11 @@ public sealed partial class EventDisplayPanel
             Flourish(),
             Picture(null, 170).Hidden().As(out Vignette),
             Label("", Theme.StoryHeading).Centered().Hidden().As(out LineName),
-            Paragraphs.Fill(),
+            Paragraphs.FillWidth().FitHeight(),
             Layers(
                 Label("", Theme.StoryNote).Anchored(Anchor.Left).As(out Writer),
                 new ContinueMarker(Theme.StoryNote).Anchored(Anchor.Right).As(out ClickContinue)).Tall(32),
-            new OptionAreas().As(out optionAreas),
+            new OptionAreas().FillHeight().As(out optionAreas),
             Button("继续", ShowNextEvent, primary: true).Hidden().As(out NextEventBtn),
             Row(
                 Toggle("快进", _ => ChangeSkipStat(), Theme.StoryNote).As(out SkipEventToggle),
