@@ -140,10 +140,17 @@ public class MapTests
         game.RestartAndContinue();
 
         Assert.Equal(region, game.Map.currentRegion!.RegionName);
-        Assert.Equal(enemy, Assert.Single(game.Host.Stage.FindAll<MapAreaButton>()).MapAreaBtnName);
+        var icon = Assert.Single(game.Host.Stage.FindAll<MapAreaButton>());
+        Assert.Equal(enemy, icon.MapAreaBtnName);
         game.Tap("下一回合");
         Assert.True(game.Sees("遇到宿命之敌，击败敌人前无法进入下一回合。"));
         game.ReturnToMap();
+        // While it is asked about, the enemy stands in the dialog and not also on the map.
+        game.Tap(enemy);
+        Assert.Equal(0, icon.Alpha);
+        game.Tap("取消");
+        game.ReturnToMap();
+        Assert.Equal(1, icon.Alpha);
 
         game.Life.EvilCrystalBattleOver(isWin: true);
         Assert.InRange(game.RunUntil(() => game.TopPanel is EventDisplayPanel), 0.29, 0.35);

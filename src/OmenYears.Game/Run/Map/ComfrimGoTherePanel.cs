@@ -22,7 +22,11 @@ public sealed partial class ComfrimGoTherePanel : KxPanel<ComfirmGoTherePanelCon
         destination = context.destination;
         BattleEvent.Active = destination.btnType == MapAreaBtnType.BegginMapBattleEvent;
         Normal.Active = !BattleEvent.Active;
-        if (BattleEvent.Active) ShowBattle();
+        if (BattleEvent.Active)
+        {
+            ShowBattle();
+            SteppedOffTheMap(destination);
+        }
         else ShowWalk(from: Regions.currentRegionDisplay?.currentAreaButton ?? destination);
         BG.StartRoutine(BG.ParabolaRollIn(new Vector2(300, 300), 0.3f, null));
     }
@@ -48,6 +52,13 @@ public sealed partial class ComfrimGoTherePanel : KxPanel<ComfirmGoTherePanelCon
     {
         BattleEventNameText.SetText(destination.MapAreaBtnName);
         enemyImg.Show(destination.MapAreaBtnName + "_MapBattleBtn");
+    }
+
+    /// <summary>The enemy stands in the dialog, not also on the map beside it; it is back there if the player turns away.</summary>
+    private void SteppedOffTheMap(Node icon)
+    {
+        icon.Alpha = 0;
+        OnExitEvent += () => icon.Alpha = 1;
     }
 
     private void ShowWalk(MapAreaButton from)
