@@ -12,7 +12,7 @@ internal static class PoisonSkills
     public static SkillSetting[] Entries() =>
     [
         Root("制毒术", 暗杀者).Unless("破伤风")
-            .Describes("你施加的中毒变成“强毒：每2秒，造成你毒素值的0.75倍的伤害“。同时你的攻击附加一层中毒。")
+            .Describes("你施加的中毒变成“强毒：每2秒，造成你毒素值的0.75倍的伤害”。同时你的攻击附加一层中毒。")
             .InBattle(_ => OnAttack(Afflict(中毒)).Order(20)),
 
         Offered("制毒精通", 暗杀者).After("制毒术")

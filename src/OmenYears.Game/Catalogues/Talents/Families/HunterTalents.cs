@@ -72,7 +72,7 @@ internal static class HunterTalents
                 OnAttack(Give(Self, Bonus(攻击力加数变化, 1.5).Named("键盘达人攻击").StacksTo(9999)))),
 
         Talent("动物亲和", 传说, 猎人)
-            .InBattle("你和森林中的各种动物有天生的亲和力，你的召唤+15%。。", Lasting(Bonus(召唤乘数变化, 0.15))),
+            .InBattle("你和森林中的各种动物有天生的亲和力，你的召唤+15%。", Lasting(Bonus(召唤乘数变化, 0.15))),
 
         Talent("鹰眼", 传说, 猎人).Once("你长着一双敏锐如鹰的眼睛，你的暴击率+13%。", Raise(暴击, 0.13)),
 
