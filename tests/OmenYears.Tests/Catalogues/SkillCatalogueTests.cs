@@ -29,7 +29,8 @@ public sealed class SkillCatalogueTests
         var registry = AdventrueManager.Instance;
         if (root != null) game.Learn(root);
 
-        while (registry.GetLearnSkill(2) is [.., var skill]) game.Learn(skill.SkillName);
+        foreach (var skill in game.While(() => registry.GetLearnSkill(2) is [.., var last] ? last : null, rounds: 500))
+            game.Learn(skill.SkillName);
 
         Assert.Equal(reached, game.Hero.LearnedSkill.Count);
     }

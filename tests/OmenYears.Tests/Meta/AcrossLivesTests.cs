@@ -27,9 +27,8 @@ public class AcrossLivesTests
 
         game.Tap("继续");
         game.RunUntil(() => game.TopPanel is null);
-        while (!game.CanTap("主角光环"))
+        foreach (var _ in game.While(() => !game.CanTap("主角光环"), rounds: 300))
         {
-            Assert.True(game.Steps < 600 * GameHost.StepsPerSecond, game.Describe());
             if (game.Controls.FirstOrDefault(control => control.Parent is VerticalLayoutDisplay) is { } reply) game.Tap(reply);
             game.Run(2);
         }

@@ -12,7 +12,7 @@ public class ContinuingTests
         meta.currentGameTalents = [.. meta.HeroTalentList.Where((_, index) => index % 3 == (int)line)];
         SaverManager.Instance.SaveAll_LifeGameData();
         game.StartLife(line, stories: true);
-        while (!EventManager.Instance.evilCrystal.IsFull())
+        foreach (var _ in game.While(() => !EventManager.Instance.evilCrystal.IsFull(), GameDriver.TurnsInALife))
         {
             game.PassTurn(stories: true);
             var saved = game.SavedRecords;
@@ -39,7 +39,8 @@ public class ContinuingTests
         using var game = new TestGame(seed: 3);
         game.StartLife(WorldLine.猎人, stories: true);
         var seen = new List<(AgeStage Stage, int Level, bool Full)>();
-        while (game.Life.eventDirector is null && seen.Count(turn => turn.Level > 2) < 3)
+        foreach (var _ in game.While(
+            () => game.Life.eventDirector is null && seen.Count(turn => turn.Level > 2) < 3, GameDriver.TurnsInALife))
         {
             (game.Hero.Power, game.Hero.Constitution) = (200_000, 200_000);
             var crystal = EventManager.Instance.evilCrystal;

@@ -91,7 +91,7 @@ public class RegistryTests
     public void SkillOffersRunDryOnlyWhenEverythingOpenIsMastered(WorldLine line)
     {
         using var game = TestGame.NewLife(line);
-        while (Registry.GetLearnSkill(3) is [_, ..] offer)
+        foreach (var offer in game.While(() => Registry.GetLearnSkill(3) is [_, ..] open ? open : null, rounds: 500))
         {
             Assert.InRange(offer.Distinct().Count(), offer.Count, 3);
             Assert.DoesNotContain(offer[1..], skill => game.Hero.CheckContainSkill(skill.SkillName));

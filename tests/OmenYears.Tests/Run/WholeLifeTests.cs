@@ -21,7 +21,7 @@ public class WholeLifeTests
 
         var crystal = EventManager.Instance.evilCrystal;
         var crisisTurns = new List<int>();
-        while (game.Life.eventDirector is null)
+        foreach (var _ in game.While(() => game.Life.eventDirector is null, GameDriver.TurnsInALife))
         {
             (game.Hero.Power, game.Hero.Constitution) = giant ? (200_000, 200_000) : (0, 0);
             if (!crystal.IsFull())

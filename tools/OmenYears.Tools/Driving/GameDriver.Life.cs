@@ -7,6 +7,9 @@ public partial class GameDriver
     public Hero Hero => Life.hero;
     public GameRegionManager Map => GameRegionManager.Instance;
 
+    /// <summary>More turns than any life holds: the fourth crisis comes at about the fortieth.</summary>
+    public const int TurnsInALife = 100;
+
     /// <summary>Whether the map lies open: no screen, cover or cloud is over it.</summary>
     public bool IsOnMap => Host.Stage.SceneName == GameScenes.Life && TopPanel is null && Find<BlackCover>() is null
         && Map.RegionClouds is { IsPlaying: false };
@@ -47,7 +50,7 @@ public partial class GameDriver
     /// <summary>Passes turns until the hero is at least that old. From five on the ordinary areas are open.</summary>
     public void GrowTo(int age, bool stories = false)
     {
-        while (Hero.characterAge.Age < age) PassTurn(stories);
+        foreach (var _ in While(() => Hero.characterAge.Age < age, TurnsInALife)) PassTurn(stories);
         if (stories || age < (int)AgeStage.童年期) return;
         Map.currentRegion!.UnlockNormalMapArea();
         Map.UpdateCurrentRegion();
@@ -95,7 +98,7 @@ public partial class GameDriver
     public void FinishEnding()
     {
         var records = Progress.gameRecords.Count;
-        while (!IsRecorded())
+        foreach (var _ in While(() => !IsRecorded(), TurnsInALife))
         {
             if (TopPanel is null) Tap("下一回合");
             Tap("确定");

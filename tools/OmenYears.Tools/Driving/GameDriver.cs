@@ -8,6 +8,9 @@ public partial class GameDriver : IDisposable
 {
     private static readonly Lazy<AssetLibrary> SharedContent = new(AssetLibrary.Locate);
 
+    /// <summary>What a loop over a plain condition is given each round.</summary>
+    private static readonly object Round = new();
+
     private bool errorsAllowed;
 
     /// <param name="adjust">Changes the host's surroundings: other content, a prepared store, a web client.</param>
@@ -61,6 +64,25 @@ public partial class GameDriver : IDisposable
             Step();
         }
         return (double)steps / GameHost.StepsPerSecond;
+    }
+
+    /// <summary>
+    /// The rounds of a loop that drives the game for as long as the condition holds. A game that never gets there fails
+    /// after that many rounds, naming what was awaited, where a bare loop would wait for ever.
+    /// </summary>
+    public IEnumerable<bool> While(Func<bool> condition, int rounds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        While(() => condition() ? Round : null, rounds, what).Select(_ => true);
+
+    /// <summary>Like the other form, for as long as there is a next thing to work on, which each round is given.</summary>
+    public IEnumerable<T> While<T>(Func<T?> next, int rounds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(next))] string what = "") where T : class
+    {
+        for (var round = 0; next() is { } item; round++)
+        {
+            if (round == rounds) throw new GameFault($"Still {what} after {rounds} rounds. {Describe()}");
+            yield return item;
+        }
     }
 
     /// <summary>Ends the program and starts it again on the same store.</summary>
