@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace OmenYears.Engine.Storage;
@@ -20,14 +21,22 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
     // Its extended code for a file that ends within a page.
     private const int ShortRead = 522;
 
+    // What a line of the kept-aside list holds in place of a count, for a file that another program put in the store's place.
+    private const string Replaced = "replaced";
+
+    // SQLite's question to its file of whether the name it was opened by still leads to it.
+    private const int HasMovedControl = 20;
+
     private static readonly string[] FileEndings = ["", "-journal", "-wal", "-shm"];
 
     private readonly SqliteConnection connection;
+    private readonly string path;
 
     /// <exception cref="StoreInUseException">Another program has the store open.</exception>
     /// <exception cref="IOException">The store can be neither opened nor replaced.</exception>
     public SqlitePreferenceFile(string path)
     {
+        this.path = path;
         // A write that another program blocks must fail soon and be tried again, not freeze the window for half a minute.
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(address.ToString());
@@ -109,11 +118,24 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
                 command.ExecuteNonQuery();
             }
             transaction.Commit();
+            if (HasMoved()) PutBack();
         }
         catch (SqliteException error)
         {
             throw new IOException($"{error.Message} ({error.SqliteExtendedErrorCode})", error);
         }
+    }
+
+    /// <summary>
+    /// The store's line in the kept-aside list for a file that another program put in its place while the game ran, or for
+    /// none: the path of the copy it was kept as, if any, and <see cref="Replaced"/>.
+    /// </summary>
+    public static bool IsReplacement(string line, out string? copy)
+    {
+        copy = null;
+        if (line.Split('\t') is not [var kept, Replaced]) return false;
+        copy = kept.Length > 0 ? kept : null;
+        return true;
     }
 
     /// <summary>Leaves the store's file alone in the folder: the journal beside it holds nothing between commits, and goes.</summary>
@@ -196,6 +218,48 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         }
         trial.Rollback();
     }
+
+    /// <summary>
+    /// Whether another program has moved, deleted or replaced the store's file since it was opened. The game would go on
+    /// saving into a file that nobody will open again. Only a system that lets an open file go can tell it.
+    /// </summary>
+    private bool HasMoved()
+    {
+        if (OperatingSystem.IsWindows()) return false;
+        var moved = 0;
+        return FileControl(connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, ref moved) == 0 && moved != 0;
+    }
+
+    /// <summary>
+    /// Writes the game's store whole where it belongs again, keeping aside whatever file was put there, and tells of it at
+    /// the next start.
+    /// </summary>
+    private void PutBack()
+    {
+        var intruder = File.Exists(path) ? $"{path}.{Replaced}-{DateTime.Now:yyyyMMdd-HHmmss-fff}" : "";
+        var earlier = ReadAll().GetValueOrDefault(KeptAsideKey) is string list ? list + "\n" : "";
+        using (var note = Command("REPLACE INTO preferences VALUES ($key, $value)"))
+        {
+            note.Parameters.AddWithValue("$key", KeptAsideKey);
+            note.Parameters.AddWithValue("$value", $"{earlier}{intruder}\t{Replaced}");
+            note.ExecuteNonQuery();
+        }
+        var fresh = path + ".fresh";
+        foreach (var ending in FileEndings) File.Delete(fresh + ending);
+        using (var copy = Command("VACUUM INTO $file"))
+        {
+            copy.Parameters.AddWithValue("$file", fresh);
+            copy.ExecuteNonQuery();
+        }
+        if (intruder.Length > 0) File.Move(path, intruder);
+        File.Move(fresh, path);
+        connection.Close();
+        if (!Open(path)) throw new IOException($"Cannot write {path} again.");
+        Settle(path);
+    }
+
+    [DllImport("e_sqlite3", EntryPoint = "sqlite3_file_control")]
+    private static extern int FileControl(IntPtr database, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int operation, ref int value);
 
     /// <summary>
     /// What can still be read of a damaged store. Reading a damaged table stops at the damage, so it is read from both ends.

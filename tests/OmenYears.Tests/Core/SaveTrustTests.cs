@@ -108,12 +108,16 @@ public class SaveTrustTests
         Assert.Equal(1, store.ReadAll()["written before the save"]);
     }
 
-    /// <summary>The store was set aside at a start that stopped before the title, twice; the third start tells of it.</summary>
+    /// <summary>
+    /// The store was set aside at a start that stopped before the title, twice, and put back once after another program
+    /// replaced it; the third start tells of each.
+    /// </summary>
     [Fact]
     public void ASetAsideStoreIsToldAtEveryStartUntilTheNoticeIsClosed()
     {
         var store = new MemoryPreferenceFile();
-        store.Values[SqlitePreferenceFile.KeptAsideKey] = "/data/saves.db.damaged-1\t0\n/data/saves.db.damaged-2\t3";
+        store.Values[SqlitePreferenceFile.KeptAsideKey] =
+            "/data/saves.db.damaged-1\t0\n/data/saves.db.damaged-2\t3\n/data/saves.db.replaced-3\treplaced";
         for (var start = 0; start < 2; start++)
         {
             using var stopped = new GameDriver(adjust: options => options with { Store = store });
@@ -129,6 +133,10 @@ public class SaveTrustTests
         game.Run(1);
         Assert.True(game.Sees("能读出的 3 项存档内容已经保留"));
         Assert.True(game.Sees("saves.db.damaged-2"));
+        game.Tap("知道了");
+        game.Run(1);
+        Assert.True(game.Sees("存档文件被移走或替换了"));
+        Assert.True(game.Sees("saves.db.replaced-3"));
         game.Tap("知道了");
         game.Run(1);
         game.Restart();

@@ -78,6 +78,39 @@ public class StorageTests
         Assert.Equal(1, reopened.ReadAll()["turn"]);
     }
 
+    /// <summary>
+    /// A store whose file another program deletes or replaces while the game runs is put back at the next commit, so that the
+    /// saves after it are not written into a file that nobody opens again; a file put in its place is kept aside.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoreWhoseFileIsTakenAwayIsPutBack(bool replaced)
+    {
+        using var folder = new TempFolder();
+        using (var store = new SqlitePreferenceFile(folder["saves.db"]))
+        {
+            store.Write(new Dictionary<string, object?> { ["turn"] = 1 });
+            File.Copy(folder["saves.db"], folder["older.db"]);
+            if (replaced) File.Move(folder["older.db"], folder["saves.db"], overwrite: true);
+            else File.Delete(folder["saves.db"]);
+
+            store.Write(new Dictionary<string, object?> { ["turn"] = 2 });
+            store.Write(new Dictionary<string, object?> { ["turn"] = 3 });
+        }
+
+        using var reopened = new SqlitePreferenceFile(folder["saves.db"]);
+        var values = reopened.ReadAll();
+        Assert.Equal(3, values["turn"]);
+        Assert.True(SqlitePreferenceFile.IsReplacement((string)values[KeptAside], out var intruder));
+        Assert.Equal(replaced, intruder != null);
+        if (intruder != null)
+        {
+            using var kept = new SqlitePreferenceFile(intruder);
+            Assert.Equal(1, kept.ReadAll()["turn"]);
+        }
+    }
+
     [Fact]
     public void EachCommitIsWholeInTheStoresOwnFile()
     {

@@ -73,6 +73,13 @@ public sealed partial class SaverManager
 
     private void ReportDamagedStore(string line)
     {
+        if (SqlitePreferenceFile.IsReplacement(line, out var intruder))
+        {
+            Log.Warning($"The preference store was moved or replaced while the game ran and was put back; what stood there is {intruder}");
+            Tell("上次游戏运行时，存档文件被移走或替换了，游戏已把当时的存档放回原处。" +
+                (intruder is null ? "" : $"\n放进来的文件已另存为：\n{intruder}"));
+            return;
+        }
         var (copy, kept) = line.Split('\t') is [var path, var count] && int.TryParse(count, out var number) ? (path, number) : (line, 0);
         Log.Warning($"The preference store cannot be read whole and is kept as {copy}; {kept} values were carried over");
         Tell(kept == 0
