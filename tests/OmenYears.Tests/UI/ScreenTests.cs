@@ -53,6 +53,30 @@ public class ScreenTests
         Assert.Equal("正好", game.Warning);
     }
 
+    // Tips of one line and of many: the warning keeps off the window's frame as long as it rises, above it or else below.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(30)]
+    public void AWarningOverATipRisesClearOfItsFrame(int lines)
+    {
+        using var game = TestGame.Bare();
+        var tip = UIManager.Instance.ShowPanel<InfoWindow>(new InfoWindowContext(string.Join("\n", Enumerable.Repeat("雨下了一夜。", lines))))!;
+        game.Run(0.5);
+        UIManager.Instance.ShowWarning("金币不足！");
+        var pill = game.Find<WarningMessagePanel>()!.Text;
+        var frame = tip.Children.First();
+
+        for (var time = 0.0; time < 1.4; time += 0.2)
+        {
+            var (pillTop, pillBottom) = (pill.CanvasPosition.Y + pill.Size.Y / 2, pill.CanvasPosition.Y - pill.Size.Y / 2);
+            var (frameTop, frameBottom) = (frame.CanvasPosition.Y + frame.Size.Y / 2, frame.CanvasPosition.Y - frame.Size.Y / 2);
+            Assert.True(pillBottom > frameTop || pillTop < frameBottom || frameTop - frameBottom > Stage.CanvasSize.Y - 4 * pill.Size.Y,
+                $"at {time:0.0} s the warning spans {pillBottom:0}..{pillTop:0} across the frame's {frameBottom:0}..{frameTop:0}");
+            game.Run(0.2);
+        }
+    }
+
     [Theory]
     [InlineData(LabelDisplayType.FadeInWhole, 1)]
     [InlineData(LabelDisplayType.MoveInOneByOne, 2.3)]
