@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -341,7 +342,8 @@ public static class RecordJson
         {
             // The longest shortest form of a double, and ".0".
             Span<byte> text = stackalloc byte[32];
-            value.TryFormat(text, out var length, "R", null);
+            // In the invariant form, whatever the thread's settings: a form is kept for the thread's later saves too.
+            value.TryFormat(text, out var length, "R", CultureInfo.InvariantCulture);
             if (!text[..length].ContainsAny((byte)'.', (byte)'E'))
             {
                 ".0"u8.CopyTo(text[length..]);

@@ -46,6 +46,21 @@ public class SaveDocumentTests
         Assert.NotEmpty(errors);
     }
 
+    /// <summary>
+    /// A thread keeps the forms of the reals it has written, so a form found under other settings would stay in every
+    /// later save on that thread, and make it unreadable at the next start.
+    /// </summary>
+    [Fact]
+    public void RealsAreWrittenWithAPointUnderAnySettingsAndAfterThem()
+    {
+        // Values that no other record writes, so that no form kept from before hides the settings.
+        const string Written = "[2.0625,1048576.375,0.4375]";
+        var record = new object[] { 2.0625, 1048576.375, 0.4375f };
+        using (new CommaCulture()) Assert.Equal(Written, RecordJson.Write(record));
+        Assert.Equal(Written, RecordJson.Write(record));
+        Assert.Equal([2.0625, 1048576.375, 0.4375], RecordJson.Read<double[]>(Written));
+    }
+
     [Fact]
     public void ReadingReplacesListsAndKeepsWhatTheTextLacks()
     {
