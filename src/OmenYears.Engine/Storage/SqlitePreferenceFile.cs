@@ -51,9 +51,18 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
             }
             KeptAside = $"{path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
             // Copied while still open: closing would fold the log into the damaged file and delete it.
-            foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
+            try
             {
-                Copy(path + ending, KeptAside + ending);
+                foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
+                {
+                    Copy(path + ending, KeptAside + ending);
+                }
+            }
+            catch (IOException)
+            {
+                // A copy cut short by a full disk would take the room that the player makes for the next start's copy.
+                foreach (var ending in FileEndings) File.Delete(KeptAside + ending);
+                throw;
             }
             var salvaged = Salvage();
             var earlier = salvaged.GetValueOrDefault(KeptAsideKey) is string list ? list + "\n" : "";
