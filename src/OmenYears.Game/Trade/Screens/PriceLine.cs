@@ -25,7 +25,7 @@ public sealed class PriceLine : Node
 
     protected override void Draw(Painter painter)
     {
-        foreach (var (from, to) in dots.Zip(dots.Skip(1))) painter.Line(from, to, to.Y > from.Y ? Theme.PriceUp : Theme.PriceDown, 3);
+        foreach (var (from, to) in dots.Zip(dots.Skip(1))) painter.Line(from, to, to.Y > from.Y ? Theme.ChartUp : Theme.ChartDown, 3);
         foreach (var dot in dots) painter.Oval(Rect.Around(dot, new Vector2(DotSize)), Theme.Ink);
     }
 }

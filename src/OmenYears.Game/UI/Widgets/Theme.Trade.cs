@@ -5,6 +5,11 @@ public static partial class Theme
 {
     public static Color PriceUp => new(1, 0, 0);
     public static Color PriceDown => new(0.17f, 0.44f, 0.1f);
+    /// <summary>The price chart's rising and falling stretches, in the palette's shades.</summary>
+    public static Color ChartUp => Danger;
+
+    public static Color ChartDown => Gain;
+
     public static Color RumourUp => new(0.68f, 0.14f, 0.14f);
     public static Color RumourDown => new(0.23f, 0.52f, 0.25f);
 
