@@ -34,6 +34,19 @@ public class AllTimeSaveTests
     }
 
     [Fact]
+    public void The_stored_times_keep_their_form_whatever_the_settings()
+    {
+        using var game = new TestGame();
+        game.Run(1);
+        var ads = AchivementManager.Instance.allTimeAdData;
+        using var comma = new CommaCulture();
+        Assert.Equal("2030-01-01 12:00:00", ads.GetSaver().LastRecordTime);
+        ads.LoadThis(new AllTimeAdDataSaver { LastRecordTime = "2029-12-31 23:59:59", LastShowSoulGainTime = "2029-12-31 23:00:00" });
+        Assert.Equal((new DateTime(2029, 12, 31, 23, 59, 59), new DateTime(2029, 12, 31, 23, 0, 0)),
+            (ads.LastRecordTime, ads.LastShowSoulGainTime));
+    }
+
+    [Fact]
     public void A_patchy_record_gives_what_it_has_and_the_tables_give_the_rest()
     {
         using var game = new TestGame();

@@ -8,6 +8,7 @@ public sealed class AllTimeAdData
     public const int MaxSoulGainCount = 10;
     public const int MaxSoulDoubleCount = 10;
 
+    // Written and read in the invariant culture: settings with another calendar or time separator would make it unreadable.
     private const string DatePattern = "yyyy-MM-dd HH:mm:ss";
     private static readonly TimeSpan SoulGainCoolDown = TimeSpan.FromMinutes(3);
 
@@ -67,8 +68,8 @@ public sealed class AllTimeAdData
 
     public AllTimeAdDataSaver GetSaver() => new()
     {
-        LastRecordTime = LastRecordTime.ToString(DatePattern),
-        LastShowSoulGainTime = LastShowSoulGainTime.ToString(DatePattern),
+        LastRecordTime = LastRecordTime.ToString(DatePattern, CultureInfo.InvariantCulture),
+        LastShowSoulGainTime = LastShowSoulGainTime.ToString(DatePattern, CultureInfo.InvariantCulture),
         CurrentSoulGainTime = CurrentSoulGainTime,
         CurrentSoulDoubleTime = CurrentSoulDoubleTime,
         IsReRollByAds = IsReRollByAds,
@@ -85,7 +86,7 @@ public sealed class AllTimeAdData
     /// <summary>An unreadable date is the earliest one: a new day is due and nothing is cooling down.</summary>
     private static DateTime ReadDate(string text)
     {
-        if (DateTime.TryParseExact(text, DatePattern, null, DateTimeStyles.None, out var date)) return date;
+        if (DateTime.TryParseExact(text, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)) return date;
         Log.Warning($"The stored date '{text}' cannot be read.");
         return DateTime.MinValue;
     }
