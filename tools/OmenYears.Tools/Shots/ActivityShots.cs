@@ -17,6 +17,18 @@ internal static class ActivityShots
     private static GameDriver CellarFind() =>
         Doing(WorldLine.农民, "对象_地下室", "搜寻装备", game => game.Hero.RelicBackpack.Add("地下室钥匙"));
 
+    [Shot]
+    private static GameDriver TreehouseRoom() => Doing(WorldLine.猎人, "树屋_对象_你的房间");
+
+    [Shot]
+    private static GameDriver TreehouseBranches() => Doing(WorldLine.猎人, "树屋_对象_古树树干");
+
+    [Shot]
+    private static GameDriver ElvenTailor() => Doing(WorldLine.猎人, "精灵广场_对象_裁缝店");
+
+    [Shot]
+    private static GameDriver Grocer() => Doing(WorldLine.贵族, "领地_商业街_杂货店");
+
     private static GameDriver Doing(WorldLine line, string activity, string? option = null, Action<GameDriver>? prepare = null)
     {
         var game = new GameDriver();

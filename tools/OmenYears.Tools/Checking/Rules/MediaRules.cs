@@ -25,7 +25,12 @@ internal sealed partial class MediaRules(ContentSet content, Findings faults) : 
             // After a "+" it is only the end of a name.
             if (!literal.Before.EndsWith("+ ")) RequireSprite(literal.Text, literal.At);
         }
+        foreach (var literal in GameSource.Literals.Where(IsPageTitle)) RequirePagePicture(literal.Text, literal.At);
     }
+
+    /// <summary>The place that titles the page of an activity or of a dealing at the market.</summary>
+    private static bool IsPageTitle(Literal literal) =>
+        literal.Before.EndsWith("Place(") || literal.IsIn("Trade") && literal.Before.EndsWith("Tell(");
 
     [GeneratedRegex(@"^\w+_(Icon|PropertyIcon|EventOptionIcon|BuffIcon|Relic|Frame|BG|BattleGround)$")]
     private static partial Regex SpriteName();
@@ -84,6 +89,12 @@ internal sealed partial class MediaRules(ContentSet content, Findings faults) : 
             RequireSprite(maze.Name + "_AdventruePlaceImg", maze.File);
             RequireSprite(maze.Name + "_BattleGround", maze.File);
         }
+    }
+
+    /// <summary>A page is headed by the picture of the place that titles it, as an area or as a map object.</summary>
+    private void RequirePagePicture(string place, Place at)
+    {
+        if (Content.Library.Sprites.Find(place + "_MapAreaIcon") is null) RequireSprite(place + "_MapAreaOptionIcon", at);
     }
 
     private void RequireSprite(string name, Place at)
