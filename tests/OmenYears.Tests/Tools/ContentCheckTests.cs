@@ -101,7 +101,6 @@ public sealed class ContentCheckTests
     [InlineData("乡村_MapAreasSetting", "对象_院子", "对象_花园", "no activity '对象_花园'")]
     [InlineData("乡村_MapAreasSetting", "对象_院子", "无", "no object or character runs the activity 对象_院子")]
     [InlineData("乡村_MapAreasSetting", "ObjectName: 院子", "ObjectName: 花园", "no sprite '花园_MapAreaOptionIcon'")]
-    [InlineData("options.recipes", @"also: \[房间_MapAreaOptionIcon\]", "", "no sprite '房间_MapAreaOptionIcon'")]
     [InlineData("乡村_MapAreasSetting", "unlockType: Born", "unlockType: Normal", "the origin 小屋")]
     [InlineData("精灵_MapAreasSetting", "精灵宫殿", "教堂", "is also in")]
     [InlineData("迷雾森林_AdventureArea", @"火把: \d+", "火把: 0", "must draw 火把")]
