@@ -49,34 +49,7 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
                 Settle(path);
                 return;
             }
-            KeptAside = $"{path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
-            // Copied while still open: closing would fold the log into the damaged file and delete it.
-            try
-            {
-                foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
-                {
-                    Copy(path + ending, KeptAside + ending);
-                }
-            }
-            catch (IOException)
-            {
-                // A copy cut short by a full disk would take the room that the player makes for the next start's copy.
-                foreach (var ending in FileEndings) File.Delete(KeptAside + ending);
-                throw;
-            }
-            var salvaged = Salvage();
-            var earlier = salvaged.GetValueOrDefault(KeptAsideKey) is string list ? list + "\n" : "";
-            salvaged[KeptAsideKey] = $"{earlier}{KeptAside}\t{salvaged.Count(value => value.Key != KeptAsideKey)}";
-            connection.Close();
-
-            // The fresh store is made whole beside the damaged one and then put in its place, so that a start stopped at
-            // any moment leaves either the damaged store, to be set aside again, or the fresh one that tells of it.
-            var fresh = path + ".fresh";
-            foreach (var ending in FileEndings) File.Delete(fresh + ending);
-            using (var made = new SqlitePreferenceFile(fresh)) made.Write(salvaged);
-            foreach (var ending in FileEndings.Skip(1)) File.Delete(path + ending);
-            File.Move(fresh, path, overwrite: true);
-            if (!Open(path)) throw new IOException($"Cannot create {path}.");
+            SetAside(path);
             Settle(path);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
@@ -97,7 +70,7 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
     }
 
     /// <summary>Where a store that could not be read whole was put before a fresh one was begun; null if all was well.</summary>
-    public string? KeptAside { get; }
+    public string? KeptAside { get; private set; }
 
     public Dictionary<string, object> ReadAll()
     {
@@ -170,6 +143,8 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         try
         {
             Execute("BEGIN EXCLUSIVE");
+            // Another copy of the game has put a fresh store in the place of this one while this copy waited for it.
+            if (HasMoved()) throw new StoreInUseException(path);
             Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
             using var check = Command("PRAGMA integrity_check");
             var whole = check.ExecuteScalar() is "ok";
@@ -226,6 +201,52 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         {
         }
         trial.Rollback();
+    }
+
+    /// <summary>
+    /// Copies the damaged store aside and puts a fresh one that holds what can be read of it in its place. The damaged one
+    /// stays locked all the while: a second copy of the game that waits for it finds it moved, and stops.
+    /// </summary>
+    private void SetAside(string path)
+    {
+        KeptAside = $"{path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
+        // The files copied stay open until the store is closed, since closing any of a file's handles drops the process's
+        // lock on it.
+        var copied = new List<FileStream>();
+        try
+        {
+            // Copied while still open: closing would fold the log into the damaged file and delete it.
+            try
+            {
+                foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
+                {
+                    copied.Add(Copy(path + ending, KeptAside + ending));
+                }
+            }
+            catch (IOException)
+            {
+                // A copy cut short by a full disk would take the room that the player makes for the next start's copy.
+                foreach (var ending in FileEndings) File.Delete(KeptAside + ending);
+                throw;
+            }
+            var salvaged = Salvage();
+            var earlier = salvaged.GetValueOrDefault(KeptAsideKey) is string list ? list + "\n" : "";
+            salvaged[KeptAsideKey] = $"{earlier}{KeptAside}\t{salvaged.Count(value => value.Key != KeptAsideKey)}";
+
+            // The fresh store is made whole beside the damaged one and then put in its place, so that a start stopped at
+            // any moment leaves either the damaged store, to be set aside again, or the fresh one that tells of it.
+            var fresh = path + ".fresh";
+            foreach (var ending in FileEndings) File.Delete(fresh + ending);
+            using (var made = new SqlitePreferenceFile(fresh)) made.Write(salvaged);
+            foreach (var ending in FileEndings.Skip(1)) File.Delete(path + ending);
+            File.Move(fresh, path, overwrite: true);
+            connection.Close();
+        }
+        finally
+        {
+            foreach (var file in copied) file.Dispose();
+        }
+        if (!Open(path)) throw new IOException($"Cannot create {path}.");
     }
 
     /// <summary>
@@ -325,11 +346,21 @@ public sealed class SqlitePreferenceFile : IPreferenceFile, IDisposable
         return command;
     }
 
-    private static void Copy(string from, string to)
+    /// <returns>The file copied from, still open.</returns>
+    private static FileStream Copy(string from, string to)
     {
-        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        using var target = File.Create(to);
-        source.CopyTo(target);
+        var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        try
+        {
+            using var target = File.Create(to);
+            source.CopyTo(target);
+            return source;
+        }
+        catch
+        {
+            source.Dispose();
+            throw;
+        }
     }
 }
 
