@@ -124,6 +124,22 @@ public class MazeEventTests
         };
     }
 
+    [Fact]
+    public void APrayerForStrengthWithAllItsLayersDoesNotSayThatItAddsAnother()
+    {
+        using var game = TestGame.InCellar(stamina: 200);
+        game.Random.Pinned = 0.5f;
+        for (var prayer = 0; prayer < 11; prayer++)
+        {
+            game.StepOnto(神殿);
+            game.DoubleTap("祈福");
+            game.ReadOnTo("继续前进");
+            Assert.Equal(prayer < 10, game.Sees("本回合内攻击力+5%。"));
+            game.Tap("继续前进");
+        }
+        Assert.Equal(10, game.Hero.buffManager.LayersOf("祈福"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

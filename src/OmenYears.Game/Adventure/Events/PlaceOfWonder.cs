@@ -9,6 +9,8 @@ public sealed record PlaceOfWonder(params IReadOnlyList<PlaceOfWonder.Gift> Gift
 {
     public const int Cost = 5;
 
+    private const string BlessingName = "祈福";
+
     /// <summary>Gives something and tells of it.</summary>
     public delegate string Gift(AdventruePanel run);
 
@@ -24,7 +26,7 @@ public sealed record PlaceOfWonder(params IReadOnlyList<PlaceOfWonder.Gift> Gift
 
     public static readonly PlaceOfWonder Temple = new(
         _ => "你向神像祈福，你感到一股治愈的力量出现在身上。生命回复了" + Healed(0.08).Fixed(1),
-        Boon(hero => hero.AddCustomBuff(Blessing(), 1), "你向神像祈福，你感到一股强大的力量在身体里涌现。本回合内攻击力+5%。"),
+        Strength,
         Boon(hero => hero.CorePropertyChange("智力", 1), "你向神像祈福，你感到自己好像突然领悟了什么。智力+1."));
 
     public static readonly PlaceOfWonder Totems = new(
@@ -52,6 +54,16 @@ public sealed record PlaceOfWonder(params IReadOnlyList<PlaceOfWonder.Gift> Gift
         return hero.RecoverAndCount(hero.GetMaxHealth * share);
     }
 
+    /// <summary>A layer of the blessing; where it has all its layers the prayer is felt but adds nothing, and says so.</summary>
+    private static string Strength(AdventruePanel run)
+    {
+        var hero = GameManager.Instance.hero;
+        var layers = hero.buffManager.LayersOf(BlessingName);
+        hero.AddCustomBuff(Blessing(), 1);
+        const string felt = "你向神像祈福，你感到一股强大的力量在身体里涌现。";
+        return hero.buffManager.LayersOf(BlessingName) > layers ? felt + "本回合内攻击力+5%。" : felt;
+    }
+
     private static Gift Souls(int amount, string text) => Boon(_ => AchivementManager.Instance.CurrentGameSouls += amount, text);
 
     private static Gift Boon(Action<Hero> give, string text) => _ =>
@@ -61,7 +73,7 @@ public sealed record PlaceOfWonder(params IReadOnlyList<PlaceOfWonder.Gift> Gift
     };
 
     private static Buff Blessing() => new Buff.Builder()
-        .SetCommonInfo("祈福", BuffType.Buff, BuffDuration.OneTurn, 10, BuffEffectType.FixEffect)
+        .SetCommonInfo(BlessingName, BuffType.Buff, BuffDuration.OneTurn, 10, BuffEffectType.FixEffect)
         .AddFixEffect(BuffFixEffectName.攻击力乘数变化, 0.05)
         .Build();
 }
