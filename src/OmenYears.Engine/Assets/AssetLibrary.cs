@@ -112,8 +112,9 @@ public sealed class AssetLibrary
         var line = 1 + bytes[..read].Count((byte)'\n');
         var cutShort = Utf8.ToUtf16(bytes[read..], chars, out _, out _, replaceInvalidSequences: false, isFinalBlock: false)
             == OperationStatus.NeedMoreData;
-        throw new ContentException("content/" + file, line,
-            cutShort ? "the file ends inside a character, as a file cut short does" : "the file holds bytes that are not UTF-8 text");
+        throw new ContentException("content/" + file, line, cutShort
+            ? "the file ends inside a character, as a file cut short does"
+            : "the file holds bytes that are not UTF-8 text");
     }
 
     /// <exception cref="ContentException">The file is not well-formed.</exception>

@@ -50,7 +50,8 @@ public sealed class NoblePlaceTests : IDisposable
         game.Open("大森林_密林_树林").Pick("砍树");
 
         Assert.Equal([line], game.Results);
-        Assert.Equal(int.Parse(line[4..5]), house.Inventorise.Where(stored => stored.TradeCommodityName == "檀木").Sum(stored => stored.amout));
+        var wood = house.Inventorise.Where(stored => stored.TradeCommodityName == "檀木").Sum(stored => stored.amout);
+        Assert.Equal(int.Parse(line[4..5]), wood);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public static partial class Punctuation
     /// The first pair of stops in the words of a text, such as "！。" or "。，", or null. Three full stops or more are an
     /// ellipsis, which some texts have on purpose.
     /// </summary>
-    public static string? DoubledStop(string text) => Doubled().Match(Markup.Strip(text)) is { Success: true } found ? found.Value : null;
+    public static string? DoubledStop(string text) =>
+        Doubled().Match(Markup.Strip(text)) is { Success: true } found ? found.Value : null;
 
     [GeneratedRegex("(?<!。)(?:。。|[！？]。|。，)(?!。)")]
     private static partial Regex Doubled();

@@ -192,7 +192,8 @@ public sealed class ContentCheckTests
         Assert.Equal(($"content/{file}", line), (fault.At.File, fault.At.Line));
         Assert.Contains(cutShort ? "ends inside a character" : "not UTF-8", fault.Message);
 
-        using var host = OmenYearsGame.Start(new HostOptions(library) { Log = new MemoryLog(), Store = new MemoryPreferenceFile() }, new());
+        var options = new HostOptions(library) { Log = new MemoryLog(), Store = new MemoryPreferenceFile() };
+        using var host = OmenYearsGame.Start(options, new());
         for (var step = 0; step < 10 * GameHost.StepsPerSecond && !host.QuitRequested; step++) host.Step();
         Assert.StartsWith($"content/{file}:{line}:", Assert.IsType<ContentException>(host.StoppedBy).Message);
     }

@@ -5,7 +5,7 @@ public sealed class WarningMessageContext(string message) : BaseContext
     public string message { get; } = message;
 }
 
-/// <summary>A short refusal or notice that floats up and fades. It stops no tap, and covers no words that can be read.</summary>
+/// <summary>A short refusal or notice that floats up and fades. It stops no tap, and covers no words being read.</summary>
 [Panel("WarningMessagePanel")]
 public sealed class WarningMessagePanel : KxPanel<WarningMessageContext>
 {
@@ -61,9 +61,9 @@ public sealed class WarningMessagePanel : KxPanel<WarningMessageContext>
     }
 
     /// <summary>
-    /// With no dialog over the screen, the warning keeps off every line that can be read beneath it, such as the page of
-    /// a story, the wares of a store or the top bar: it moves to the nearest band clear of words and pictures, or else of
-    /// words alone. Where there is neither it stays where it is.
+    /// With no dialog over the screen, the warning keeps off every line that can be read beneath it, such as the page
+    /// of a story, the wares of a store or the top bar: it moves to the nearest band clear of words and pictures, or else
+    /// of words alone. Where there is neither it stays where it is.
     /// </summary>
     private void KeepOffWords()
     {
@@ -72,7 +72,8 @@ public sealed class WarningMessagePanel : KxPanel<WarningMessageContext>
         var words = Seen(panels, (TextView word) => !string.IsNullOrWhiteSpace(word.Text));
         var (centre, half, wide) = (Text.CanvasPosition.Y, Text.Size.Y / 2 + Theme.Gap / 2, Text.Size.X / 2);
         if (Clear(words, centre)) return;
-        var pictures = Seen(panels, (ImageView picture) => picture.Sprite is not null && picture.Size.X < 0.9f * Stage.CanvasSize.X);
+        var pictures = Seen(panels, (ImageView picture) =>
+            picture.Sprite is not null && picture.Size.X < 0.9f * Stage.CanvasSize.X);
         var edges = Edges(panels.LastOrDefault());
         if (!MoveTo([.. words, .. pictures, .. edges])) MoveTo([.. words, .. edges]);
 
@@ -94,13 +95,14 @@ public sealed class WarningMessagePanel : KxPanel<WarningMessageContext>
         bool Clear(List<Box> boxes, float y)
         {
             var x = Text.CanvasPosition.X;
-            return !boxes.Exists(box => box.Left < x + wide && box.Right > x - wide && box.Bottom < y + half && box.Top > y - half);
+            return !boxes.Exists(box =>
+                box.Left < x + wide && box.Right > x - wide && box.Bottom < y + half && box.Top > y - half);
         }
     }
 
     private readonly record struct Box(float Left, float Right, float Bottom, float Top);
 
-    /// <summary>The top and bottom edges of the boxes drawn across most of a screen, which a warning had better not straddle.</summary>
+    /// <summary>The top and bottom edges of the boxes drawn across most of a screen, which a warning should not cross.</summary>
     private static IEnumerable<Box> Edges(KxPanel? screen) =>
         from frame in screen?.FindAll<Node>() ?? []
         where frame.Background is not null && frame.Size.X > Stage.CanvasSize.X / 2
@@ -115,7 +117,8 @@ public sealed class WarningMessagePanel : KxPanel<WarningMessageContext>
         Node root = this;
         while (root.Parent is { } parent) root = parent;
         return root.FindAll<T>()
-            .Where(node => !node.IsWithin(this) && node.Size is { X: > 0, Y: > 0 } && counts(node) && !Hidden(node, panels))
+            .Where(node => !node.IsWithin(this) && node.Size is { X: > 0, Y: > 0 })
+            .Where(node => counts(node) && !Hidden(node, panels))
             .Select(node =>
             {
                 var (at, size) = (node.CanvasPosition, node.Size / 2);
