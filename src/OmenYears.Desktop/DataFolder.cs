@@ -86,7 +86,7 @@ public sealed class DataFolder : IDisposable
             throw new StartupException(
                 $"无法写入存档文件夹 {Directory}。请确认这个文件夹可以写入、磁盘还有空间，再启动游戏。",
                 $"Cannot write to the data folder {Directory}: {error.Message} Make sure that the folder can be written " +
-                "and that the disk has room, then start the game again.");
+                $"and that the disk has room, then start the game again.");
         }
     }
 

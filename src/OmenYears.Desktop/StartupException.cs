@@ -18,6 +18,18 @@ public sealed class StartupException(string chinese, string english, int exitCod
     {
     }
 
+    /// <inheritdoc cref="StartupException(Wording, Wording, int)"/>
+    public StartupException(string chinese, Wording english, int exitCode = 1)
+        : this(chinese, english.ToString(), exitCode)
+    {
+    }
+
+    /// <inheritdoc cref="StartupException(Wording, Wording, int)"/>
+    public StartupException(Wording chinese, string english, int exitCode = 1)
+        : this(chinese.ToString(), english, exitCode)
+    {
+    }
+
     public string Chinese => chinese;
     public string English => english;
     public int ExitCode => exitCode;

@@ -24,4 +24,17 @@ public class StartupMessageTests
 
         string Repeat(int count) => string.Concat(Enumerable.Repeat(unit, count));
     }
+
+    /// <summary>A folder given to the game is cut as well, in the words of both languages and in the system's own message.</summary>
+    [Fact]
+    public void ADataFolderTooLongToMakeIsCutInTheRefusal()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), new string('d', 100_000));
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(folder, LogLevel.Warning));
+
+        Assert.StartsWith("无法写入存档文件夹", refusal.Chinese);
+        Assert.InRange(refusal.Chinese.Length, 1, 2 * StartupException.LongestValue);
+        Assert.StartsWith("Cannot write to the data folder", refusal.English);
+        Assert.InRange(refusal.English.Length, 1, 4 * StartupException.LongestValue);
+    }
 }
