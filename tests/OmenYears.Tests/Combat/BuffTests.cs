@@ -1,3 +1,4 @@
+using static OmenYears.Game.Combat.Buffs.BuffFixEffectName;
 using static OmenYears.Game.Combat.Buffs.BuffName;
 
 namespace OmenYears.Tests.Combat;
@@ -51,6 +52,76 @@ public class BuffTests
             .SetCommonInfo("背水", BuffType.Buff, BuffDuration.BattleTime, 1, BuffEffectType.FixEffect)
             .ChangeBuffValueCaculateType(scaling).AddFixEffect(BuffFixEffectName.攻击力加数变化, 100).Build(), 1);
         Assert.Equal(attack, enemy.battleAttack, 6);
+    }
+
+    /// <summary>Two layers of 0.5 make a total of 1: an addend of 1, or a factor of 2.</summary>
+    [Theory]
+    [InlineData(攻击力加数变化, "攻击", 11)]
+    [InlineData(攻击力乘数变化, "攻击", 20)]
+    [InlineData(防御力加数变化, "防御", 5)]
+    [InlineData(防御力乘数变化, "防御", 8)]
+    [InlineData(暴击率加数变化, "暴击", 1.1)]
+    [InlineData(格挡概率加数变化, "格挡", 1.2)]
+    [InlineData(暴击伤害加数变化, "暴伤", 3.5)]
+    [InlineData(暴击伤害乘数变化, "暴伤", 5)]
+    [InlineData(最大生命乘数变化, "生命上限", 200)]
+    [InlineData(闪避值加数变化, "闪避", 1.05)]
+    [InlineData(闪避率乘数变化, "闪避", 0.1)]
+    [InlineData(命中值加数变化, "命中", 1.3)]
+    [InlineData(吸血值加数变化, "吸血", 1.06)]
+    [InlineData(每秒生命回复, "回复", 4)]
+    [InlineData(生命回复率加数变化, "回复率", 2.25)]
+    [InlineData(生命回复率乘数变化, "回复率", 2.5)]
+    [InlineData(召唤加数变化, "召唤", 9)]
+    [InlineData(毒素加数变化, "毒素", 4)]
+    [InlineData(连击率加数变化, "连击", 1.15)]
+    [InlineData(连击率乘数变化, "连击", 0.3)]
+    [InlineData(溅射伤害加数变化, "溅伤", 1.12)]
+    [InlineData(攻击速度乘数变化, "攻速", 1.6)]
+    [InlineData(反击概率加数变化, "反击", 1.07)]
+    [InlineData(暴击率乘数变化, null, 0)]
+    [InlineData(格挡概率乘数变化, null, 0)]
+    [InlineData(召唤乘数变化, null, 0)]
+    [InlineData(毒素乘数变化, null, 0)]
+    public void AMonsterTakesEachStatChangeIntoItsOwnFigureAlone(BuffFixEffectName change, string? figure, double expected)
+    {
+        using var game = TestGame.Arena();
+        var monster = new Monster();
+        (monster.attack, monster.defence, monster.critical, monster.blockingRate, monster.criticalDegree) = (10, 4, 0.1, 0.2, 0.5);
+        (monster.maxHealth, monster.health, monster.dodge, monster.accuracy, monster.hemophagia) = (100, 100, 0.05, 0.3, 0.06);
+        (monster.healthRecover, monster.healthRecoverRate, monster.summonValue, monster.toxin) = (3, 0.25, 7, 2);
+        (monster.batterRate, monster.splashDamage, monster.attackSpeed, monster.counterAttackerRate) = (0.15, 0.12, 0.8, 0.07);
+        var plain = Figures(monster);
+        monster.AddCustomBuff(new Buff.Builder()
+            .SetCommonInfo("试炼", BuffType.Buff, BuffDuration.BattleTime, 5, BuffEffectType.FixEffect)
+            .AddFixEffect(change, 0.5).Build(), 2);
+
+        var expectedFigures = new Dictionary<string, double>(plain);
+        if (figure != null) expectedFigures[figure] = expected;
+        Assert.Equal(expectedFigures, Figures(monster));
+        Assert.All(expectedFigures.Keys.Where(name => Enum.IsDefined(typeof(CreatureBattleProperty), name)), name =>
+            Assert.Equal(expectedFigures[name], Math.Round(monster.GetCreatureBattleProperty(Enum.Parse<CreatureBattleProperty>(name)), 9)));
+
+        static Dictionary<string, double> Figures(Creature creature) => new Dictionary<string, double>
+        {
+            ["攻击"] = creature.battleAttack,
+            ["防御"] = creature.battleDefence,
+            ["暴击"] = creature.battleCritical,
+            ["格挡"] = creature.battleBlockingRate,
+            ["暴伤"] = creature.battleCriticalDegree,
+            ["生命上限"] = creature.GetMaxHealth,
+            ["闪避"] = creature.battleDodge,
+            ["命中"] = creature.battleAccuracy,
+            ["吸血"] = creature.battleHemophagia,
+            ["回复"] = creature.battleHealthRecover,
+            ["回复率"] = creature.battleHealthRecoverRate,
+            ["召唤"] = creature.battleSummonValue,
+            ["毒素"] = creature.battleToxin,
+            ["连击"] = creature.battleBatterRate,
+            ["溅伤"] = creature.battleSplashDamage,
+            ["攻速"] = creature.battleAttackSpeed,
+            ["反击"] = creature.battleCounterAttackerRate,
+        }.ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 9));
     }
 
     [Theory]
