@@ -113,15 +113,40 @@ public sealed partial class SqlitePreferenceFile
     }
 
     /// <summary>Whether the store's file is no longer as the last commit left it: another program has written over it.</summary>
-    private bool HasChanged() => committed != null && Snapshot() is { } now && !now.AsSpan().SequenceEqual(committed);
+    private bool HasChanged()
+    {
+        if (committed is null) return false;
+        try
+        {
+            using var file = OpenToRead();
+            if (file.Length != committed.Length) return true;
+            // Compared a piece at a time: a save runs to megabytes, and a copy of it for each commit would be garbage.
+            var piece = new byte[1 << 16];
+            for (var offset = 0; offset < committed.Length; offset += piece.Length)
+            {
+                var length = Math.Min(piece.Length, committed.Length - offset);
+                file.ReadExactly(piece, 0, length);
+                if (!piece.AsSpan(0, length).SequenceEqual(committed.AsSpan(offset, length))) return true;
+            }
+            return false;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
-    /// <summary>The store's file as it is, or null if it cannot be read now.</summary>
+    /// <summary>The store's file as it is, in the bytes of the last one where they fit, or null if it cannot be read now.</summary>
     private byte[]? Snapshot()
     {
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1);
-            var bytes = new byte[file.Length];
+            using var file = OpenToRead();
+            var bytes = committed?.Length == file.Length ? committed : new byte[file.Length];
             file.ReadExactly(bytes);
             return bytes;
         }
@@ -130,6 +155,8 @@ public sealed partial class SqlitePreferenceFile
             return null;
         }
     }
+
+    private FileStream OpenToRead() => new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1);
 
     /// <summary>
     /// Writes the game's store whole where it belongs again, from what the game last committed, keeping aside whatever file
