@@ -132,13 +132,23 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the store's file itself cannot be written, as a read-only file on Windows or one without the right to write
+    /// it elsewhere, rather than its folder.
+    /// </summary>
     private static bool IsReadOnly(string file)
     {
         try
         {
-            return File.Exists(file) && File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly);
+            if (!File.Exists(file)) return false;
+            new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            return false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
         {
             return false;
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using OmenYears.Desktop;
 
@@ -48,6 +49,7 @@ public class DataFolderTests
     [InlineData("another program that holds the store", "正被另一个程序占用")]
     [InlineData("a store of a newer build", "来自更新版本的游戏")]
     [InlineData("a link to itself for the store", "循环的链接")]
+    [InlineData("a read-only store", "是只读的")]
     public void AStoreThatCannotBePlayedIsRefusedForWhatItIs(string trouble, string message)
     {
         using var data = new TempFolder();
@@ -74,6 +76,10 @@ public class DataFolderTests
                 }
                 break;
             case "a link to itself for the store": File.CreateSymbolicLink(store, store); break;
+            case "a read-only store" when !OperatingSystem.IsWindows():
+                using (var made = new SqlitePreferenceFile(store)) made.Write(new Dictionary<string, object?> { ["souls"] = 9 });
+                holder = ReadOnly(store);
+                break;
         }
 
         var refusal = Assert.Throws<StartupException>(() =>
@@ -83,6 +89,23 @@ public class DataFolderTests
         });
         holder?.Dispose();
         Assert.Contains(message, refusal.Message);
+    }
+
+    /// <summary>Takes the right to write the file away, also from the superuser, until disposed of.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static IDisposable ReadOnly(string file)
+    {
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        if (Environment.UserName == "root") Process.Start("chattr", ["+i", file]).WaitForExit();
+        return new Undo(() =>
+        {
+            if (Environment.UserName == "root") Process.Start("chattr", ["-i", file]).WaitForExit();
+        });
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 
     [Fact]
