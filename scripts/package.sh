@@ -78,7 +78,7 @@ playersReadme() {
       start_en="Open OmenYears.app. If macOS says at the first open that it cannot check it, choose \"Open Anyway\" in System Settings, Privacy & Security (on macOS 14, Control-click the app and choose Open)."
       saves='~/Library/Application Support/OmenYears' ;;
   esac
-  local install='sed -e "s|^Exec=.*|Exec=\"$PWD/OmenYears\"|" -e "s|^Icon=.*|Icon=$PWD/OmenYears.png|" OmenYears.desktop > ~/.local/share/applications/OmenYears.desktop'
+  local install='mkdir -p ~/.local/share/applications && sed -e "s|^Exec=.*|Exec=\"$PWD/OmenYears\"|" -e "s|^Icon=.*|Icon=$PWD/OmenYears.png|" OmenYears.desktop > ~/.local/share/applications/OmenYears.desktop'
   echo "恶兆之年"
   echo
   echo "启动：$start无需安装任何东西。"
