@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using OmenYears.Game.Core;
@@ -33,6 +34,8 @@ public sealed class DataFolder : IDisposable
     public SqlitePreferenceFile Store => store.GetAwaiter().GetResult();
     public FileLog Log { get; }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026",
+        Justification = "The settings are the game's own record, whose assembly a trimmed build keeps whole.")]
     public GameSettings ReadSettings()
     {
         var file = PathOf("settings.json");
