@@ -118,7 +118,7 @@ public static class CatalogueText
             foreach (var name in Regex.Matches(m.Groups["list"].Value, Props).Select(p => p.Value))
                 claims.Add(new PropertyClaim(m.Value, Named(name), N(m), Percent: true, Proportional: false));
         });
-        rest = Take(rest, $@"{Number}%(?:的)?(?:概率|(?=召唤(?!值|物)))", m => claims.Add(new ChanceClaim(m.Value, N(m) / 100)));
+        rest = Take(rest, $@"{Number}%(?:的?概率|(?=召唤(?!值|物)))", m => claims.Add(new ChanceClaim(m.Value, N(m) / 100)));
 
         rest = Take(rest, $@"每(?:隔|过)?(?:{Number}\s*(?:秒钟|秒|s|S)|秒钟|秒)(?<clause>{Clause})(?=。|$)", m =>
         {
@@ -163,6 +163,33 @@ public static class CatalogueText
             if (!read) return false;
             return !Regex.IsMatch(Regex.Replace(clause, $@"\d+层|召唤出?\d+(?:只|名|个)", ""), @"\d");
         });
+
+        // "每有一点智力，提升0.7%攻击", "每学一项技能，战斗开始时你提升2.5%的攻击，2.5%的防御，1点回复", "每有300金币，提升你1%的防御。
+        // 最高100%": each so many of something that the hero has.
+        List<PropertyClaim> counted = [];
+        rest = Take(rest, @"每(?:有|拥有|学)(?:一点(?<attr>智力|家境|勇猛|灵巧|体质|魅力)|(?<gold>\d+)金币|一项技能)(?<items>[^。]*)$", m =>
+        {
+            var source = m.Groups["attr"].Success ? m.Groups["attr"].Value : m.Groups["gold"].Success ? "金币" : "技能";
+            var unit = m.Groups["gold"].Success ? int.Parse(m.Groups["gold"].Value) : 1;
+            var item = $@"{Number}(?<pc>%)?(?:点)?的?(?<p>{Props})";
+            var items = Regex.Matches(m.Groups["items"].Value, item);
+            if (items.Count == 0 || Regex.Replace(m.Groups["items"].Value, item, "").Any(char.IsDigit)) return false;
+            foreach (Match each in items)
+            {
+                counted.Add(new PropertyClaim(m.Value, Named(each.Groups["p"].Value), N(each), each.Groups["pc"].Success, false)
+                {
+                    Per = new(source, unit, null),
+                });
+            }
+            return true;
+        });
+        rest = Take(rest, $@"^最高{Number}%$", m =>
+        {
+            if (counted is not [.., var last] || !last.Percent) return false;
+            counted[^1] = last with { Per = last.Per! with { Cap = N(m) } };
+            return true;
+        });
+        claims.AddRange(counted);
 
         // "对攻击你的敌人造成相当于你防御力25%的伤害", "回复相当于你回复值75%的生命".
         foreach (var (when, kind) in Reactions.OrderByDescending(reaction => reaction.When.Length))

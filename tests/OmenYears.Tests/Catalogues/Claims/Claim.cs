@@ -8,7 +8,14 @@ public sealed record PropertyClaim(string Said, Property Property, double Amount
 {
     /// <summary>Said of the bearer's foes.</summary>
     public bool OfFoes { get; init; }
+
+    /// <summary>The amount is for each so many of something that the hero has, up to a cap.</summary>
+    public PerCount? Per { get; init; }
 }
+
+/// <param name="Source">An attribute, "金币" or "技能".</param>
+/// <param name="Cap">The most that the amount comes to, in the amount's own unit.</param>
+public sealed record PerCount(string Source, int Unit, double? Cap);
 
 /// <summary>The chance that gates every other claim of the entry.</summary>
 public sealed record ChanceClaim(string Said, double Chance) : Claim(Said);

@@ -34,22 +34,53 @@ public static class Measures
     /// <summary>Checks an entry of the hero's, gaining it in a fresh arena for each draw that its chance needs.</summary>
     /// <param name="known">What the hero has before the entry: it counts for both sides of each comparison.</param>
     public static void CheckHeros(string text, WorldLine line, Action<TestGame> gain, Action<TestGame>? known = null) =>
-        Check(text, pin => HeroSees(text, line, gain, known, pin));
+        Check(text, (pin, count) => HeroSees(text, line, gain, known, pin, count));
 
-    public static void CheckMonsters(string text, string monster) => Check(text, pin => MonsterSees(text, monster, pin));
+    public static void CheckMonsters(string text, string monster) => Check(text, (pin, _) => MonsterSees(text, monster, pin));
 
-    /// <summary>With a chance, every claim must hold on a draw just within it, and none on a draw just beyond it.</summary>
-    private static void Check(string text, Func<float, List<Seen>> see)
+    /// <summary>
+    /// With a chance, every claim must hold on a draw just within it, and none on a draw just beyond it. What is said for
+    /// each of something is measured with ten of it, and a cap with twice as many as it takes to reach it.
+    /// </summary>
+    private static void Check(string text, Func<float, int, List<Seen>> see)
     {
-        var chance = CatalogueText.Read(text).Claims.OfType<ChanceClaim>().SingleOrDefault();
-        var within = see(chance is null ? 0 : (float)chance.Chance - 0.01f);
+        var claims = CatalogueText.Read(text).Claims;
+        var chance = claims.OfType<ChanceClaim>().SingleOrDefault();
+        var within = see(chance is null ? 0 : (float)chance.Chance - 0.01f, 10);
         Assert.All(within, seen => Assert.True(seen.Holds, seen.ToString()));
+        if (claims.OfType<PropertyClaim>().FirstOrDefault(claim => claim.Per?.Cap != null) is { } capped)
+        {
+            var beyondCap = see(0, (int)Math.Ceiling(2 * capped.Per!.Cap!.Value / capped.Amount));
+            Assert.All(beyondCap, seen => Assert.True(seen.Holds, $"past the cap, {seen}"));
+        }
         if (chance is null) return;
-        var beyond = see((float)chance.Chance + 0.01f);
+        var beyond = see((float)chance.Chance + 0.01f, 10);
         Assert.All(beyond, seen => Assert.True(seen.Absent, $"beyond {chance.Said}, {seen}"));
     }
 
-    private static List<Seen> HeroSees(string text, WorldLine line, Action<TestGame> gain, Action<TestGame>? known, float pin)
+    private static double Counted(TestGame game, PerCount per) => per.Source switch
+    {
+        "金币" => game.Hero.Money / per.Unit,
+        "技能" => game.Hero.LearnedSkill.Count,
+        _ => game.Hero.GetProperty(per.Source) / per.Unit,
+    };
+
+    /// <summary>Gives the hero so many of what an amount is counted by.</summary>
+    private static void Stage(TestGame game, PerCount per, int count)
+    {
+        var hero = game.Hero;
+        switch (per.Source)
+        {
+            case "金币": hero.Money = per.Unit * count + 1; break;
+            case "技能":
+                foreach (var skill in new[] { "盔甲精通", "不屈", "巨斧精通", "伪装", "连射" }.Take(count)) game.Learn(skill);
+                break;
+            default: hero.CorePropertyChange(per.Source, count * per.Unit - hero.GetProperty(per.Source)); break;
+        }
+    }
+
+    private static List<Seen> HeroSees(
+        string text, WorldLine line, Action<TestGame> gain, Action<TestGame>? known, float pin, int count)
     {
         using var game = TestGame.Arena(line);
         var hero = game.Hero;
@@ -57,6 +88,13 @@ public static class Measures
         known?.Invoke(game);
         game.Random.Pinned = pin;
         var claims = CatalogueText.Read(text).Claims.Where(claim => claim is not ChanceClaim).ToList();
+
+        // The hero's count is what it is once staged: a skill may be known already.
+        var counts = claims.OfType<PropertyClaim>().Select(claim => claim.Per).OfType<PerCount>();
+        foreach (var per in counts.DistinctBy(per => per.Source)) Stage(game, per, count);
+        claims = [.. claims.Select(claim => claim is PropertyClaim { Per: { } per } counted
+            ? counted with { Amount = Math.Min(counted.Amount * Counted(game, per), per.Cap ?? double.MaxValue) }
+            : claim)];
 
         var properties = claims.OfType<PropertyClaim>().ToList();
         Creature Bearer(PropertyClaim claim) => claim.OfFoes ? game.Enemy : hero;
