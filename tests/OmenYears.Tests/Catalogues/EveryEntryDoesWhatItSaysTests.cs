@@ -16,11 +16,11 @@ public abstract class EveryEntryDoesWhatItSaysTests
     /// </summary>
     private static readonly Dictionary<string, string[]> UnreadBy = new()
     {
-        ["its amount grows with a count: points of an attribute, layers, skills, summons, gold or hits"] =
+        ["its amount grows with layers, summons, hits or seconds, or with a point of what it serves"] =
         [
-            "作战指挥", "冷箭", "培养基", "独狼徽章",
-            "独行侠", "操偶师", "穷之勇者", "键盘达人", "残暴欢愉", "铁质垫片", "破溃一击", "虚弱配方", "噬毒者", "罪孽之刃", "配重块",
-            "三字决", "隐形人", "兴奋药剂", "战鼓", "未来视", "复仇者", "大主教 2", "大主教 3", "龙人召唤师 2", "巨大触须 2", "亚斯维德尔 1",
+            "作战指挥", "独狼徽章", "独行侠", "操偶师", "穷之勇者", "键盘达人", "残暴欢愉", "铁质垫片", "破溃一击", "虚弱配方", "噬毒者",
+            "罪孽之刃", "配重块", "三字决", "隐形人", "兴奋药剂", "战鼓", "未来视", "复仇者", "大主教 2", "大主教 3", "龙人召唤师 2",
+            "巨大触须 2",
         ],
         ["it hangs on the state of the fight: a share of health, a boss, a threshold, a kind of foe or of hit"] =
         [

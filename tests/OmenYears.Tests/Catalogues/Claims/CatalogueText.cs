@@ -209,6 +209,14 @@ public static class CatalogueText
             claims.Add(new ShareOfValueClaim(m.Value, Reaction.Attacked, Named(m.Groups["p"].Value), N(m) / 100, Heals: false));
             return true;
         });
+
+        // "你每拥有一层隐形，你的攻击伤害提高5%", "敌人身上每有一层感染，你的攻击伤害提升0.5%".
+        rest = Take(rest, $@"(?<who>[^，]*?)每(?:拥有|有)1层(?<b>{BuffNames})，(?:你的攻击伤害|你的伤害)?(?:提高|提升){Number}%(?:的伤害)?$", m =>
+        {
+            var onFoe = m.Groups["who"].Value.Contains('敌');
+            claims.Add(new LayerDamageClaim(m.Value, onFoe, Buffs[m.Groups["b"].Value], N(m) / 100));
+        });
+
         rest = Take(rest, $@"(?<k>格挡后的反击|反击)伤害(?:提高|提升|\+){Number}%", m => claims.Add(new HitDamageClaim(m.Value,
             m.Groups["k"].Value == "反击" ? AttactType.反击 : AttactType.格挡反击, N(m) / 100)));
 

@@ -46,6 +46,9 @@ public enum Watch { All, Count, Layers, Health }
 /// <summary>How many creatures an attack of the bearer strikes; with <paramref name="More"/>, how many more than one.</summary>
 public sealed record TargetsClaim(string Said, int Count, bool More) : Claim(Said);
 
+/// <summary>A share more damage for each layer of a buff on the bearer or on its foe.</summary>
+public sealed record LayerDamageClaim(string Said, bool OnFoe, BuffName Buff, double Share) : Claim(Said);
+
 /// <summary>A share more damage for a hit of a kind.</summary>
 public sealed record HitDamageClaim(string Said, AttactType Kind, double Share) : Claim(Said);
 

@@ -128,6 +128,7 @@ public static class Measures
                 HitDamageClaim more => new(claim, 100 * (1 + more.Share),
                     game.Resolve(new AttackData(hero, enemy, 100, isHit: true) { attactType = more.Kind }).Damage, 100),
                 ShareOfValueClaim share => Shared(game, share, hero, enemy),
+                LayerDamageClaim per => Layered(game, per, hero, enemy),
                 _ => throw new InvalidOperationException($"{claim} cannot be measured on the hero"),
             };
         }
@@ -156,6 +157,7 @@ public static class Measures
                 TimerClaim timer => Timed(game, timer, monster),
                 TargetsClaim targets => Struck(game, targets, monster),
                 ShareOfValueClaim share => Shared(game, share, monster, hero),
+                LayerDamageClaim per => Layered(game, per, monster, hero),
                 _ => throw new InvalidOperationException($"{claim} cannot be measured on a monster"),
             });
         }
@@ -163,7 +165,7 @@ public static class Measures
     }
 
     /// <summary>What a staging shows with the entry, beside what the same staging showed without it.</summary>
-    private static Seen Against(Seen bare, Seen with) => with.Claim is DamageTakenClaim or HitDamageClaim
+    private static Seen Against(Seen bare, Seen with) => with.Claim is DamageTakenClaim or HitDamageClaim or LayerDamageClaim
         ? with with { Expected = bare.Measured * with.Expected / with.Without, Without = bare.Measured }
         : with with
         {
@@ -250,6 +252,13 @@ public static class Measures
         var measured = claim.Heals ? bearer.health - own
             : health - other.health + (claim.When == Reaction.Hit ? hit.Damage - 100 : 0);
         return new(claim, expected, measured, 0);
+    }
+
+    /// <summary>A blow of 100 with four layers where the text counts them.</summary>
+    private static Seen Layered(TestGame game, LayerDamageClaim claim, Creature bearer, Creature other)
+    {
+        (claim.OnFoe ? other : bearer).AddBasicBuff(claim.Buff, 4);
+        return new(claim, 100 * (1 + 4 * claim.Share), game.Resolve(bearer, other).Damage, 100);
     }
 
     /// <summary>Fills the bearer's gauge among five foes, and counts those whom its attack strikes.</summary>
