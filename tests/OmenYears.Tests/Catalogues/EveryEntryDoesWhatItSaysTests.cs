@@ -25,7 +25,7 @@ public abstract class EveryEntryDoesWhatItSaysTests
         ["it hangs on the state of the fight: a share of health, a boss, a threshold, a kind of foe or of hit"] =
         [
             "收割者", "终焉之钟", "守护吊坠", "秘银内衬", "液态铠甲", "普通拳套", "破势之箭", "毒针", "锈迹飞镖", "孤独的勇者", "视金钱如粪土",
-            "末路玫瑰", "残酷盛宴", "岩石怪 1", "腐化岩石怪 1", "地龙幼体 1", "地龙王奥凯 1", "卜里奥 2", "融合体 3", "魔将亲卫 1",
+            "末路玫瑰", "残酷盛宴", "卜里奥 2", "融合体 3", "魔将亲卫 1",
             "牛头将军 2", "堕落领主 3", "暗影 2", "魔神崇拜者 2",
         ],
         ["it strikes or spreads to others than the one hit"] =

@@ -260,6 +260,8 @@ public static class CatalogueText
                 : new TargetsClaim(m.Value, int.Parse(m.Groups["n"].Value), More: false)));
         rest = Take(rest, $@"(?:(?:受到|遭受|收到)的攻击伤害(?:减少|降低|-)|^减伤){Number}%", m =>
             claims.Add(new DamageTakenClaim(m.Value, N(m) / 100)));
+        rest = Take(rest, $@"(?:对|受到伤害)(?:小于|低于){Number}的(?:伤害|攻击)减半", m =>
+            claims.Add(new HalvedBelowClaim(m.Value, N(m))));
         rest = Take(rest, $@"对攻击者造成{Number}点伤害", m => claims.Add(new ReflectClaim(m.Value, N(m))));
         rest = Take(rest, @"获得(?<n>\d+)次死里逃生", m =>
             claims.Add(new PropertyClaim(m.Value, Named("死里逃生"), N(m), Percent: false, Proportional: false)));

@@ -61,6 +61,9 @@ public sealed record ShareOfValueClaim(string Said, Reaction When, Property Of, 
 /// <summary>The share of a blow's damage that the bearer is spared.</summary>
 public sealed record DamageTakenClaim(string Said, double Share) : Claim(Said);
 
+/// <summary>A blow below so much damage is halved; one of that much or more is not.</summary>
+public sealed record HalvedBelowClaim(string Said, double Limit) : Claim(Said);
+
 /// <summary>A flat damage dealt to whoever strikes the bearer.</summary>
 public sealed record ReflectClaim(string Said, double Damage) : Claim(Said);
 

@@ -158,6 +158,7 @@ public static class Measures
                 TargetsClaim targets => Struck(game, targets, monster),
                 ShareOfValueClaim share => Shared(game, share, monster, hero),
                 LayerDamageClaim per => Layered(game, per, monster, hero),
+                HalvedBelowClaim halved => Halved(game, halved, monster, hero),
                 _ => throw new InvalidOperationException($"{claim} cannot be measured on a monster"),
             });
         }
@@ -252,6 +253,14 @@ public static class Measures
         var measured = claim.Heals ? bearer.health - own
             : health - other.health + (claim.When == Reaction.Hit ? hit.Damage - 100 : 0);
         return new(claim, expected, measured, 0);
+    }
+
+    /// <summary>A blow just below the limit, and one at it, which must come through whole.</summary>
+    private static Seen Halved(TestGame game, HalvedBelowClaim claim, Creature bearer, Creature other)
+    {
+        var below = claim.Limit - 0.1;
+        Assert.True(claim.Limit == game.Resolve(other, bearer, claim.Limit).Damage, $"“{claim.Said}” halves a blow at the limit");
+        return new(claim, below / 2, game.Resolve(other, bearer, below).Damage, below);
     }
 
     /// <summary>A blow of 100 with four layers where the text counts them.</summary>
