@@ -62,6 +62,31 @@ public class BattleViewTests
     }
 
     [Fact]
+    public void BuffIconsAndTheirCountsStayAboveTheHealthBarHoweverManyThereAre()
+    {
+        using var game = TestGame.Arena();
+        var view = game.Fight(D).View!;
+        var barTop = view.HealthBar.ToCanvas(view.HealthBar.Bounds.Size / 2).Y;
+        BuffName[] buffs = [BuffName.中毒, BuffName.创伤, BuffName.强毒, BuffName.腐化, BuffName.感染, BuffName.失明,
+            BuffName.隐形, BuffName.强袭, BuffName.流血, BuffName.破甲, BuffName.易伤, BuffName.虚弱];
+        foreach (var buff in buffs)
+        {
+            game.Enemy.AddBasicBuff(buff, 999);
+            game.Step();
+            foreach (var icon in view.FindAll<BuffDisplay>())
+            {
+                var count = icon.LayerText;
+                var feet = count.Mesh.Quads.Select(quad => count.ToCanvas(new Vector2(quad.Box.Left, quad.Box.Bottom)).Y)
+                    .Append(icon.ToCanvas(-icon.Bounds.Size / 2).Y);
+                Assert.True(feet.Min() > barTop, $"{icon.thisBuff.buffName} at {feet.Min()}, the bar at {barTop}");
+                // One line, outline and all.
+                var bottoms = count.Mesh.Quads.Select(quad => quad.Box.Bottom).ToList();
+                Assert.True(bottoms.Max() - bottoms.Min() < count.Look.Size, $"{count.Text} on more than one line");
+            }
+        }
+    }
+
+    [Fact]
     public void AStunIsSeenOnABossAndThroughATransformation()
     {
         using var game = TestGame.Arena();

@@ -16,8 +16,9 @@ public sealed class BuffDisplay : Node
     {
         this.Sized(Side).On(Theme.BattleTextGround).Catching(false);
         Img = Add(Picture(null, Side));
-        LayerText = Add(Label("", Theme.ComboHit).Outlined().Shrinking().Aligned(Anchor.BottomRight).Sized(Side, 22)
-            .Floating(Anchor.BottomRight).At(1, -3));
+        // Within the icon's foot, and on one line up to four digits: growing to the left, over the icon.
+        LayerText = Add(Label("", Theme.ComboHit).Outlined().Aligned(Anchor.BottomRight).Sized(2 * Side, 22)
+            .Floating(Anchor.BottomRight).At(1, 0));
         InitBuffDisplay(buff);
     }
 
