@@ -62,7 +62,7 @@ public class BattleViewTests
     }
 
     [Fact]
-    public void BuffIconsAndTheirCountsStayAboveTheHealthBarHoweverManyThereAre()
+    public void BuffIconsAndTheirCountsStayAboveTheHealthBarAndApartHoweverManyThereAre()
     {
         using var game = TestGame.Arena();
         var view = game.Fight(D).View!;
@@ -73,17 +73,28 @@ public class BattleViewTests
         {
             game.Enemy.AddBasicBuff(buff, 999);
             game.Step();
-            foreach (var icon in view.FindAll<BuffDisplay>())
+            var counts = view.FindAll<BuffDisplay>().Select(icon => (icon, Glyphs(icon.LayerText))).ToList();
+            foreach (var (icon, glyphs) in counts)
             {
-                var count = icon.LayerText;
-                var feet = count.Mesh.Quads.Select(quad => count.ToCanvas(new Vector2(quad.Box.Left, quad.Box.Bottom)).Y)
-                    .Append(icon.ToCanvas(-icon.Bounds.Size / 2).Y);
-                Assert.True(feet.Min() > barTop, $"{icon.thisBuff.buffName} at {feet.Min()}, the bar at {barTop}");
-                // One line, outline and all.
-                var bottoms = count.Mesh.Quads.Select(quad => quad.Box.Bottom).ToList();
-                Assert.True(bottoms.Max() - bottoms.Min() < count.Look.Size, $"{count.Text} on more than one line");
+                var feet = Math.Min(glyphs.Bottom, icon.ToCanvas(-icon.Bounds.Size / 2).Y);
+                Assert.True(feet > barTop, $"{icon.thisBuff.buffName} at {feet}, the bar at {barTop}");
+                Assert.True(glyphs.Height < icon.LayerText.Look.Size * 1.5f, $"{icon.LayerText.Text} on more than one line");
+                Assert.DoesNotContain(counts, other => other.icon != icon && Overlap(glyphs, other.Item2));
             }
         }
+
+        static Rect Glyphs(KxText count)
+        {
+            var corners = count.Mesh.Quads
+                .SelectMany(quad => (Vector2[])[quad.Box.Center - quad.Box.Size / 2, quad.Box.Center + quad.Box.Size / 2])
+                .Select(count.ToCanvas).ToList();
+            var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        }
+
+        // Outlines may touch; glyphs may not.
+        static bool Overlap(Rect one, Rect other) =>
+            one.Left < other.Right - 1 && other.Left < one.Right - 1 && one.Bottom < other.Top && other.Bottom < one.Top;
     }
 
     [Fact]
