@@ -20,7 +20,8 @@ public class TextView(string text, TextLook look) : Node
 
     /// <summary>
     /// Whether the text gets smaller rather than wrap, down to a share of its size and never below its look's smallest;
-    /// a text that does not fit even then wraps at that size.
+    /// a text that does not fit even then wraps at that size, and when it takes two lines they are of a length, as a
+    /// name's are set.
     /// </summary>
     public bool Shrinks { get; set => SetContent(ref field, value); }
 
@@ -103,7 +104,25 @@ public class TextView(string text, TextLook look) : Node
         if (natural <= width + TextFlow.Slack) return flow = new TextFlow(Markup, Look, width);
         var least = Math.Min(Look.Size, Math.Max(Look.Size * SmallestShare, Look.Smallest));
         var smaller = Look with { Size = Math.Max(least, MathF.Floor(Look.Size * width / natural)) };
-        return flow = new TextFlow(new Markup(Text, smaller), smaller, width);
+        var wrapped = new TextFlow(new Markup(Text, smaller), smaller, width);
+        return flow = wrapped.Lines.Count == 2 ? Balanced(wrapped, smaller, width) : wrapped;
+    }
+
+    /// <summary>
+    /// The same two lines broken where their halves balance, rather than with the first as full as it goes and a word's
+    /// last character alone on the second: the narrowest width that still holds them in two.
+    /// </summary>
+    private static TextFlow Balanced(TextFlow wrapped, TextLook look, float width)
+    {
+        var (best, narrow, wide) = (wrapped, 0f, width);
+        while (wide - narrow > 0.5f)
+        {
+            var middle = (narrow + wide) / 2;
+            var trial = new TextFlow(wrapped.Markup, look, middle);
+            if (trial.Lines.Count <= 2) (best, wide) = (trial, middle);
+            else narrow = middle;
+        }
+        return best;
     }
 
     private TextMesh BuildMesh(Rect area)

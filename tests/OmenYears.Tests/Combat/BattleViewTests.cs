@@ -62,6 +62,42 @@ public class BattleViewTests
     }
 
     [Fact]
+    public void BuffIconsAndTheirCountsStayAboveTheHealthBarAndApartHoweverManyThereAre()
+    {
+        using var game = TestGame.Arena();
+        var view = game.Fight(D).View!;
+        var barTop = view.HealthBar.ToCanvas(view.HealthBar.Bounds.Size / 2).Y;
+        BuffName[] buffs = [BuffName.中毒, BuffName.创伤, BuffName.强毒, BuffName.腐化, BuffName.感染, BuffName.失明,
+            BuffName.隐形, BuffName.强袭, BuffName.流血, BuffName.破甲, BuffName.易伤, BuffName.虚弱];
+        foreach (var buff in buffs)
+        {
+            game.Enemy.AddBasicBuff(buff, 999);
+            game.Step();
+            var counts = view.FindAll<BuffDisplay>().Select(icon => (icon, Glyphs(icon.LayerText))).ToList();
+            foreach (var (icon, glyphs) in counts)
+            {
+                var feet = Math.Min(glyphs.Bottom, icon.ToCanvas(-icon.Bounds.Size / 2).Y);
+                Assert.True(feet > barTop, $"{icon.thisBuff.buffName} at {feet}, the bar at {barTop}");
+                Assert.True(glyphs.Height < icon.LayerText.Look.Size * 1.5f, $"{icon.LayerText.Text} on more than one line");
+                Assert.DoesNotContain(counts, other => other.icon != icon && Overlap(glyphs, other.Item2));
+            }
+        }
+
+        static Rect Glyphs(KxText count)
+        {
+            var corners = count.Mesh.Quads
+                .SelectMany(quad => (Vector2[])[quad.Box.Center - quad.Box.Size / 2, quad.Box.Center + quad.Box.Size / 2])
+                .Select(count.ToCanvas).ToList();
+            var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        }
+
+        // Outlines may touch; glyphs may not.
+        static bool Overlap(Rect one, Rect other) =>
+            one.Left < other.Right - 1 && other.Left < one.Right - 1 && one.Bottom < other.Top && other.Bottom < one.Top;
+    }
+
+    [Fact]
     public void AStunIsSeenOnABossAndThroughATransformation()
     {
         using var game = TestGame.Arena();

@@ -47,6 +47,23 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData("一二三四五六", true, "3|3")]
+    [InlineData("一二三四五六七", true, "4|3")]
+    [InlineData("一二三四五。", true, "3|3")]
+    [InlineData("一二三四五六七八九十一", true, "5|5|1")]
+    [InlineData("一二三四五六", false, "5|1")]
+    public void AShrinkingTextOfTwoLinesBreaksWhereTheyBalanceAndProseFillsItsLines(string source, bool shrinks, string lengths)
+    {
+        using var host = new GameHost(new HostOptions(GameDriver.Content));
+        var look = Look with { Smallest = Look.Size };
+        var text = host.Stage.Add(new TextView(source, look) { Shrinks = shrinks, Align = Anchor.Center }.Wide(FiveWide));
+        host.Step();
+
+        var lines = text.Mesh.Quads.GroupBy(quad => quad.Box.Bottom).OrderByDescending(line => line.Key);
+        Assert.Equal(lengths, string.Join('|', lines.Select(line => line.Count())));
+    }
+
+    [Theory]
     [InlineData(40.3f, 40)]
     [InlineData(40.7f, 41)]
     [InlineData(-12.6f, -13)]

@@ -32,6 +32,28 @@ internal static class CombatShots
         return AtBlow(game, after: 2, hero);
     }
 
+    /// <summary>Rows of buff icons with counts of one to three digits, from one icon to eleven.</summary>
+    [Shot]
+    private static GameDriver Buffed()
+    {
+        var game = Arena(WorldLine.猎人);
+        var battle = game.PrepareFight("兽人战士:8", "魔王II（史莱姆形）:8", "蜥蜴战士:8", "地精火枪手:8", "吸血鬼:8", "吸血蝙蝠:8");
+        BuffName[] buffs = [BuffName.中毒, BuffName.腐化, BuffName.流血, BuffName.强毒, BuffName.感染, BuffName.破甲, BuffName.创伤,
+            BuffName.失明, BuffName.易伤, BuffName.隐形, BuffName.强袭, BuffName.虚弱];
+        int[] layers = [123, 45, 6];
+        foreach (var (index, monster) in battle.RightTeam.AllCreature.Index())
+        {
+            foreach (var (count, buff) in buffs.Take(2 * index + 1).Index()) monster.AddBasicBuff(buff, layers[count % 3]);
+        }
+        foreach (var buff in (BuffName[])[BuffName.强化, BuffName.急速, BuffName.愤怒, BuffName.抵御, BuffName.隐形])
+        {
+            game.Hero.AddBasicBuff(buff, 10);
+        }
+        game.BeginFight();
+        game.Step(2);
+        return game;
+    }
+
     [Shot]
     private static GameDriver Combo()
     {

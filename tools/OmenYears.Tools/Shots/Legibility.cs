@@ -1,8 +1,9 @@
 namespace OmenYears.Tools.Shots;
 
 /// <summary>
-/// Finds what a player cannot read or hit on a screen: text drawn below the smallest size of the look, and controls
-/// lower than a finger. Sizes are in canvas units, after every scale between the node and the screen.
+/// Finds what a player cannot read or hit on a screen: text drawn below the smallest size of the look, controls lower
+/// than a finger, and screens whose edge cuts across the top bar. Sizes are in canvas units, after every scale between
+/// the node and the screen.
 /// </summary>
 public static class Legibility
 {
@@ -30,6 +31,41 @@ public static class Legibility
                 yield return $"control {height:0.#} units high: {Describe(control)}";
             }
         }
+        foreach (var fault in AcrossTopBar(stage)) yield return fault;
+    }
+
+    /// <summary>
+    /// A screen covers the top bar whole or stands below it, so that no edge of it runs through the portrait, the name or
+    /// the values there. A box whose top lies within the bar and whose foot lies below it is such an edge, unless an
+    /// opaque box of the same screen hides the bar; one box is named for each screen.
+    /// </summary>
+    private static IEnumerable<string> AcrossTopBar(Node stage)
+    {
+        if (stage.Find("TopArea") is not { } bar || !Shown(bar) || stage.Find("CurrentPanelRoot") is not { } screens) yield break;
+        var foot = Canvas.Top - Theme.TopBarHeight;
+        var band = new Rect(Canvas.Left, foot, Canvas.Width, Theme.TopBarHeight);
+        foreach (var panel in screens.FindAll<KxPanel>().Where(Shown))
+        {
+            var boxes = panel.FindAll<Node>().Where(node => node.Background != null && Shown(node)).ToList();
+            if (boxes.Exists(node => node.Background!.Fill.A >= 1 && node.Alpha >= 1 && Covers(OnCanvas(node), band))) continue;
+            var cut = boxes.FirstOrDefault(node => Crosses(OnCanvas(node), foot));
+            if (cut != null) yield return $"edge across the top bar: {Describe(cut)} of {panel.GetType().Name}";
+        }
+    }
+
+    private static bool Crosses(Rect box, float foot) =>
+        box.Top > foot + Slack && box.Top < Canvas.Top - Slack && box.Bottom < foot - Slack
+        && box.Right > Canvas.Left && box.Left < Canvas.Right;
+
+    private static bool Covers(Rect box, Rect band) =>
+        box.Left <= band.Left + Slack && box.Right >= band.Right - Slack
+        && box.Bottom <= band.Bottom + Slack && box.Top >= band.Top - Slack;
+
+    private static Rect OnCanvas(Node node)
+    {
+        var (low, high) = (node.ToCanvas(-node.Bounds.Size / 2), node.ToCanvas(node.Bounds.Size / 2));
+        var corner = Vector2.Min(low, high);
+        return new Rect(corner.X, corner.Y, MathF.Abs(high.X - low.X), MathF.Abs(high.Y - low.Y));
     }
 
     private static bool Shown(Node node)

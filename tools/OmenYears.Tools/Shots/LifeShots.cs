@@ -99,7 +99,15 @@ internal static class LifeShots
     private static GameDriver Backpack() => Tapping(Veteran(WorldLine.猎人), "角色", "背包");
 
     [Shot]
-    private static GameDriver Relics() => Tapping(Veteran(WorldLine.猎人), "角色", "背包", "遗物");
+    private static GameDriver Relics()
+    {
+        var game = Veteran(WorldLine.猎人);
+        // Names of two lines, first in the list, which must break where they balance.
+        string[] longNames = ["无名勇者的剑穗", "白鹿的蹄印石", "不死鸟的绒羽", "母亲的草药包"];
+        foreach (var name in longNames) AdventrueManager.Instance.GainRelics(AdventrueManager.Instance.GetRelicByName(name)!);
+        game.Hero.RelicBackpack = [.. longNames, .. game.Hero.RelicBackpack.Except(longNames)];
+        return Tapping(game, "角色", "背包", "遗物");
+    }
 
     /// <summary>The longest figures that the bar at the top must hold.</summary>
     [Shot]

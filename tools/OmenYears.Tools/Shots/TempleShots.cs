@@ -87,6 +87,16 @@ internal static class TempleShots
         return game;
     }
 
+    /// <summary>The same commands over a life, which stand below its top bar.</summary>
+    [Shot]
+    private static GameDriver DeveloperInALife()
+    {
+        var game = new GameDriver(settings: new GameSettings { Developer = true });
+        game.StartLife();
+        game.Show<GmCommanderPanel>();
+        return game;
+    }
+
     private static GameDriver Veteran()
     {
         var game = new GameDriver();

@@ -25,15 +25,16 @@ public sealed partial class ItemDiscriptWindow
                 Button("", primary: true).Hidden().As(out ConfrimBtn)).Gap(14).Pad(24).Wide(460).On(frame)).As(out BG));
     }
 
-    /// <summary>Above the cell where there is room, else below it, and always on the screen.</summary>
+    /// <summary>Above the cell where there is room, else below it, and always on the screen below the top bar.</summary>
     private void PlaceBeside(Vector2 world)
     {
         var (cell, half) = (FromCanvas(world * Stage.UnitsPerWorldUnit), BG.Size / 2);
         Log.Trace($"ScreenPos:{cell}");
         var reach = Vector2.Max(Vector2.Zero, Size / 2 - half - new Vector2(ScreenMargin));
+        var (lowest, highest) = (-reach, reach with { Y = Math.Max(-reach.Y, reach.Y - TopBarReach) });
         var shift = gap * Stage.UnitsPerWorldUnit + new Vector2(0, half.Y - 3 * TailLength);
-        var side = new Vector2(cell.X < 0 ? 1 : -1, cell.Y + shift.Y <= reach.Y ? 1 : -1);
-        BG.Offset = Vector2.Clamp(cell + shift * side, -reach, reach);
+        var side = new Vector2(cell.X < 0 ? 1 : -1, cell.Y + shift.Y <= highest.Y ? 1 : -1);
+        BG.Offset = Vector2.Clamp(cell + shift * side, lowest, highest);
         tail.At(Math.Clamp(cell.X - BG.Offset.X, 2 * TailLength - half.X, half.X - 2 * TailLength), -half.Y * side.Y);
         BG.uiAnimator.FadeIn();
     }

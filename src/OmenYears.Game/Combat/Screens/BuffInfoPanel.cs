@@ -8,11 +8,11 @@ public sealed class BuffInfoPanel : KxPanel
 
     public BuffInfoPanel()
     {
-        (IsClickExit, Background) = (true, Theme.Scrim);
+        IsClickExit = true;
         var buffs = AdventrueManager.Instance.BasicBuffs;
-        Add(Window("状态说明",
+        Add(BelowTopBar(Window("状态说明",
             Scroll(Column(buffs.OrderBy(buff => buff.buffType).Select(Entry)).Gap(8)),
-            Button("关闭", CloseThis).Wide(240)).Tall(1080).Animated(out BG));
+            Button("关闭", CloseThis).Wide(240)).FillHeight().Animated(out BG)));
     }
 
     public override void OnEnter(BaseContext baseContext)

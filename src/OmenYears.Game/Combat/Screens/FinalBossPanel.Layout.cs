@@ -8,7 +8,7 @@ public sealed partial class FinalBossPanel
     private readonly Node firstTimeEffet, menmeryEffect;
     private readonly UIAnimation bg;
 
-    public FinalBossPanel() => Add(Window(title: null,
+    public FinalBossPanel() => Add(BelowTopBar(dims: false, window: Window(title: null,
         Label("最终之战", Theme.Title).Centered().As(out Title),
         Flourish(),
         Row(
@@ -26,7 +26,7 @@ public sealed partial class FinalBossPanel
                 Label("每级残酷世界：勇猛、灵巧、体质、智力+5%", Theme.Note)).Gap(0).As(out firstTimeEffet),
             Label("每级残酷世界：勇猛、灵巧、体质、智力、魅力+5%", Theme.Small).As(out menmeryEffect),
             Label("生命与死里逃生的次数已全部恢复", Theme.Note)).Gap(6),
-        EvenRow(Button("更换装备", ChangeEquipment), Button("开始战斗", CloseThis, primary: true))).Gap(14).Animated(out bg));
+        EvenRow(Button("更换装备", ChangeEquipment), Button("开始战斗", CloseThis, primary: true))).Gap(14).Animated(out bg)));
 
     /// <summary>A switch that only tells whether a bonus applies.</summary>
     private static KxToggle Bonus(string text) =>

@@ -8,7 +8,7 @@ public sealed partial class ShowNewMonsterPanel
     private readonly UIAnimation Bg;
 
     // The height is fixed so that the buttons stay under the finger from page to page.
-    public ShowNewMonsterPanel() => Add(Window("遭遇新的敌人",
+    public ShowNewMonsterPanel() => Add(BelowTopBar(dims: false, window: Window("遭遇新的敌人",
         Layers(
             Picture(null, 260).As(out CreatureDisplay),
             Label("", Theme.Note).Floating(Anchor.TopRight).At(-16, -12).As(out IndexText)).Tall(280).On(Theme.Well),
@@ -19,5 +19,5 @@ public sealed partial class ShowNewMonsterPanel
         Layers(
             Button("上一个", lastOne).Wide(170).Anchored(Anchor.Left).As(out LeftBtn),
             Button("开始战斗", CloseThis, primary: true).Wide(220).Hidden().As(out CenterBtn),
-            Button("下一个", NextOne).Wide(170).Anchored(Anchor.Right).As(out RightBtn))).Tall(900).Animated(out Bg));
+            Button("下一个", NextOne).Wide(170).Anchored(Anchor.Right).As(out RightBtn))).Tall(900).Animated(out Bg)));
 }

@@ -14,10 +14,10 @@ public sealed class BuffDisplay : Node
 
     public BuffDisplay(Buff buff)
     {
-        this.Sized(Side).On(Theme.BattleTextGround).Catching(false);
-        Img = Add(Picture(null, Side));
-        LayerText = Add(Label("", Theme.ComboHit).Outlined().Shrinking().Aligned(Anchor.BottomRight).Sized(Side, 22)
-            .Floating(Anchor.BottomRight).At(1, -3));
+        // A count wider than the icon widens the whole, so that it never runs into the next icon's.
+        this.Tall(Side).Catching(false);
+        Img = Add(Picture(null, Side).On(Theme.BattleTextGround).Anchored(Anchor.Left));
+        LayerText = Add(Label("", Theme.ComboHit).Outlined().Aligned(Anchor.BottomRight).Tall(22).Anchored(Anchor.BottomRight));
         InitBuffDisplay(buff);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class CreatureDisplay
 
     private readonly KxButton tapArea;
     private readonly Node shadow;
-    private readonly GridLayout GridDisplay;
+    private readonly FlowLayout GridDisplay;
     private readonly KxText CreatrueId;
     private KxImage currentImg;
 
@@ -31,7 +31,8 @@ public sealed partial class CreatureDisplay
             Label("", Theme.Tiny).Centered().Outlined().Shrinking().Sized(PlateWidth, 26).As(out creatureNameText),
             Label("", Theme.Tiny).Centered().Outlined().Wide(PlateWidth).ForDevelopers().As(out CreatrueId))
             .Gap(0).Wide(PlateWidth).Floating(Anchor.Top).At(0, -8));
-        Add(Grid(columns: 4).Gap(3).Wide(PlateWidth).Floating(Anchor.Bottom).At(0, -6).As(out GridDisplay));
+        // The icons stand on the feet and grow upwards in rows, clear of the bars below them.
+        Add(new FlowLayout().Gap(4).Wide(PlateWidth).Floating(Anchor.Bottom).At(0, -2).As(out GridDisplay));
         Add(Picture("TargetIcon", 34).Floating().As(out TargetIcon));
         Add(Tile(SelectThisTarget).Sized(150, 190).Floating().At(0, 40).Named("指定目标").As(out tapArea));
         SetCreatrueDisplay(creature, teamType);

@@ -12,12 +12,12 @@ public sealed class RelationshipPanel : KxPanel
 
     public RelationshipPanel()
     {
-        (IsClickExit, Background) = (true, Theme.Scrim);
-        Add(Window("人际",
+        IsClickExit = true;
+        Add(BelowTopBar(Window("人际",
             EvenRow(
                 new TabButton("人物", ClickPersonBtn).As(out personBtn), new TabButton("同伴", ClickPartnerBtn).As(out partnerBtn)),
             new SwitchUI().Fill().As(out switchUI),
-            Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Sized(684, 1180).Animated(out BG));
+            Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Wide(684).FillHeight().Animated(out BG)));
     }
 
     public override void OnEnter(BaseContext baseContext)

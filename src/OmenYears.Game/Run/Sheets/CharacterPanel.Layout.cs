@@ -17,9 +17,9 @@ public sealed partial class CharacterPanel
 
     public CharacterPanel()
     {
-        (IsClickExit, Background) = (true, Theme.Scrim);
+        IsClickExit = true;
         string[] attributes = ["体质", "勇猛", "灵巧", "智力", "魅力", "家境"];
-        Add(Window(title: null,
+        Add(BelowTopBar(Window(title: null,
             Row(Layers(Picture().Sized(144, 192).As(out Portrait)).Sized(150, 190).On(Theme.Card).Clipped(),
                 Column(Label("", Theme.Title).As(out LevelText), Label().As(out AgeText), Label("", Theme.Note).As(out ExpText))
                     .Gap(6).FillWidth(),
@@ -28,7 +28,7 @@ public sealed partial class CharacterPanel
             EvenRow(new TabButton("总览", OpenTotalView).As(out ShowTotalBtn),
                 new TabButton("背包", OpenBackpack).As(out ShowBackpackBtn)),
             new SwitchUI().Fill().As(out switchUI),
-            Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Sized(684, 1230).Animated(out BG));
+            Button("关闭", Close).Wide(300)).Gap(14).Pad(22).Wide(684).FillHeight().Animated(out BG)));
         TotalInfo = Scroll(Column(
             Column(attributes.Select(name => new CharacterPanelCoreProperty(name))).Gap(6).As(out BasicInfoContainer),
             Label("天赋", Theme.Heading).As(out talentHeading),

@@ -5,7 +5,7 @@ public sealed class GmCommanderBtn : KxButton
 {
     public GmCommanderBtn() : base(Label("GM", Theme.Tiny))
     {
-        this.On(Theme.Pill).Pad(18, 10);
+        this.On(Theme.Pill).Pad(18, 10).AtLeast(Theme.LeastControlHeight);
         (Bound, Active) = (ClickThis, GameSettings.Current.Developer);
     }
 

@@ -7,10 +7,10 @@ public sealed partial class TestTradeSystemPanel
 
     public TestTradeSystemPanel()
     {
-        (IsClickExit, Background) = (true, Theme.Scrim);
-        Add(Page("价格走势",
+        IsClickExit = true;
+        Add(BelowTopBar(Page("价格走势",
             Label("只有贵族的一生才有商品市场。", Theme.StoryNote).Centered().As(out emptyNote),
-            Scroll(ColumnList(out layoutDisplay), maxHeight: 900),
-            Button("关闭", () => uiAnimator.FadeOutAndDestroy())));
+            Scroll(ColumnList(out layoutDisplay)),
+            Button("关闭", () => uiAnimator.FadeOutAndDestroy())).FillHeight()));
     }
 }

@@ -8,13 +8,13 @@ public sealed partial class LearnSkillPanel
     private readonly Node CenterPos;
     private readonly KxButton CloseBtn;
 
-    // The button and the cards stand in places of a fixed size, so that nothing shifts as they fade away.
+    // The button and the cards stand in places of a fixed size, so that nothing shifts as they fade away. Two rows of
+    // cards with the longest effects still fit below the top bar.
     public LearnSkillPanel()
     {
-        Background = Theme.Scrim;
-        Add(Window("学习技能",
+        Add(BelowTopBar(Window("学习技能",
             Layers(Column().As(out table), new Node().As(out CenterPos)),
-            Layers(Button("放弃", Close).Wide(240).As(out CloseBtn)).Tall(Theme.ControlHeight)).Wide(704).Pad(16, 28));
+            Layers(Button("放弃", Close).Wide(240).As(out CloseBtn)).Tall(Theme.ControlHeight)).Gap(10).Wide(704).Pad(16, 20)));
     }
 
     private List<SelectSkillDisplay> LayOutCards(int count)
@@ -29,7 +29,7 @@ public sealed partial class LearnSkillPanel
         {
             < CardsInARow => (new Vector2(310, 570), 150, Theme.Body),
             CardsInARow => (new Vector2(216, 570), 120, Theme.Small),
-            _ => (new Vector2(216, 450), 76, Theme.Tiny),
+            _ => (new Vector2(216, 416), 52, Theme.Tiny),
         };
         List<SelectSkillDisplay> cards = [.. Enumerable.Range(0, count).Select(_ => new SelectSkillDisplay(picture, effectLook))];
         foreach (var row in cards.Chunk(count == 4 ? 2 : CardsInARow))
