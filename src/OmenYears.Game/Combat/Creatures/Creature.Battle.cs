@@ -14,15 +14,11 @@ public partial class Creature
     /// </summary>
     public void ShowGain(double gained, string label = "", string ending = "")
     {
-        var amount = gained.Fixed(1);
-        if (gained > 0 && amount != NoGain) ShowText($"{label}+{amount}{ending}", TextColor.绿);
+        if (gained > 0 && !gained.ShowsAsZero(1)) ShowText($"{label}+{gained.Fixed(1)}{ending}", TextColor.绿);
     }
 
     /// <summary>Floats the usual text for health regained, as <see cref="ShowGain"/> does.</summary>
     public void ShowHealing(double gained) => ShowGain(gained, "治疗", "!");
-
-    // Shown numbers never read "-0.0", so this is the one text of a gain too small to see.
-    private const string NoGain = "0.0";
 
     /// <summary>One frame of battle: buffs, regeneration, then timed activities.</summary>
     public void TimeFlow(double battleTime)
