@@ -100,6 +100,29 @@ public class CardMapTests
     }
 
     [Fact]
+    public void AStepFloatsTheExplorationAndDepthItGainedAndNoneBeyondTheFull()
+    {
+        using var game = TestGame.InCellar();
+        var (area, side) = (game.Adventure.Area, game.Adventure.adventrueMainMenu);
+        area.GainExploreDegree(99.8f);
+
+        game.StepOnto(捷径);
+        var depth = side.CurrentExploreDepth;
+        Assert.Equal(["+0.2%", $"+{depth}"], Gains());
+
+        area.SetMaxDepth(depth + 1);
+        game.StepOnto(捷径);
+        Assert.Equal(["+1"], Gains());
+
+        List<string> Gains()
+        {
+            var gains = game.Texts.Where(text => text.StartsWith('+')).ToList();
+            game.Run(2);
+            return gains;
+        }
+    }
+
+    [Fact]
     public void AMazeKnownFromAnEarlierRunGivesNoBonusAndOnceClearedNoGuardian()
     {
         using var game = TestGame.WithTestAreas();

@@ -14,6 +14,7 @@ public class BattleViewTests
         var (hero, enemy, next) = (game.Hero, game.Fight(D, "无", "无", D), 0);
         (hero.attack, hero.batterRate, hero.batterTime, hero.batterDamageChange) = (95, 9, 2, 1);
         (hero.hemophagia, hero.splashDamage, hero.SpeedCount) = (0.1, 0.2, 2);
+        hero.health -= 50;
         hero.AfterAttactEvents.AddFixAttackStatEvent(hit => hit.IsHit = landing[next++] == '+');
         game.Step();
         Assert.Equal([overVictim, overAttacker, overMate],

@@ -29,6 +29,8 @@ internal static class CombatShots
         foreach (var buff in (BuffName[])[BuffName.强化, BuffName.急速, BuffName.抵御]) hero.AddBasicBuff(buff, 10);
         battle.RightTeam.AllCreature[0].AddBasicBuff(BuffName.中毒, 12);
         battle.RightTeam.AllCreature[1].AddBasicBuff(BuffName.眩晕, 9);
+        // Wounded, so that its lifesteal has health to give back and says so.
+        hero.health = hero.GetMaxHealth / 2;
         return AtBlow(game, after: 2, hero);
     }
 

@@ -34,19 +34,24 @@ public sealed partial class AdventrueMainMenu : Node
     public void AddExploreDegree(float percent)
     {
         if (Area.ExporeDegree > AdventrueArea.FullyExplored) return;
+        var before = Area.ExporeDegree;
         Area.GainExploreDegree(percent);
         UpdateLeftDisplay();
-        adventruePanel.FloatOver($"+{percent.Fixed(1)}%", ExploreDegreeText, Theme.Gain);
+        // What the full degree cut off is not told, and a maze explored in full floats nothing more.
+        var gained = Area.ExporeDegree - before;
+        if (gained > 0 && !gained.ShowsAsZero(1)) adventruePanel.FloatOver($"+{gained.Fixed(1)}%", ExploreDegreeText, Theme.Gain);
     }
 
     public void AddExploreDepth(float steps)
     {
-        var gain = Area.DepthOf(steps);
-        IsOnTop |= CurrentExploreDepth + gain > Area.MaxDepth;
-        CurrentExploreDepth = Math.Min(CurrentExploreDepth + gain, Area.MaxDepth);
+        var (gain, before) = (Area.DepthOf(steps), CurrentExploreDepth);
+        IsOnTop |= before + gain > Area.MaxDepth;
+        CurrentExploreDepth = Math.Min(before + gain, Area.MaxDepth);
         currentExploreStat = Area.GetMapExploreStat(CurrentExploreDepth);
         UpdateLeftDisplay();
-        adventruePanel.FloatOver($"+{gain}", DepthDisplayBar, Theme.Gold);
+        // At the full depth a step floats no depth, since the bar stands still.
+        var gained = CurrentExploreDepth - before;
+        if (gained > 0) adventruePanel.FloatOver($"+{gained}", DepthDisplayBar, Theme.Gold);
     }
 
     public void ShowActionPointConsum(int cost) =>

@@ -18,20 +18,19 @@ public static partial class Vocabulary
 
     public static Deed Explode(Target who, Amount amount) => All(Show(Self, "自爆！", TextColor.红), Hurt(who, amount));
 
-    /// <summary>Heals at the creature's healing rate, and shows what that came to.</summary>
+    /// <summary>
+    /// Heals at the creature's healing rate, and shows the health that it added: what the rate made of the amount, as far
+    /// as the maximum left room for it, and nothing at full health.
+    /// </summary>
     public static Deed Heal(Target who, Amount amount, string label = "") =>
-        Each(who, amount, (creature, health) => ShowGain(creature, label, creature.Recover(health)));
+        Each(who, amount, (creature, health) => creature.ShowGain(creature.RecoverAndCount(health), label));
 
-    /// <summary>As <see cref="Heal"/>, but it shows the amount as written, whatever the healing rate makes of it.</summary>
-    public static Deed HealFixed(Target who, double amount, string label = "") => Each(who, creature =>
-    {
-        creature.Recover(amount);
-        ShowGain(creature, label, amount);
-    });
+    /// <inheritdoc cref="Heal(Target, Amount, string)"/>
+    public static Deed Heal(Target who, double amount, string label = "") => Heal(who, _ => amount, label);
 
-    /// <summary>As <see cref="Heal"/>, by a share of each creature's maximum.</summary>
+    /// <summary>As <see cref="Heal(Target, Amount, string)"/>, by a share of each creature's maximum.</summary>
     public static Deed HealShare(Target who, double share, string label = "") =>
-        Each(who, creature => ShowGain(creature, label, creature.RecoverByRate(share)));
+        Each(who, creature => creature.ShowGain(creature.RecoverByRateAndCount(share), label));
 
     /// <summary>Brings the dying bearer back with a share of its maximum, however far below 0 the blow took it.</summary>
     public static Deed Revive(double share) => m =>
@@ -39,7 +38,4 @@ public static partial class Vocabulary
         m.Self.health = Math.Max(0, m.Self.health);
         m.Self.RecoverByRate(share);
     };
-
-    private static void ShowGain(Creature creature, string label, double health) =>
-        creature.ShowText($"{label}+{health.Fixed(1)}", TextColor.绿);
 }

@@ -17,6 +17,9 @@ public sealed class AttackData(
     /// <summary>What each of the victim's team mates took; set when the damage is dealt.</summary>
     public double SpreadDamage;
 
+    /// <summary>The health that the attacker's lifesteal added; set when the damage is dealt.</summary>
+    public double LifeStolen;
+
     public bool IsHit = isHit;
     public bool IsCritical = isCritical;
 

@@ -92,7 +92,7 @@ public sealed partial class BattleCommander
     {
         if (!hit.IsHit) return;
         hit.victim.LoseHealth(hit.Damage);
-        hit.attacker.Recover(hit.Damage * hit.attacker.battleHemophagia);
+        hit.LifeStolen = hit.attacker.RecoverAndCount(hit.Damage * hit.attacker.battleHemophagia);
         hit.SpreadDamage = hit.Damage * hit.attacker.battleSplashDamage;
         if (hit.SpreadDamage <= 0) return;
         foreach (var mate in GetCreatureTeamMate(hit.victim)) mate.LoseHealth(hit.SpreadDamage);

@@ -44,7 +44,7 @@ public sealed partial class BattleCommander
     /// <summary>Shows a change of health that the caller has made: a gain in green, a loss in red.</summary>
     public void CreatureDisplayHealthChange(Creature creature, double value)
     {
-        if (value > 0) creature.ShowText("+" + value.Fixed(1), TextColor.绿);
+        if (value > 0) creature.ShowGain(value);
         else if (value < 0) creature.ShowText("-" + (-value).Fixed(1), TextColor.红);
     }
 
@@ -82,8 +82,7 @@ public sealed partial class BattleCommander
         if (hits is [var only]) victim.GenerateDamageImage(DamageLabel.TextOf(only), only.IsCritical && only.IsMutiplyCritical);
         else victim.GenerateMutiplyDamageImage(hits);
 
-        var lifesteal = attacker.currentDisplayCreature.battleHemophagia;
-        if (lifesteal > 0) attacker.GenerateBattleTextInfo("+" + landed.Sum(hit => hit.Damage * lifesteal).Fixed(1), TextColor.绿);
+        attacker.currentDisplayCreature.ShowGain(landed.Sum(hit => hit.LifeStolen));
 
         var splash = landed.Sum(hit => hit.SpreadDamage);
         if (splash <= 0) return;

@@ -8,8 +8,17 @@ public partial class Creature
     /// <summary>Floats a battle text over the creature.</summary>
     public void ShowText(string text, TextColor color) => View?.GenerateBattleTextInfo(text, color);
 
-    /// <summary>Floats the usual text for health regained.</summary>
-    public void ShowHealing(double amount) => ShowText($"治疗+{amount.Fixed(1)}!", TextColor.绿);
+    /// <summary>
+    /// Floats health regained in green: the label, "+", the amount to one decimal and the ending. A gain that would
+    /// read 0.0, such as a heal at full health, floats nothing, so that a label never tells of health that did not come.
+    /// </summary>
+    public void ShowGain(double gained, string label = "", string ending = "")
+    {
+        if (gained > 0 && !gained.ShowsAsZero(1)) ShowText($"{label}+{gained.Fixed(1)}{ending}", TextColor.绿);
+    }
+
+    /// <summary>Floats the usual text for health regained, as <see cref="ShowGain"/> does.</summary>
+    public void ShowHealing(double gained) => ShowGain(gained, "治疗", "!");
 
     /// <summary>One frame of battle: buffs, regeneration, then timed activities.</summary>
     public void TimeFlow(double battleTime)
@@ -18,8 +27,7 @@ public partial class Creature
         buffManager.TimeFlow(battleTime);
         if (BattleCommander.Elapses(ref timer, time) && battleHealthRecover is > 0 and var regained)
         {
-            TrueRecover(regained);
-            ShowText("+" + regained.Fixed(1), TextColor.绿);
+            ShowGain(TrueRecover(regained));
         }
         battleTimeActivityManager.DoEvents(this);
     }

@@ -111,11 +111,13 @@ public partial class Creature
 
     public void LoseHealthByRate(double share) => health = Math.Max(0, health - GetMaxHealth * share);
 
-    /// <summary>Heals regardless of the healing rate.</summary>
-    public void TrueRecover(double amount)
+    /// <summary>Heals regardless of the healing rate, and answers with the health that it added.</summary>
+    public double TrueRecover(double amount)
     {
+        var before = health;
         health += amount;
         health = Math.Min(health, GetMaxHealth);
+        return Math.Max(0, health - before);
     }
 
     /// <summary>Heals at the healing rate, and returns that amount even where the maximum cut it short.</summary>
@@ -140,6 +142,14 @@ public partial class Creature
         var healed = Recover(GetMaxHealth * share);
         health = Math.Max(0, health);
         return healed;
+    }
+
+    /// <summary>As <see cref="RecoverByRate"/>, but answers with the health that it added.</summary>
+    public double RecoverByRateAndCount(double share)
+    {
+        var before = health;
+        RecoverByRate(share);
+        return Math.Max(0, health - before);
     }
 
     /// <summary>Fills a share of the attack gauge.</summary>

@@ -68,14 +68,13 @@ public sealed class BattleFiledPartnerGenerator
         4, "每五秒,发动治愈魔法，给英雄回复5%的生命值。并且附加一层的<color=red>抵御</color>。", 1, _ =>
         {
             if (BattleCommander.Instance.GetHero() is not { } hero) return;
-            hero.RecoverByRate(DevotionShare);
-            hero.ShowHealing(hero.GetMaxHealth * DevotionShare);
+            hero.ShowHealing(hero.RecoverByRateAndCount(DevotionShare));
             hero.AddBasicBuff(抵御, 1);
         });
 
     private static KxFramworkEvent<List<Creature>> Each(Action<Creature> act) => targets => targets.ForEach(act);
 
-    private static void Heal(Creature target, int amount) => target.ShowHealing(target.Recover(amount));
+    private static void Heal(Creature target, int amount) => target.ShowHealing(target.RecoverAndCount(amount));
 
     private static KxFramworkEvent<List<Creature>> HealAll(int amount, int alone) => Each(hero =>
     {

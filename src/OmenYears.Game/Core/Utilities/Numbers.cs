@@ -21,6 +21,10 @@ public static class Numbers
     public static string Fixed(this float value, int decimals) =>
         Math.Abs(value) < Huge ? Fixed((decimal)value, decimals) : value.ToString("F" + decimals, Written);
 
+    /// <summary>Whether it reads as nothing with so many decimals, as 0.04 does with one.</summary>
+    public static bool ShowsAsZero(this double value, int decimals) =>
+        Math.Abs(value) < Huge && Math.Round((decimal)value, decimals, MidpointRounding.AwayFromZero) == 0;
+
     /// <summary>No more digits than it needs, and none of binary noise: 16, 18.25, 0.3.</summary>
     public static string Shortest(this double value) => value == 0 ? "0" : value.ToString("G15", Written);
 

@@ -32,7 +32,7 @@ internal static class FarmerTrophies
 
         Granted("噬魂", 通用)
             .Describes("神父贴身收藏的圣物，会一口一口吸走敌人的灵魂。")
-            .InBattle("每次攻击将使你回复4的生命。", OnAttack(HealFixed(Self, 4, "噬魂")).Order(2)),
+            .InBattle("每次攻击将使你回复4的生命。", OnAttack(Heal(Self, 4, "噬魂")).Order(2)),
 
         Granted("原初魔晶", 通用)
             .Describes("纯净得没有一丝杂质的魔晶，神父曾用它作召唤魔神的信物。")

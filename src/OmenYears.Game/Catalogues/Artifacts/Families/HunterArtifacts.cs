@@ -147,8 +147,6 @@ internal static class HunterArtifacts
     /// <summary>The hero's recovery already counts the healing rate.</summary>
     private static void FirstAid(Moment m)
     {
-        var health = 0.75 * m.Self.battleHealthRecover;
-        m.Self.TrueRecover(health);
-        m.Self.ShowText("+" + health.Fixed(1), TextColor.绿);
+        m.Self.ShowGain(m.Self.TrueRecover(0.75 * m.Self.battleHealthRecover));
     }
 }

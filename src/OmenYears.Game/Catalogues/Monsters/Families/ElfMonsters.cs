@@ -27,7 +27,7 @@ internal static class ElfMonsters
         Template("女精灵", Normal)
             .Stats(attack: "10~15", health: "200~210", speed: "0.5~0.6")
             .Describes("被魔眼侵蚀的女精灵，哼的仍是从前那支疗伤的歌。")
-            .Stunt("治愈之力。发动攻击后给生命值最低的友方回复生命。", OnAttack(HealFixed(OwnSide.MostWounded(), 15))),
+            .Stunt("治愈之力。发动攻击后给生命值最低的友方回复生命。", OnAttack(Heal(OwnSide.MostWounded(), 15))),
 
         Template("精灵骑士", Elite)
             .Stats(attack: "35~40", health: "400~420", speed: "0.6~0.7", critical: 0.3f)
@@ -51,6 +51,6 @@ internal static class ElfMonsters
             .Describes("被魔眼附身的精灵女王，王冠下望着你的已经不是她了。")
             .Stunt("女王号令。每隔十秒，召唤三只小精灵。",
                 Every(10, Summon("小精灵", count: 3, level: 5, saying: "响应召唤！")).Keyed("女王号令"))
-            .Stunt("神圣之域。攻击后，给全体友方回复生命。", OnAttack(HealFixed(OwnSide, 20))),
+            .Stunt("神圣之域。攻击后，给全体友方回复生命。", OnAttack(Heal(OwnSide, 20))),
     ];
 }

@@ -23,7 +23,7 @@ internal static class OrcMonsters
         Template("兽人巫医", Normal)
             .Stats(attack: "12~14", health: "170~180", speed: "0.5~0.6")
             .Describes("靠跳舞治病的兽人巫医，舞姿难看，疗效却出奇地好。")
-            .Stunt("每隔5秒。回复全体友方生命值。", Every(5, HealFixed(OwnSide, 30)).Keyed("全体回复")),
+            .Stunt("每隔5秒。回复全体友方生命值。", Every(5, Heal(OwnSide, 30)).Keyed("全体回复")),
 
         Template("双头猎犬", Normal)
             .Stats(attack: "25~28", health: "200~210", speed: "0.5~0.6")
