@@ -99,7 +99,9 @@ internal sealed class GameWindowOn
         var deadline = Stopwatch.StartNew();
         // A screen takes taps half a second after it opens.
         Thread.Sleep(1000);
-        for (var tap = 0; !Array.TrueForAll(until, Shows); tap++)
+        // A page that fades out already lets the screen below it show, and what the turn saves comes after the fade,
+        // so the screen is reached once it still shows a while later with no tap between.
+        for (var tap = 0; !Array.TrueForAll(until, Shows) || !Still(); tap++)
         {
             if (game.HasExited || deadline.Elapsed > 2 * Patience)
             {
@@ -107,6 +109,12 @@ internal sealed class GameWindowOn
             }
             TapAt(places[tap % places.Length]);
             Thread.Sleep(250);
+        }
+
+        bool Still()
+        {
+            Thread.Sleep(1500);
+            return Array.TrueForAll(until, Shows);
         }
     }
 
