@@ -11,8 +11,11 @@ public sealed unsafe partial class GameWindow
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            host.NeedsRedraw |=
-                next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+            if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+            {
+                host.NeedsRedraw = true;
+                surface.Forget();
+            }
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT) host.Quit();
             else if (Translate(next) is { } input) host.Input.Post(input);
         }

@@ -89,9 +89,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         var pixels = Pixels;
         if (pixels.X < 1 || pixels.Y < 1 || surface.Begin((int)pixels.X, (int)pixels.Y) is not { } canvas) return;
         var start = Stopwatch.GetTimestamp();
-        painter.PaintKeeping(stage, canvas, pixels);
+        painter.PaintKeeping(stage, canvas, pixels, surface.HoldsLastFrame);
         var painted = Stopwatch.GetTimestamp();
-        surface.Present();
+        surface.Present(painter.LastChanged);
         LastDraw = (Stopwatch.GetElapsedTime(start, painted), Stopwatch.GetElapsedTime(painted));
     }
 
@@ -134,10 +134,19 @@ public sealed unsafe partial class GameWindow : IDisposable
 /// <summary>What a window is drawn on.</summary>
 internal interface IWindowSurface : IDisposable
 {
+    /// <summary>Whether the canvas that <see cref="Begin"/> returned last still holds every pixel drawn on it.</summary>
+    bool HoldsLastFrame { get; }
+
     SKCanvas? Begin(int width, int height);
 
-    /// <summary>Hands over what was drawn since <see cref="Begin"/>; it may reach the screen only at the next call.</summary>
-    void Present();
+    /// <summary>
+    /// Hands over what was drawn since <see cref="Begin"/>, where it differs from the frame before only in the rectangles
+    /// given, if any are; it may reach the screen only at the next call.
+    /// </summary>
+    void Present(IReadOnlyList<SKRectI>? changed);
+
+    /// <summary>Shows the next frame whole, after the window's pixels may have been lost.</summary>
+    void Forget();
 
     /// <summary>Puts the frame handed over last on the screen, if it is not there yet.</summary>
     void Show();

@@ -63,13 +63,23 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    /// <summary>
+    /// Never: after a swap the window's buffer may hold anything at all, so each frame is drawn whole. Drawing it into a
+    /// buffer of its own, to be copied whole to the window's, would cost a software renderer more than it saves.
+    /// </summary>
+    public bool HoldsLastFrame => false;
+
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
         Show();
         gpu.Flush();
         // Without this the renderer would start on the frame only when it is shown.
         startDrawing();
         unshown = true;
+    }
+
+    public void Forget()
+    {
     }
 
     public void Show()

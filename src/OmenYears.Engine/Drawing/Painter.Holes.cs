@@ -187,6 +187,7 @@ public sealed partial class Painter
             holeLanded.Clear();
             PaintPart(root, target, pixels, hole.Node, until: null, alone: true);
             landing = null;
+            frameLanded.AddRange(holeLanded);
             var (reach, grown, overlaps) = (SKRectI.Empty, hole.Node, false);
             foreach (var (rect, _) in holeLanded)
             {

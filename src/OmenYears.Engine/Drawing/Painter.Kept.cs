@@ -38,10 +38,16 @@ public sealed partial class Painter
     /// Like <see cref="Paint"/>, onto a surface that shows the same tree from frame to frame: what has not changed for a
     /// while is copied from a picture of it.
     /// </summary>
-    public void PaintKeeping(Node root, SKCanvas target, Vector2 pixels)
+    /// <param name="holdsLastFrame">
+    /// Whether the target still holds every pixel of the frame that this painter drew on it last; where it does, the kept
+    /// picture is copied again only where that frame drew over it.
+    /// </param>
+    public void PaintKeeping(Node root, SKCanvas target, Vector2 pixels, bool holdsLastFrame = false)
     {
         // Layout first, since what it moves counts as changed.
         _ = root.Size;
+        keptRedrawn = false;
+        var overBefore = DrawnOverBefore(target, pixels);
         DrawQueuedOnSheets(target.Context);
         var (changed, end) = Changes(root);
         var holds = kept != null && keptRoot == root && keptPixels == pixels && Precedes(keptUntil, changed, root)
@@ -72,7 +78,10 @@ public sealed partial class Painter
             }
         }
 
-        Present(root, target, pixels);
+        // The target holds the kept picture, but where the last frame drew over it. Where that is most of it, one copy of
+        // the whole costs less than one for each stretch of tiles.
+        var onlyOver = holdsLastFrame && overBefore != null && !keptRedrawn && !overBefore.Mostly;
+        Present(root, target, pixels, onlyOver ? overBefore : null);
         for (var tries = 1; !DrawHoles(root, target, pixels); tries++)
         {
             // The picture is drawn again at once as far as it went, with the holes grown, and without them if they still
@@ -82,10 +91,16 @@ public sealed partial class Painter
             var grown = tries < MostHoleTries ? NewHoles(root, failed, null, ref until) : [];
             Restart(root, target, pixels, grown.Count > 0 ? until : failed[0], grown);
             settlingFrames = settling;
-            Present(root, target, pixels);
+            Present(root, target, pixels, null);
         }
-        if (keptUntil != null) PaintPart(root, target, pixels, keptUntil, until: null);
+        if (keptUntil != null)
+        {
+            (landing, current) = (frameLanded, null);
+            PaintPart(root, target, pixels, keptUntil, until: null);
+            landing = null;
+        }
         Flush();
+        NoteChanges(pixels, overBefore);
     }
 
     /// <summary>Draws the picture again, up to a node and leaving some branches out.</summary>
@@ -109,6 +124,7 @@ public sealed partial class Painter
         }
         DropHoles();
         keptLanded.Clear();
+        keptRedrawn = true;
         (keptRoot, keptPixels, keptUntil, keptMarks) = (root, pixels, null, 0);
         kept.Canvas.Clear(Backdrop(root));
         Extend(root, pixels, until, leaving ?? []);
@@ -124,6 +140,7 @@ public sealed partial class Painter
     private void Extend(Node root, Vector2 pixels, Node? until, List<Node> leaving)
     {
         (var before, var from, quietFrames, framesSinceExtended) = (marks, keptLanded.Count, 0, 0);
+        keptRedrawn = true;
         seen.Clear();
         leftAt.Clear();
         (landing, current) = (keptLanded, null);
@@ -145,10 +162,19 @@ public sealed partial class Painter
         }
     }
 
-    private void Present(Node root, SKCanvas target, Vector2 pixels)
+    /// <summary>
+    /// Puts the kept picture on the target: whole, or only on the tiles given, where the target holds it elsewhere.
+    /// </summary>
+    private void Present(Node root, SKCanvas target, Vector2 pixels, TileSet? onlyOver)
     {
         Flush();
+        frameLanded.Clear();
         target.ResetMatrix();
+        if (onlyOver != null && keptMarks > 0)
+        {
+            CopyKept(target, onlyOver);
+            return;
+        }
         // A picture of the backdrop alone costs more to copy than to clear.
         if (keptMarks > 0) CopyKept(target, keptUntil == null ? SKRectI.Empty : Cover(root, pixels, target.Context));
         else target.Clear(Backdrop(root));

@@ -1,12 +1,12 @@
 namespace OmenYears.Tests.Engine;
 
 /// <summary>A frame that keeps what has not changed must look exactly like one drawn afresh, whatever changed.</summary>
-public sealed class KeptPaintingTests : IDisposable
+public class KeptPaintingTests : IDisposable
 {
     private static readonly Vector2 Pixels = Stage.CanvasSize / 8;
 
     private readonly GameHost host = new(new HostOptions(GameDriver.Content));
-    private readonly KeptAndFresh frames = new(Pixels);
+    private readonly KeptAndFresh frames;
     private readonly Node back, first, second, late, hidden, inside;
     private readonly TextView words;
 
@@ -14,7 +14,13 @@ public sealed class KeptPaintingTests : IDisposable
     private readonly Node ticker;
 
     public KeptPaintingTests()
+        : this(holdsFrames: false)
     {
+    }
+
+    protected KeptPaintingTests(bool holdsFrames)
+    {
+        frames = new KeptAndFresh(Pixels, holdsFrames: holdsFrames);
         back = host.Stage.Add(new Node().Fill().On(Box(0.2f, 0.2f, 0.3f)));
         host.Stage.Add(new ColumnLayout(
             first = new Node(words = new TextView("恶兆", new TextLook(80, Color.White))).Sized(400, 200).On(Box(0.8f, 0.1f, 0.1f)),
@@ -32,6 +38,7 @@ public sealed class KeptPaintingTests : IDisposable
     {
         frames.Dispose();
         host.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     public static TheoryData<string> Changes => [.. Steps.Keys];
@@ -160,3 +167,6 @@ public sealed class KeptPaintingTests : IDisposable
         Assert.True(frames.Agree(host.Stage), "the kept frame differs from a fresh one");
     }
 }
+
+/// <summary>The same, on a target that holds its last frame, as a window's buffer of its own does.</summary>
+public sealed class HeldFramePaintingTests() : KeptPaintingTests(holdsFrames: true);
