@@ -4,7 +4,10 @@ using OmenYears.Game.Core;
 
 namespace OmenYears.Desktop;
 
-/// <summary>The player's saves, settings and log. Only one running copy of the game may hold it: the store is locked.</summary>
+/// <summary>
+/// The player's saves, settings and log. Only one running copy of the game may hold it: the store and the lock file beside
+/// it are locked.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     /// <summary>Far more than any settings file needs, and little enough to read at once.</summary>
@@ -17,6 +20,7 @@ public sealed class DataFolder : IDisposable
         Directory = Path.GetFullPath(directory);
         Writing(() => System.IO.Directory.CreateDirectory(Directory));
         foreach (var file in (string[])["saves.db", "game.log", "settings.json"]) RefuseWhatIsNoFileAt(PathOf(file));
+        RemoveOlderLock();
         store = Task.Run(() => Writing(() => OpenStore(PathOf("saves.db"))));
         Log = new FileLog(PathOf("game.log"), logLevel);
     }
@@ -92,23 +96,88 @@ public sealed class DataFolder : IDisposable
 
     private string PathOf(string name) => Path.Combine(Directory, name);
 
-    /// <summary>The system drops the store's lock when the process ends, however it ends.</summary>
+    /// <summary>The system drops the store's locks when the process ends, however it ends.</summary>
     private SqlitePreferenceFile OpenStore(string file)
     {
         try
         {
             return new SqlitePreferenceFile(file);
         }
-        catch (StoreInUseException)
+        catch (StoreInUseException error) when (error.ByTheGame)
         {
             throw new StartupException(
                 $"游戏已经在运行，并使用存档文件夹 {Directory}。请切换到已打开的游戏窗口。",
                 $"The game is already running with the data folder {Directory}. Switch to its window.");
         }
+        catch (StoreInUseException)
+        {
+            throw new StartupException(
+                $"存档文件 {file} 正被另一个程序占用，可能是旧版本的游戏，或是正在读取、复制它的程序。请关闭那个程序，再启动游戏。",
+                $"The save file {file} is held by another program, such as an older build of the game or one that reads or " +
+                "copies it. Close that program, then start the game again.");
+        }
+        catch (NewerStoreException)
+        {
+            throw new StartupException(
+                $"存档文件 {file} 来自更新版本的游戏，这个版本读不了它。请用更新版本的游戏继续玩；存档文件没有被改动。",
+                $"The save file {file} was written by a newer build of the game, which this one cannot read. Play on with " +
+                "the newer build; the file has not been changed.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && IsReadOnly(file))
+        {
+            throw new StartupException(
+                $"存档文件 {file} 是只读的，游戏无法保存。请取消它的只读属性（或给它写入权限），再启动游戏。",
+                $"The save file {file} is read-only, so the game cannot save: {error.Message} Make it writable, then start " +
+                "the game again.");
+        }
+    }
+
+    /// <summary>
+    /// Whether the store's file itself cannot be written, as a read-only file on Windows or one without the right to write
+    /// it elsewhere, rather than its folder.
+    /// </summary>
+    private static bool IsReadOnly(string file)
+    {
+        try
+        {
+            if (!File.Exists(file)) return false;
+            new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Older builds kept an empty file named lock in the folder, which nothing reads any more. One that an older build still
+    /// holds stays until the next start.
+    /// </summary>
+    private void RemoveOlderLock()
+    {
+        var older = new FileInfo(PathOf("lock"));
+        try
+        {
+            if (older is { Exists: true, Length: 0, LinkTarget: null }) older.Delete();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     private static void RefuseWhatIsNoFileAt(string file)
     {
+        if (IsLinkLoop(file))
+        {
+            throw new StartupException(
+                $"{file} 是一个循环的链接，指向它自己，无法打开。请删除这个链接，再启动游戏。",
+                $"{file} is a link that leads back to itself and cannot be opened. Delete the link, then start the game again.");
+        }
         if (System.IO.Directory.Exists(file))
         {
             throw new StartupException(
@@ -120,6 +189,21 @@ public sealed class DataFolder : IDisposable
             throw new StartupException(
                 $"{file} 是一个管道，不是普通文件，游戏要在这里存放一个文件。请把它移走，再启动游戏。",
                 $"{file} is a pipe, not a regular file, where the game keeps a file. Move it elsewhere, then start the game again.");
+        }
+    }
+
+    private static bool IsLinkLoop(string file)
+    {
+        var info = new FileInfo(file);
+        if (info.LinkTarget == null) return false;
+        try
+        {
+            info.ResolveLinkTarget(returnFinalTarget: true);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

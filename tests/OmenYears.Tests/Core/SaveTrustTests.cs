@@ -109,15 +109,16 @@ public class SaveTrustTests
     }
 
     /// <summary>
-    /// The store was set aside at a start that stopped before the title, twice, and put back once after another program
-    /// replaced it; the third start tells of each.
+    /// The store was set aside at a start that stopped before the title, twice, put back once after another program
+    /// replaced it, found to be another program's file once and an empty file once; the third start tells of each.
     /// </summary>
     [Fact]
     public void ASetAsideStoreIsToldAtEveryStartUntilTheNoticeIsClosed()
     {
         var store = new MemoryPreferenceFile();
         store.Values[SqlitePreferenceFile.KeptAsideKey] =
-            "/data/saves.db.damaged-1\t0\n/data/saves.db.damaged-2\t3\n/data/saves.db.replaced-3\treplaced";
+            "/data/saves.db.damaged-1\t0\n/data/saves.db.damaged-2\t3\n/data/saves.db.replaced-3\treplaced\n" +
+            "/data/saves.db.foreign-4\tforeign\n/data/saves.db\tempty";
         for (var start = 0; start < 2; start++)
         {
             using var stopped = new GameDriver(adjust: options => options with { Store = store });
@@ -137,6 +138,13 @@ public class SaveTrustTests
         game.Run(1);
         Assert.True(game.Sees("存档文件被移走或替换了"));
         Assert.True(game.Sees("saves.db.replaced-3"));
+        game.Tap("知道了");
+        game.Run(1);
+        Assert.True(game.Sees("不是这个游戏的存档"));
+        Assert.True(game.Sees("saves.db.foreign-4"));
+        game.Tap("知道了");
+        game.Run(1);
+        Assert.True(game.Sees("存档文件是空的"));
         game.Tap("知道了");
         game.Run(1);
         game.Restart();

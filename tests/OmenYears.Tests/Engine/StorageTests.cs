@@ -79,36 +79,67 @@ public class StorageTests
     }
 
     /// <summary>
-    /// A store whose file another program deletes or replaces while the game runs is put back at the next commit, so that the
-    /// saves after it are not written into a file that nobody opens again; a file put in its place is kept aside.
+    /// A store whose file another program deletes, replaces or writes over while the game runs is put back whole at the next
+    /// commit, so that the saves after it are not written into a file that nobody opens again, nor into one that is a mix of
+    /// both; a file put in its place is kept aside as it was put there.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AStoreWhoseFileIsTakenAwayIsPutBack(bool replaced)
+    [InlineData("deleted")]
+    [InlineData("moved over it")]
+    [InlineData("copied over it")]
+    [InlineData("written over it, shorter")]
+    public void AStoreWhoseFileIsTakenAwayOrWrittenOverIsPutBack(string change)
     {
         using var folder = new TempFolder();
+        byte[] older;
+        using (var backup = new SqlitePreferenceFile(folder["older.db"]))
+        {
+            backup.Write(new Dictionary<string, object?> { ["turn"] = 1 });
+        }
+        older = File.ReadAllBytes(folder["older.db"]);
         using (var store = new SqlitePreferenceFile(folder["saves.db"]))
         {
-            store.Write(new Dictionary<string, object?> { ["turn"] = 1 });
-            File.Copy(folder["saves.db"], folder["older.db"]);
-            if (replaced) File.Move(folder["older.db"], folder["saves.db"], overwrite: true);
-            else File.Delete(folder["saves.db"]);
+            store.Write(new Dictionary<string, object?> { ["turn"] = 2, ["save"] = new string('x', 200_000) });
+            switch (change)
+            {
+                case "deleted": File.Delete(folder["saves.db"]); break;
+                case "moved over it": File.Move(folder["older.db"], folder["saves.db"], overwrite: true); break;
+                case "copied over it": File.Copy(folder["older.db"], folder["saves.db"], overwrite: true); break;
+                case "written over it, shorter": File.WriteAllBytes(folder["saves.db"], older); break;
+            }
 
-            store.Write(new Dictionary<string, object?> { ["turn"] = 2 });
             store.Write(new Dictionary<string, object?> { ["turn"] = 3 });
+            store.Write(new Dictionary<string, object?> { ["turn"] = 4 });
         }
 
         using var reopened = new SqlitePreferenceFile(folder["saves.db"]);
         var values = reopened.ReadAll();
-        Assert.Equal(3, values["turn"]);
-        Assert.True(SqlitePreferenceFile.IsReplacement((string)values[KeptAside], out var intruder));
-        Assert.Equal(replaced, intruder != null);
-        if (intruder != null)
-        {
-            using var kept = new SqlitePreferenceFile(intruder);
-            Assert.Equal(1, kept.ReadAll()["turn"]);
-        }
+        Assert.Null(reopened.KeptAside);
+        Assert.Equal((4, 200_000), (values["turn"], ((string)values["save"]).Length));
+        var (why, intruder, _) = SqlitePreferenceFile.ReadKeptAside((string)values[KeptAside]);
+        Assert.Equal(SqlitePreferenceFile.Trouble.Replaced, why);
+        Assert.Equal(change != "deleted", intruder != null);
+        if (intruder != null) Assert.Equal(older, File.ReadAllBytes(intruder));
+    }
+
+    /// <summary>
+    /// A journal that another program deletes while the game runs is made again before the next commit: SQLite would go on
+    /// writing into the deleted file, and a crash during a save would leave the store half written with nothing to undo it.
+    /// </summary>
+    [Fact]
+    public void ADeletedJournalIsMadeAgain()
+    {
+        using var folder = new TempFolder();
+        using var store = new SqlitePreferenceFile(folder["saves.db"]);
+        store.Write(new Dictionary<string, object?> { ["turn"] = 1 });
+        Assert.True(File.Exists(folder["saves.db-journal"]));
+
+        File.Delete(folder["saves.db-journal"]);
+        store.Write(new Dictionary<string, object?> { ["turn"] = 2, ["save"] = new string('x', 100_000) });
+
+        Assert.True(new FileInfo(folder["saves.db-journal"]).Length > 0);
+        Assert.Equal(2, store.ReadAll()["turn"]);
+        Assert.Null(store.ReadAll().GetValueOrDefault(KeptAside));
     }
 
     [Fact]
@@ -129,6 +160,10 @@ public class StorageTests
         Assert.Equal(["saves.db"], Directory.GetFiles(folder.Root).Select(Path.GetFileName));
     }
 
+    /// <summary>
+    /// A second copy of the game is refused by the lock file beside the store, also while the store's own file is closed
+    /// to be put back; a program that holds the store's file itself, such as an older build, is told apart from it.
+    /// </summary>
     [Fact]
     public void ASecondOpeningOfTheStoreIsRefusedUntilTheFirstCloses()
     {
@@ -136,15 +171,66 @@ public class StorageTests
         var first = new SqlitePreferenceFile(folder["saves.db"]);
         first.Write(new Dictionary<string, object?> { ["souls"] = 690 });
 
-        Assert.Throws<StoreInUseException>(() => new SqlitePreferenceFile(folder["saves.db"]));
+        Assert.True(Assert.Throws<StoreInUseException>(() => new SqlitePreferenceFile(folder["saves.db"])).ByTheGame);
         using (var other = new SqliteConnection($"Data Source={folder["saves.db"]};Pooling=False;Default Timeout=1"))
         {
             other.Open();
             Assert.Throws<SqliteException>(() => new SqliteCommand("SELECT count(*) FROM preferences", other).ExecuteScalar());
         }
+        File.Delete(folder["saves.db"]);
+        first.Write(new Dictionary<string, object?> { ["souls"] = 691 });
+        Assert.True(Assert.Throws<StoreInUseException>(() => new SqlitePreferenceFile(folder["saves.db"])).ByTheGame);
         first.Dispose();
+        Assert.False(File.Exists(folder["saves.db.lock"]));
+
+        using (var older = new SqliteConnection($"Data Source={folder["saves.db"]};Pooling=False"))
+        {
+            older.Open();
+            new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; COMMIT", older).ExecuteNonQuery();
+            Assert.False(Assert.Throws<StoreInUseException>(() => new SqlitePreferenceFile(folder["saves.db"])).ByTheGame);
+        }
+        // A lock file that a crash left behind is taken as it is.
+        File.WriteAllBytes(folder["saves.db.lock"], []);
         using var second = new SqlitePreferenceFile(folder["saves.db"]);
-        Assert.Equal(690, second.ReadAll()["souls"]);
+        Assert.Equal(691, second.ReadAll()["souls"]);
+    }
+
+    /// <summary>
+    /// A store of a newer build is left exactly as it is, and another program's file is kept aside whole and not written
+    /// into; an empty file begins a fresh store that tells of it.
+    /// </summary>
+    [Theory]
+    [InlineData("newer", null)]
+    [InlineData("foreign", SqlitePreferenceFile.Trouble.Foreign)]
+    [InlineData("empty", SqlitePreferenceFile.Trouble.Empty)]
+    public void AStoreThatIsNotThisBuildsIsLeftOrKeptAsideAndTold(string kind, SqlitePreferenceFile.Trouble? told)
+    {
+        using var folder = new TempFolder();
+        if (kind == "empty") File.WriteAllBytes(folder["saves.db"], []);
+        else
+        {
+            using var other = new SqliteConnection($"Data Source={folder["saves.db"]};Pooling=False");
+            other.Open();
+            new SqliteCommand(kind == "newer"
+                ? "CREATE TABLE preferences (key TEXT PRIMARY KEY, value, changed, kind); INSERT INTO preferences VALUES ('souls', 9, 0, 1); PRAGMA user_version = 2"
+                : "CREATE TABLE notes (key, value); INSERT INTO notes VALUES ('souls', 9)", other).ExecuteNonQuery();
+        }
+        var bytes = File.ReadAllBytes(folder["saves.db"]);
+
+        if (told is not { } trouble)
+        {
+            Assert.Throws<NewerStoreException>(() => new SqlitePreferenceFile(folder["saves.db"]));
+            Assert.Equal(bytes, File.ReadAllBytes(folder["saves.db"]));
+            Assert.Equal(["saves.db"], Directory.GetFiles(folder.Root).Select(Path.GetFileName));
+            return;
+        }
+        using var store = new SqlitePreferenceFile(folder["saves.db"]);
+        var values = store.ReadAll();
+        Assert.Equal([KeptAside], values.Keys);
+        var (why, copy, _) = SqlitePreferenceFile.ReadKeptAside((string)values[KeptAside]);
+        Assert.Equal(trouble, why);
+        Assert.Equal(store.KeptAside, copy);
+        if (copy != null) Assert.Equal(bytes, File.ReadAllBytes(copy));
     }
 
     /// <summary>Rows that are no key and value, as another program may leave them, and a table with none of the game's.</summary>

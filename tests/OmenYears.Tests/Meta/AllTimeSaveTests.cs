@@ -82,6 +82,21 @@ public class AllTimeSaveTests
         AssertCounts(game, resets);
     }
 
+    /// <summary>Counts begun while the clock ran years ahead stay for the day the clock is set back to, and go the next day.</summary>
+    [Fact]
+    public void Counts_of_a_day_that_the_clock_ran_ahead_to_go_the_day_after_it_is_set_back()
+    {
+        using var game = new TestGame { Now = DateTime.Parse("2029-12-31 20:00:00") };
+        game.RestartWithAllTimeRecord(Yesterday.Replace("2029-12-31 23:59:59", "2035-05-05 10:00:00"));
+        game.Run(0.1);
+        AssertCounts(game, reset: false);
+
+        game.Now = DateTime.Parse("2030-01-01 08:00:00");
+        game.Restart();
+        game.Run(0.1);
+        AssertCounts(game, reset: true);
+    }
+
     [Theory]
     [InlineData("""{"server_time": 1893427200000}""", true, false)] // Midnight at UTC+8.
     [InlineData("""{"server_time": 1893427199999.9}""", false, false)]

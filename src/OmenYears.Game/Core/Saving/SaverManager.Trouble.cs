@@ -73,18 +73,29 @@ public sealed partial class SaverManager
 
     private void ReportDamagedStore(string line)
     {
-        if (SqlitePreferenceFile.IsReplacement(line, out var intruder))
+        var (why, copy, kept) = SqlitePreferenceFile.ReadKeptAside(line);
+        switch (why)
         {
-            Log.Warning($"The preference store was moved or replaced while the game ran and was put back; what stood there is {intruder}");
-            Tell("上次游戏运行时，存档文件被移走或替换了，游戏已把当时的存档放回原处。" +
-                (intruder is null ? "" : $"\n放进来的文件已另存为：\n{intruder}"));
-            return;
+            case SqlitePreferenceFile.Trouble.Replaced:
+                Log.Warning($"The preference store was moved or replaced while the game ran and was put back; what stood there is {copy}");
+                Tell("上次游戏运行时，存档文件被移走或替换了，游戏已把当时的存档放回原处。" +
+                    (copy is null ? "" : $"\n放进来的文件已另存为：\n{copy}"));
+                break;
+            case SqlitePreferenceFile.Trouble.Foreign:
+                Log.Warning($"The preference store was no store of the game's and is kept as {copy}");
+                Tell($"存档文件不是这个游戏的存档，游戏没有改动它，将从头开始。\n原文件已另存为：\n{copy}");
+                break;
+            case SqlitePreferenceFile.Trouble.Empty:
+                Log.Warning("The preference store was an empty file");
+                Tell("存档文件是空的（0 字节），里面没有存档，游戏将从头开始。");
+                break;
+            default:
+                Log.Warning($"The preference store cannot be read whole and is kept as {copy}; {kept} values were carried over");
+                Tell(kept == 0
+                    ? $"存档文件已损坏，无法读取，游戏将从头开始。\n原文件已另存为：\n{copy}"
+                    : $"存档文件已损坏，能读出的 {kept} 项存档内容已经保留。\n原文件已另存为：\n{copy}");
+                break;
         }
-        var (copy, kept) = line.Split('\t') is [var path, var count] && int.TryParse(count, out var number) ? (path, number) : (line, 0);
-        Log.Warning($"The preference store cannot be read whole and is kept as {copy}; {kept} values were carried over");
-        Tell(kept == 0
-            ? $"存档文件已损坏，无法读取，游戏将从头开始。\n原文件已另存为：\n{copy}"
-            : $"存档文件已损坏，能读出的 {kept} 项存档内容已经保留。\n原文件已另存为：\n{copy}");
     }
 
     /// <summary>A notice that stays in the store until the player has closed it.</summary>

@@ -46,6 +46,14 @@ public sealed class AllTimeAdData
 
     public void RefleshAdTimes(DateTime now)
     {
+        // A day "later than now" was begun while the clock ran ahead: its counts are today's, and the next day begins anew
+        // instead of the counts waiting until the clock gets there.
+        if (LastRecordTime > now)
+        {
+            LastRecordTime = now;
+            SaverManager.Instance.SaveAll_LifeGameData();
+            return;
+        }
         if (!CheckIsTimeToReflesh(now)) return;
         StartDay(now);
         SaverManager.Instance.SaveAll_LifeGameData();
