@@ -12,9 +12,7 @@ public abstract class PackagedGame : IDisposable
     /// <summary>How long a file command or the game's start may take before the trial gives up on it.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    protected PackagedGame(string system) => Folder = new TempFolder();
-
-    public TempFolder Folder { get; }
+    public TempFolder Folder { get; } = new();
 
     /// <summary>The unpacked game for a system: <c>linux-x64</c>, or <c>win-x64</c> under Wine.</summary>
     /// <exception cref="GameFault">The package has not been built, or the system cannot run here.</exception>
@@ -89,7 +87,7 @@ public sealed class LinuxGame : PackagedGame
 {
     private readonly string program;
 
-    public LinuxGame() : base("linux-x64")
+    public LinuxGame()
     {
         if (!RunToEnd(new ProcessStartInfo("tar", ["-xzf", Archive("OmenYears-linux-x64.tar.gz"), "-C", Folder.Root]), "tar"))
         {
@@ -128,7 +126,7 @@ public sealed class WineGame : PackagedGame
     private readonly TempFolder prefix = new();
     private readonly string program;
 
-    public WineGame() : base("win-x64")
+    public WineGame()
     {
         ZipFile.ExtractToDirectory(Archive("OmenYears-win-x64.zip"), Folder.Root);
         program = Folder[Path.Combine("OmenYears-win-x64", "OmenYears.exe")];

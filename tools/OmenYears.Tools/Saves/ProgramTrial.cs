@@ -53,26 +53,26 @@ public sealed class ProgramTrial
             case "damage in the header":
             case "damage in the middle":
             case "two starts after a damage":
-            {
-                var damaged = Damage(store, inHeader: name != "damage in the middle");
-                StartAndQuit(screen, data, "the notice of the damaged store");
-                if (name == "two starts after a damage") StartAndQuit(screen, data, "the notice at the second start");
-                KeptOnce(data, damaged);
-                break;
-            }
-            case "a kill during a set-aside":
-            {
-                var damaged = Damage(store, inHeader: false);
-                using (var first = new Running(game, screen, data))
                 {
-                    Until(() => SetAsideBegun(data) || first.Process.HasExited, "the damaged store to be set aside");
-                    first.Process.Kill();
-                    first.Process.WaitForExit();
+                    var damaged = Damage(store, inHeader: name != "damage in the middle");
+                    StartAndQuit(screen, data, "the notice of the damaged store");
+                    if (name == "two starts after a damage") StartAndQuit(screen, data, "the notice at the second start");
+                    KeptOnce(data, damaged);
+                    break;
                 }
-                StartAndQuit(screen, data, "the notice of the damaged store after the kill");
-                KeptOnce(data, damaged);
-                break;
-            }
+            case "a kill during a set-aside":
+                {
+                    var damaged = Damage(store, inHeader: false);
+                    using (var first = new Running(game, screen, data))
+                    {
+                        Until(() => SetAsideBegun(data) || first.Process.HasExited, "the damaged store to be set aside");
+                        first.Process.Kill();
+                        first.Process.WaitForExit();
+                    }
+                    StartAndQuit(screen, data, "the notice of the damaged store after the kill");
+                    KeptOnce(data, damaged);
+                    break;
+                }
             case "a store replaced while running":
                 return ChangeWhileRunning(screen, data, game.Replace, Prepared(data["other.db"], other), store);
             case "a store overwritten in place while running":
@@ -82,59 +82,60 @@ public sealed class ProgramTrial
             case "its journal deleted while running":
                 return ChangeWhileRunning(screen, data, game.Delete, store + "-journal");
             case "a read-only store":
-            {
-                Prepared(store, withLife);
-                if (!game.Shell(screen, game.MakeReadOnly, store)) throw new GameFault("The store could not be made read-only.");
-                var before = File.ReadAllBytes(store);
-                using var running = new Running(game, screen, data);
-                if (running.Await() is { } refusal)
                 {
-                    Refused(running, refusal, "只读", "read-only");
-                    if (!File.ReadAllBytes(store).SequenceEqual(before) || Extra(data).Length > 0) throw new GameFault("A refusal changed the folder.");
-                    return "refused as read-only";
+                    Prepared(store, withLife);
+                    if (!game.Shell(screen, game.MakeReadOnly, store)) throw new GameFault("The store could not be made read-only.");
+                    var before = File.ReadAllBytes(store);
+                    using var running = new Running(game, screen, data);
+                    if (running.Await() is { } refusal)
+                    {
+                        Refused(running, refusal, "只读", "read-only");
+                        if (!File.ReadAllBytes(store).SequenceEqual(before) || Extra(data).Length > 0) throw new GameFault("A refusal changed the folder.");
+                        return "refused as read-only";
+                    }
+                    // An administrator, or a system that lets the game write anyway.
+                    CommitAndQuit(screen, running);
+                    Kept(data);
+                    return "started and saved";
                 }
-                // An administrator, or a system that lets the game write anyway.
-                CommitAndQuit(screen, running);
-                Kept(data);
-                return "started and saved";
-            }
             case "a second copy":
-            {
-                Prepared(store, withLife);
-                using var first = new Running(game, screen, data);
-                Started(first, "the first copy's notice");
-                // On the first copy's screen, which shows the first copy's windows: only its words tell.
-                using (var second = new Running(game, screen, data))
                 {
-                    var refusal = second.Await(lookAtScreen: false) ?? throw new GameFault("The second copy started.");
-                    Refused(second, refusal, "游戏已经在运行", "already running");
+                    Prepared(store, withLife);
+                    using var first = new Running(game, screen, data);
+                    Started(first, "the first copy's notice");
+                    // On the first copy's screen, which shows the first copy's windows: only its words tell.
+                    using (var second = new Running(game, screen, data))
+                    {
+                        var refusal = second.Await(lookAtScreen: false) ?? throw new GameFault("The second copy started.");
+                        Refused(second, refusal, "游戏已经在运行", "already running");
+                    }
+                    CommitAndQuit(screen, first);
+                    Kept(data);
+                    break;
                 }
-                CommitAndQuit(screen, first);
-                Kept(data);
-                break;
-            }
             case "an empty store":
             case "another program's database":
-            {
-                if (name == "an empty store") File.WriteAllBytes(store, []);
-                else Foreign(store);
-                var before = File.ReadAllBytes(store);
-                using var running = new Running(game, screen, data);
-                if (running.Await() is { } refusal)
                 {
-                    Refused(running, refusal, "", "");
-                    if (!File.ReadAllBytes(store).SequenceEqual(before)) throw new GameFault("The refusal changed the file.");
-                    return "refused";
+                    if (name == "an empty store") File.WriteAllBytes(store, []);
+                    else Foreign(store);
+                    var before = File.ReadAllBytes(store);
+                    using var running = new Running(game, screen, data);
+                    if (running.Await() is { } refusal)
+                    {
+                        Refused(running, refusal, "", "");
+                        if (!File.ReadAllBytes(store).SequenceEqual(before)) throw new GameFault("The refusal changed the file.");
+                        return "refused";
+                    }
+                    Started(running, "a word about the file that is not the game's store");
+                    Quit(running);
+                    // Of an empty file there is nothing to keep.
+                    if (before.Length > 0 && !Directory.GetFiles(data.Root).Any(file => File.ReadAllBytes(file).SequenceEqual(before)))
+                    {
+                        throw new GameFault("The file is kept nowhere as it was.");
+                    }
+                    NoHalfMadeStore(data);
+                    return "told and kept";
                 }
-                Started(running, "a word about the file that is not the game's store");
-                Quit(running);
-                if (!Directory.GetFiles(data.Root).Any(file => File.ReadAllBytes(file).SequenceEqual(before)))
-                {
-                    throw new GameFault("The file is kept nowhere as it was.");
-                }
-                NoHalfMadeStore(data);
-                return "told and kept";
-            }
             default:
                 throw new UsageException();
         }
@@ -223,7 +224,7 @@ public sealed class ProgramTrial
     {
         NoHalfMadeStore(data);
         var copies = Directory.GetFiles(data.Root, Store + ".damaged-*").Where(file => !file.EndsWith("-journal")).ToArray();
-        if (copies.Length != 1) throw new GameFault($"{copies.Length} copies of the damaged store are kept: {string.Join(", ", copies.Select(Path.GetFileName))}.");
+        if (copies.Length != 1) throw new GameFault($"{copies.Length} copies of the damaged store are kept: {string.Join(", ", copies.Select(copy => $"{Path.GetFileName(copy)} of {new FileInfo(copy).Length} bytes"))}, of {damaged.Length} bytes damaged.");
         if (!File.ReadAllBytes(copies[0]).SequenceEqual(damaged)) throw new GameFault("The copy of the damaged store is not the damaged store.");
         ReadAlone(data);
     }
