@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 
 namespace OmenYears.Engine.Storage;
 
@@ -68,7 +69,7 @@ public sealed partial class SqlitePreferenceFile
             // The fresh store is made whole beside the damaged one and then put in its place, so that a start stopped at
             // any moment leaves either the damaged store, to be set aside again, or the fresh one that tells of it.
             var fresh = MakeFresh(salvaged);
-            connection.Close();
+            CloseConnection();
             foreach (var file in copied) file.Dispose();
             foreach (var ending in FileEndings.Skip(1)) File.Delete(path + ending);
             File.Move(fresh, path, overwrite: true);
@@ -94,7 +95,7 @@ public sealed partial class SqlitePreferenceFile
         {
             // SQLite would go on writing into the journal's deleted file, which no start after a crash could find. A new
             // connection makes a new one.
-            connection.Close();
+            CloseConnection();
             if (Open(path) != Contents.Whole) throw new IOException($"{path} cannot be read again.");
             Settle(path);
         }
@@ -115,24 +116,21 @@ public sealed partial class SqlitePreferenceFile
     /// <summary>Whether the store's file is no longer as the last commit left it: another program has written over it.</summary>
     private bool HasChanged()
     {
-        if (committed is null) return false;
+        if (committed is null || reader is null) return false;
         try
         {
-            using var file = OpenToRead();
-            if (file.Length != committed.Length) return true;
+            if (RandomAccess.GetLength(reader) != committed.Length) return true;
             // Compared a piece at a time: a save runs to megabytes, and a copy of it for each commit would be garbage.
             var piece = new byte[1 << 16];
             for (var offset = 0; offset < committed.Length; offset += piece.Length)
             {
                 var length = Math.Min(piece.Length, committed.Length - offset);
-                file.ReadExactly(piece, 0, length);
-                if (!piece.AsSpan(0, length).SequenceEqual(committed.AsSpan(offset, length))) return true;
+                if (!ReadAt(piece.AsSpan(0, length), offset) || !piece.AsSpan(0, length).SequenceEqual(committed.AsSpan(offset, length)))
+                {
+                    return true;
+                }
             }
             return false;
-        }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -145,10 +143,10 @@ public sealed partial class SqlitePreferenceFile
     {
         try
         {
-            using var file = OpenToRead();
-            var bytes = committed?.Length == file.Length ? committed : new byte[file.Length];
-            file.ReadExactly(bytes);
-            return bytes;
+            reader ??= OpenToRead(path);
+            var length = RandomAccess.GetLength(reader);
+            var bytes = committed?.LongLength == length ? committed : new byte[length];
+            return ReadAt(bytes, 0) ? bytes : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -156,7 +154,44 @@ public sealed partial class SqlitePreferenceFile
         }
     }
 
-    private FileStream OpenToRead() => new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1);
+    /// <summary>
+    /// A handle that reads the file and takes no lock of its own: the system's other than Windows would keep any program
+    /// that locks the whole file for itself, as one that copies over it may, from writing it.
+    /// </summary>
+    private static SafeFileHandle OpenToRead(string path)
+    {
+        if (OperatingSystem.IsWindows()) return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var file = OpenForReading(path, 0);
+        if (file < 0) throw new IOException($"Cannot read {path}: error {Marshal.GetLastPInvokeError()}.");
+        return new SafeFileHandle(file, ownsHandle: true);
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenForReading([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    /// <returns>Whether the file held all of them.</returns>
+    private bool ReadAt(Span<byte> bytes, long offset)
+    {
+        while (bytes.Length > 0)
+        {
+            var read = RandomAccess.Read(reader!, bytes, offset);
+            if (read == 0) return false;
+            bytes = bytes[read..];
+            offset += read;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Closes the store's file, with the handle that reads it, which may only go with the connection: on systems other
+    /// than Windows, closing any handle on a file drops the process's locks on it, and with them SQLite's.
+    /// </summary>
+    private void CloseConnection()
+    {
+        connection.Close();
+        reader?.Dispose();
+        reader = null;
+    }
 
     /// <summary>
     /// Writes the game's store whole where it belongs again, from what the game last committed, keeping aside whatever file
@@ -164,7 +199,7 @@ public sealed partial class SqlitePreferenceFile
     /// </summary>
     private void PutBack()
     {
-        connection.Close();
+        CloseConnection();
         if (File.Exists(path))
         {
             var copy = $"{path}.{Replaced}-{DateTime.Now:yyyyMMdd-HHmmss-fff}";

@@ -36,8 +36,9 @@ public sealed partial class SqlitePreferenceFile : IPreferenceFile, IDisposable
     // What the store holds, kept so that it can be written whole again when another program has changed the file.
     private Dictionary<string, object> values = [];
 
-    // The store's file as the last commit left it, or null when it could not be read then.
+    // The store's file as the last commit left it, or null when it could not be read then, and the handle that reads it.
     private byte[]? committed;
+    private Microsoft.Win32.SafeHandles.SafeFileHandle? reader;
 
     // Whether the store keeps its journal between commits, as it does unless a full disk kept an older build's log in use.
     private bool keepsJournal;
@@ -93,6 +94,7 @@ public sealed partial class SqlitePreferenceFile : IPreferenceFile, IDisposable
 
         void Close()
         {
+            CloseConnection();
             connection.Dispose();
             runLock?.Dispose();
         }
@@ -151,6 +153,7 @@ public sealed partial class SqlitePreferenceFile : IPreferenceFile, IDisposable
         {
             // A journal left behind holds nothing: its header was wiped at the last commit.
         }
+        CloseConnection();
         connection.Dispose();
         runLock?.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace OmenYears.Tests.Engine;
@@ -193,6 +194,36 @@ public class StorageTests
         File.WriteAllBytes(folder["saves.db.lock"], []);
         using var second = new SqlitePreferenceFile(folder["saves.db"]);
         Assert.Equal(691, second.ReadAll()["souls"]);
+    }
+
+    /// <summary>
+    /// Another process that opens the store with SQLite alone, as older builds do, finds it locked while the game has it,
+    /// also after the game has read the file to compare it with its last commit and after it has put the file back: on
+    /// systems other than Windows, closing any handle on a file drops the process's locks on it.
+    /// </summary>
+    [Fact]
+    public void AnotherProcessFindsTheStoreLockedThroughoutTheRun()
+    {
+        using var folder = new TempFolder();
+        using var store = new SqlitePreferenceFile(folder["saves.db"]);
+        Assert.False(CanRead());
+        store.Write(new Dictionary<string, object?> { ["turn"] = 1 });
+        Assert.False(CanRead());
+        File.Delete(folder["saves.db"]);
+        store.Write(new Dictionary<string, object?> { ["turn"] = 2 });
+        Assert.False(CanRead());
+        store.Dispose();
+        Assert.True(CanRead());
+
+        bool CanRead()
+        {
+            const string Query = "import sqlite3, sys; sqlite3.connect(sys.argv[1], timeout=0).execute('SELECT count(*) FROM preferences')";
+            var reading = new ProcessStartInfo("python3", ["-c", Query, folder["saves.db"]]) { RedirectStandardError = true };
+            using var other = Process.Start(reading)!;
+            other.StandardError.ReadToEnd();
+            other.WaitForExit();
+            return other.ExitCode == 0;
+        }
     }
 
     /// <summary>
