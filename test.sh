@@ -11,7 +11,9 @@ dotnet build -c Release -v q
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
-dotnet test -c Release --no-build "$@" 2>&1 | tee "$log" || status=$?
+# A test that hangs is stopped and named once no test has begun or ended for three minutes: the slowest healthy one
+# takes a minute and a half on a busy machine.
+dotnet test -c Release --no-build --blame-hang-timeout 3min --blame-hang-dump-type none "$@" 2>&1 | tee "$log" || status=$?
 count() { grep -E '^(Passed|Failed)!' "$log" | grep -oE "$1: +[0-9]+" | awk '{ sum += $2 } END { print sum + 0 }' || true; }
 echo "$(count Passed) passed, $(count Failed) failed"
 exit $status

@@ -16,6 +16,7 @@ case "${1:-}" in
   # The compiler's server would otherwise go on working beside the measurements.
   bench) need "${WINDOW_PACKAGES[@]}" xvfb; compile "$tools"; dotnet build-server shutdown >/dev/null 2>&1 || true; built=native ;;
   autoplay) quietly build "$tools" -c Release; built=Release/net10.0 ;;
+  packaged) need "${WINDOW_PACKAGES[@]}" xvfb xdotool; quietly build "$tools"; built=Debug/net10.0 ;;
   *) quietly build "$tools"; built=Debug/net10.0 ;;
 esac
 exec dotnet "$tools/bin/$built/OmenYears.Tools.dll" "$@"

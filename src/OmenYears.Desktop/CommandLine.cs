@@ -9,6 +9,11 @@ public sealed record CommandLine(string DataDirectory, PackageChannel? Channel =
 
     public static CommandLine Parse(ReadOnlySpan<string> args) => Parse(args, new CommandLine(DataFolder.Default));
 
+    /// <summary>
+    /// The settings file's values under what the command line names. Only the command line turns on the developer's entries.
+    /// </summary>
+    public GameSettings Over(GameSettings file) => file with { Channel = Channel ?? file.Channel, Developer = Developer };
+
     private static CommandLine Parse(ReadOnlySpan<string> args, CommandLine sofar) => args switch
     {
         [] => sofar,

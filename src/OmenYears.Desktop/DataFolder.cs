@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using OmenYears.Game.Core;
@@ -33,6 +34,8 @@ public sealed class DataFolder : IDisposable
     public SqlitePreferenceFile Store => store.GetAwaiter().GetResult();
     public FileLog Log { get; }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026",
+        Justification = "The settings are the game's own record, whose assembly a trimmed build keeps whole.")]
     public GameSettings ReadSettings()
     {
         var file = PathOf("settings.json");
@@ -90,7 +93,7 @@ public sealed class DataFolder : IDisposable
             throw new StartupException(
                 $"无法写入存档文件夹 {Directory}。请确认这个文件夹可以写入、磁盘还有空间，再启动游戏。",
                 $"Cannot write to the data folder {Directory}: {error.Message} Make sure that the folder can be written " +
-                "and that the disk has room, then start the game again.");
+                $"and that the disk has room, then start the game again.");
         }
     }
 

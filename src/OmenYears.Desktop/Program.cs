@@ -39,8 +39,7 @@ public static class Program
         var hasFont = Task.Run(() => Font.Kai.HasChinese);
         SaveWarmUp.Start();
         using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
-        var settings = data.ReadSettings() with { Developer = arguments.Developer };
-        if (arguments.Channel is { } channel) settings = settings with { Channel = channel };
+        var settings = arguments.Over(data.ReadSettings());
 
         var audio = new DeferredAudio();
         using var starting = new StartingHost(() => OmenYearsGame.Start(new HostOptions(assets)

@@ -1,5 +1,6 @@
 using OmenYears.Tools.Autoplay;
 using OmenYears.Tools.Benchmarks;
+using OmenYears.Tools.Packaged;
 using OmenYears.Tools.Saves;
 using OmenYears.Tools.Shots;
 
@@ -17,6 +18,7 @@ public static class Program
                ./tool.sh bench
                ./tool.sh saves kill COUNT | damage [PART] | linux [CASE] | windows [CASE]
                ./tool.sh package [win-x64] [linux-x64] [osx-arm64] [osx-x64]
+               ./tool.sh packaged FOLDER
         """;
 
     public static int Main(string[] args)
@@ -31,6 +33,7 @@ public static class Program
                 ["shots", var folder, var name] => ShotsTool.Run(folder, name),
                 ["bench", .. var rest] => BenchTool.Run(rest),
                 ["saves", .. var rest] => SavesTool.Run(rest),
+                ["packaged", var folder] => PackagedTrial.Run(folder),
                 _ => throw new UsageException(),
             };
         }

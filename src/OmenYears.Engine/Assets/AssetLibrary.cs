@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Collections.Concurrent;
+using System.Text.Unicode;
 
 namespace OmenYears.Engine.Assets;
 
@@ -91,8 +93,29 @@ public sealed class AssetLibrary
 
     public string FullPath(string file) => Path.Combine(root, file);
 
+    /// <exception cref="ContentException">The file is not UTF-8 text.</exception>
     public string ReadText(string file) =>
-        overrides.GetValueOrDefault(file) ?? basis?.ReadText(file) ?? File.ReadAllText(FullPath(file));
+        overrides.GetValueOrDefault(file) ?? basis?.ReadText(file) ?? Decoded(file, File.ReadAllBytes(FullPath(file)));
+
+    /// <summary>
+    /// Content is UTF-8, with or without a byte-order mark. Bytes that are not, such as the half of a character where a
+    /// copy was cut short, are a mistake in the file, and are not read as a stand-in character.
+    /// </summary>
+    private static string Decoded(string file, ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.StartsWith("\uFEFF"u8)) bytes = bytes[3..];
+        var chars = new char[bytes.Length];
+        if (Utf8.ToUtf16(bytes, chars, out var read, out var written, replaceInvalidSequences: false) == OperationStatus.Done)
+        {
+            return new string(chars, 0, written);
+        }
+        var line = 1 + bytes[..read].Count((byte)'\n');
+        var cutShort = Utf8.ToUtf16(bytes[read..], chars, out _, out _, replaceInvalidSequences: false, isFinalBlock: false)
+            == OperationStatus.NeedMoreData;
+        throw new ContentException("content/" + file, line, cutShort
+            ? "the file ends inside a character, as a file cut short does"
+            : "the file holds bytes that are not UTF-8 text");
+    }
 
     /// <exception cref="ContentException">The file is not well-formed.</exception>
     public ContentNode ReadYaml(string file) => basis != null && !overrides.ContainsKey(file)

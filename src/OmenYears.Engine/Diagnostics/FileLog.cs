@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OmenYears.Engine.Diagnostics;
 
 /// <summary>A log file of bounded size: when full it becomes the ".old" file and a new one begins.</summary>
@@ -17,7 +19,8 @@ public sealed class FileLog(string path, LogLevel level, long maxBytes = 1 << 20
                 Rotate();
             }
             writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
-            writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {lineLevel} {exception?.ToString() ?? message}");
+            var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+            writer.WriteLine($"{time} {lineLevel} {exception?.ToString() ?? message}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -18,6 +19,8 @@ namespace OmenYears.Engine.Json;
 /// with reals that always look like reals. Reading keeps a member's constructor value when the text lacks it, or has
 /// null where the member cannot be null.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026",
+    Justification = "The records are the game's own, whose assemblies a trimmed build keeps whole.")]
 public static class RecordJson
 {
     // A pair's escape, and room for escaping it again.

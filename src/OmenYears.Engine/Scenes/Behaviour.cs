@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace OmenYears.Engine.Scenes;
@@ -7,6 +8,8 @@ namespace OmenYears.Engine.Scenes;
 /// Something in the scene tree that is called back and can run routines: a node, or a component on one.
 /// It is live while its node and all that node's ancestors are active and on the stage.
 /// </summary>
+/// <remarks>Every kind keeps its own step and drawing, which are looked up by name, in a trimmed build too.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour
 {
     // Most behaviours have no per-frame step; knowing which spares a call for each of them in every frame.
@@ -118,6 +121,17 @@ public abstract class Behaviour
 
     internal bool Retire() => !(scheduled = IsLive);
 
-    private bool Updates => HasUpdate.GetOrAdd(GetType(), static type =>
-        type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Behaviour));
+    private bool Updates
+    {
+        get
+        {
+            var type = GetType();
+            if (!HasUpdate.TryGetValue(type, out var updates))
+            {
+                var update = type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, [])!;
+                HasUpdate[type] = updates = update.DeclaringType != typeof(Behaviour);
+            }
+            return updates;
+        }
+    }
 }

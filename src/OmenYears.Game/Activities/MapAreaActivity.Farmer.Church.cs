@@ -68,7 +68,7 @@ public sealed partial class MapAreaActivity
 
     private static Choice 向侏儒学者学习() => Lesson("付钱", 300, "向侏儒学者学习", 智力,
             "收了钱，学者像换了个人。他从史莱姆为什么没有正面，一直讲到哥布林的继承法，讲到一个“但是”时沙漏流完了，他立刻闭上了嘴。")
-        .PerTurn(2, "侏儒学者忙自己的研究去了，你向他付多少钱也不愿意在你身上浪费时间了。。");
+        .PerTurn(2, "侏儒学者忙自己的研究去了，你向他付多少钱也不愿意在你身上浪费时间了。");
 
     private static Choice Prayer(string refusal) => Option("祷告", Stamina(15)).Counts(Prayed).PerTurn(1, refusal);
 

@@ -64,13 +64,15 @@ public sealed partial class MapAreaActivity
     private static int Gathered(string attribute, int pointsPerUnit) =>
         RandomTool.GetRandomMinusValue(Hero.GetProperty(attribute), pointsPerUnit) + EntrepreneurBonus;
 
-    /// <summary>Brings goods to the warehouse. The line names them all, even when some did not fit.</summary>
+    /// <summary>Brings goods to the warehouse. The line counts what went in, and says when some did not fit.</summary>
     /// <param name="measure">The measure word, as in "3件鹿皮".</param>
     /// <param name="talentNote">Follows the text for an entrepreneur.</param>
     private static Outcome Haul(int amount, string measure, string commodity, string text, string talentNote)
     {
+        var room = Life.storeHouse?.RoomFor(commodity) ?? 0;
         var hasRoom = Life.GainTradeCommoditise(commodity, amount, cost: 0);
-        var line = $"你获得了{amount}{measure}{commodity}{(hasRoom ? "" : "(仓库已满！)")}";
+        var stored = hasRoom ? amount : Math.Clamp(room, 0, amount);
+        var line = $"你获得了{stored}{measure}{commodity}{(hasRoom ? "" : "(仓库已满！)")}";
         return Result(EntrepreneurBonus > 0 ? text + talentNote : text, line);
     }
 

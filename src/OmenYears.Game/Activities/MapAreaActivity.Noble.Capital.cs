@@ -5,7 +5,7 @@ namespace OmenYears.Game.Activities;
 public sealed partial class MapAreaActivity
 {
     private const string Tributes = "进贡次数", Research = "大主教的研究是否完成", Wishes = "在许愿池许愿";
-    private const string PoolIsWeary = "你感觉许愿池的神力消退了，可能是它对你的无聊愿望感到厌烦了。。";
+    private const string PoolIsWeary = "你感觉许愿池的神力消退了，可能是它对你的无聊愿望感到厌烦了。";
     private const int WishesPerTurn = 99;
 
     public void 王城_市中心_银行() => Place("市场", CountOpening("来到银行")

@@ -83,6 +83,7 @@ internal sealed partial class ActivitySweep(TestGame game, string activity)
         {
             var hasLooseMarkup = text.IndexOfAny(['[', '<', '{']) >= 0;
             Assert.False(string.IsNullOrWhiteSpace(text) || hasLooseMarkup, $"{activity} shows \"{text}\"");
+            Assert.True(Punctuation.DoubledStop(text) is null, $"{activity} stops twice in \"{text}\"");
             seen.Add(Digits().Replace(text, ""));
         }
         return panel.FindAll<EventOptionDisplay>().FindAll(option => option.text.PlainText != "离开");

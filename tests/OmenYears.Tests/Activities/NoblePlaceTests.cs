@@ -35,6 +35,25 @@ public sealed class NoblePlaceTests : IDisposable
         Assert.Equal(100_000 + 4 * (price - cost), Hero.Money);
     }
 
+    [Theory]
+    [InlineData(60, "你获得了3件檀木")]
+    [InlineData(1, "你获得了1件檀木(仓库已满！)")]
+    [InlineData(0, "你获得了0件檀木(仓库已满！)")]
+    public void Wood_tells_what_went_into_the_warehouse(int room, string line)
+    {
+        Life.TradeModeNewTurn();
+        var house = Life.storeHouse!;
+        house.capacity = house.CaculateCurrentSpace() + Life.CaculateInventorySpace("檀木", room);
+        Hero.Power = 210;
+        game.Random.Pinned = 1;
+
+        game.Open("大森林_密林_树林").Pick("砍树");
+
+        Assert.Equal([line], game.Results);
+        var wood = house.Inventorise.Where(stored => stored.TradeCommodityName == "檀木").Sum(stored => stored.amout);
+        Assert.Equal(int.Parse(line[4..5]), wood);
+    }
+
     [Fact]
     public void The_bank_takes_half_and_gives_it_back_with_interest()
     {

@@ -58,11 +58,11 @@ public class MazeEntryAndExitTests
         Assert.True(game.IsOnMap);
     }
 
-    // From 9 pieces left, a mishap costs two.
+    // From 9 pieces left, a mishap costs two; a purse without the gold to lose loses none and says nothing of it.
     [Theory]
-    [InlineData(false, 10, 500, 480)]
-    [InlineData(true, 9, 19, 19)]
-    public void AHurriedOrFatalExitCostsLoot(bool fallen, int pieces, int purse, int purseAfter)
+    [InlineData(false, 10, 500, 480, "丙金币-20", 80)]
+    [InlineData(true, 9, 19, 19, "丙", 100)]
+    public void AHurriedOrFatalExitCostsLoot(bool fallen, int pieces, int purse, int purseAfter, string coins, int record)
     {
         using var game = TestGame.InCellar();
         var (run, owned, souls) = (game.Adventure, game.Hero.EquipmentBackpack.Count, game.Progress.CurrentGameSouls);
@@ -82,11 +82,11 @@ public class MazeEntryAndExitTests
         game.Random.Pinned = 1;
         game.DoubleTap(fallen ? "逃离迷宫" : "确定撤离");
         game.RunUntil(() => game.CanTap("继续"));
-        Assert.Equal(["甲装备-2件", "乙装备-1件", "丙金币-20", "克服了种种困难，你成功撤离了迷宫！"], Lines(game));
+        Assert.Equal(["甲装备-2件", "乙装备-1件", coins, "克服了种种困难，你成功撤离了迷宫！"], Lines(game));
         Assert.Contains($"搜刮装备：{pieces - 3}件", game.Texts);
 
         game.Tap("继续");
-        Assert.True(game.Sees("搜刮金币:80枚") && game.Sees($"搜刮装备:{pieces - 3}件") && game.Sees("丢弃装备:3件"));
+        Assert.True(game.Sees($"搜刮金币:{record}枚") && game.Sees($"搜刮装备:{pieces - 3}件") && game.Sees("丢弃装备:3件"));
         game.Tap("确定");
         game.ReturnToMap();
         Assert.Equal((owned + pieces - 3, purseAfter, souls),

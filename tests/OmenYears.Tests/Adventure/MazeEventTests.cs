@@ -62,7 +62,28 @@ public class MazeEventTests
     }
 
     [Theory]
+    [InlineData(火把, "疗伤", true, "生命值回复了3.0。")]
+    [InlineData(泉水, "喝泉水", true, "生命值回复3.0点，体力回复2点。")]
+    [InlineData(泉水, "喝泉水", false, "生命值回复3.0点。")]
+    [InlineData(神殿, "祈福", true, "生命回复了3.0")]
+    public void HealingNearTheMaximumTellsWhatItGained(AdventrueEventType kind, string option, bool inMaze, string told)
+    {
+        using var game = TestGame.WithTestAreas();
+        var run = inMaze ? game.EnterMaze(TestGame.Cellar) : game.EnterMapBattle(TestGame.Duel);
+        game.Hero.health = game.Hero.GetMaxHealth - 3;
+        game.Random.Pinned = 0;
+        game.StepOnto(kind);
+        game.DoubleTap(option);
+        game.ReadOnTo("继续前进");
+
+        Assert.Equal(game.Hero.GetMaxHealth, game.Hero.health);
+        Assert.True(game.Sees(told), string.Join(" | ", game.Texts));
+        Assert.Equal(inMaze, game.Texts.Any(text => text.Contains("体力回复") || text.Contains("冒险体力:")));
+    }
+
+    [Theory]
     [InlineData(金矿, "挖金矿", 0.5f, "金币+100", "gold+100")]
+    [InlineData(金矿, "挖金矿", 0.5f, "金币+130", "gold+130", 60)]
     [InlineData(金矿, "挖金矿", 0f, "看走眼", "")]
     [InlineData(神殿, "祈福", 0.5f, "攻击力+5%", "blessing+1")]
     [InlineData(神殿, "祈福", 1f, "智力+1.", "wisdom+1")]
@@ -71,11 +92,11 @@ public class MazeEventTests
     [InlineData(图腾, "膜拜", 1f, "防御永久+1", "defence+1")]
     [InlineData(魂冢, "打开", 0.6f, "灵魂+12", "souls+12")]
     public void APlaceOfWonderTakesFiveStaminaForWhatItSays(
-        AdventrueEventType kind, string deed, float draw, string told, string change)
+        AdventrueEventType kind, string deed, float draw, string told, string change, int charm = 0)
     {
         using var game = TestGame.InCellar(stamina: 9);
         var (hero, run) = (game.Hero, game.Adventure);
-        (hero.Charm, hero.Money) = (0, 0);
+        (hero.Charm, hero.Money) = (charm, 0);
         game.StepOnto(kind);
         var before = Holdings();
 
@@ -101,6 +122,22 @@ public class MazeEventTests
             ["defence"] = hero.defence,
             ["souls"] = game.Progress.CurrentGameSouls,
         };
+    }
+
+    [Fact]
+    public void APrayerForStrengthWithAllItsLayersDoesNotSayThatItAddsAnother()
+    {
+        using var game = TestGame.InCellar(stamina: 200);
+        game.Random.Pinned = 0.5f;
+        for (var prayer = 0; prayer < 11; prayer++)
+        {
+            game.StepOnto(神殿);
+            game.DoubleTap("祈福");
+            game.ReadOnTo("继续前进");
+            Assert.Equal(prayer < 10, game.Sees("本回合内攻击力+5%。"));
+            game.Tap("继续前进");
+        }
+        Assert.Equal(10, game.Hero.buffManager.LayersOf("祈福"));
     }
 
     [Theory]

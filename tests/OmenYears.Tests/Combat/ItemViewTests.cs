@@ -19,16 +19,19 @@ public class ItemViewTests
     }
 
     [Theory]
-    [InlineData(-2.4f, 4.5f)]
-    [InlineData(2.4f, -4.5f)]
-    public void TheDescriptionStaysOnScreenAndItsButtonActsOnce(float x, float y)
+    [InlineData(-2.4f, 4.5f, 3)]
+    [InlineData(2.4f, -4.5f, 0)]
+    public void TheDescriptionStaysOnScreenAndItsButtonActsOnce(float x, float y, int extras)
     {
         using var game = TestGame.Arena();
         var worn = 0;
-        var item = HeroTests.Item(3, extras: [.. Enumerable.Repeat(new PropertyAndValue(CreatureBattleProperty.攻速, 0.1), 3)]);
+        var item = HeroTests.Item(3, extras: [.. Enumerable.Repeat(new PropertyAndValue(CreatureBattleProperty.攻速, 0.1), extras)]);
         var window = game.Show<ItemDiscriptWindow>(
             new ItemDiscriptWindowContext(ItemDiscriptDisplayType.Equipments, item, x, y, () => worn++, "穿上"));
-        Assert.True(game.Sees("主要属性：\n防御+12\n暴击+5.0%") && game.Sees("次要属性：\n攻速+10.0%    攻速+10.0%\n攻速+10.0%"));
+        Assert.True(game.Sees("主要属性：\n防御+12\n暴击+5.0%"));
+        // No heading stands over nothing.
+        Assert.Equal(extras > 0, game.Sees("次要属性：\n攻速+10.0%    攻速+10.0%\n攻速+10.0%"));
+        Assert.Equal(extras > 0, game.Texts.Any(text => text.Contains("次要属性")));
         var body = window.Children[0];
         Assert.True(window.Bounds.Contains(body.Position + body.Size / 2));
         Assert.True(window.Bounds.Contains(body.Position - body.Size / 2));

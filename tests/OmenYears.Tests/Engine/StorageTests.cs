@@ -43,12 +43,16 @@ public class StorageTests
         Assert.Equal(bytes, File.ReadAllBytes(reopened.KeptAside!));
     }
 
-    /// <summary>Bounded also when a folder stands where the old log goes and the full log cannot become it.</summary>
+    /// <summary>
+    /// Bounded also when a folder stands where the old log goes and the full log cannot become it; and its times are
+    /// written alike whatever the settings for times.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheLogFileStaysBounded(bool folderForTheOldLog)
     {
+        using var culture = new CommaCulture();
         using var folder = new TempFolder();
         if (folderForTheOldLog) Directory.CreateDirectory(folder["game.log.old"]);
         using (var log = new FileLog(folder["game.log"], LogLevel.Warning, maxBytes: 1000))
@@ -59,6 +63,7 @@ public class StorageTests
         // The old log keeps the last thousand bytes unless it has no room.
         Assert.InRange(Directory.GetFiles(folder.Root).Sum(file => new FileInfo(file).Length), folderForTheOldLog ? 0 : 1000, 2200);
         Assert.Contains("line 499", File.ReadAllText(folder["game.log"]));
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d Warning line \d+$", File.ReadLines(folder["game.log"]).First());
     }
 
     /// <summary>

@@ -97,6 +97,27 @@ public class ContinuingTests
         }
     }
 
+    /// <summary>Counts kept side by side each come back to their own place, which counts that are all 0 would not show.</summary>
+    [Fact]
+    public void CountsKeptSideBySideComeBackEachToItsOwnPlace()
+    {
+        using var game = TestGame.NewLife();
+        var (life, meta, videos) = (game.Life, game.Progress, game.Progress.allTimeAdData);
+        (life.GainArtifactByAdsTime, life.GainRelicByAdsTime, life.TotalMoneyGain) = (1, 2, 3);
+        (life.worldDifficulty, life.worldDifficultyLevel) = (WorldDifficulty.Crue, 4);
+        (meta.CurrentGameSouls, meta.AllGameSouls, meta.AllGameGreenSouls, meta.AllGameRedSouls) = (5, 6, 7, 8);
+        (videos.CurrentSoulGainTime, videos.CurrentSoulDoubleTime, videos.ShowAdsTimeCurrentDay) = (1, 2, 3);
+        SaverManager.Instance.SaveAll_LifeGameData();
+
+        game.SaveAndContinue();
+
+        (life, meta, videos) = (game.Life, game.Progress, game.Progress.allTimeAdData);
+        Assert.Equal((1, 2, 3), (life.GainArtifactByAdsTime, life.GainRelicByAdsTime, life.TotalMoneyGain));
+        Assert.Equal((WorldDifficulty.Crue, 4), (life.worldDifficulty, life.worldDifficultyLevel));
+        Assert.Equal((5, 6, 7, 8), (meta.CurrentGameSouls, meta.AllGameSouls, meta.AllGameGreenSouls, meta.AllGameRedSouls));
+        Assert.Equal((1, 2, 3), (videos.CurrentSoulGainTime, videos.CurrentSoulDoubleTime, videos.ShowAdsTimeCurrentDay));
+    }
+
     [Fact]
     public void AnObjectHiddenOrShownAfterContinuingChangesAtOnce()
     {

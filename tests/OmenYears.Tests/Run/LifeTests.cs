@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OmenYears.Tests.Run;
 
 public class LifeTests
@@ -52,6 +54,59 @@ public class LifeTests
         Assert.Equal(9 * 15, game.Progress.CurrentGameSouls);
         Assert.Equal(15 * 20, game.Hero.Money);
         Assert.Equal(game.Hero.characterAge.Age, CharacterManager.Instance.GetCharacterByName("露明娜")!.characterAge.Age);
+    }
+
+    /// <summary>Each of the three attributes takes the year's points and its own extra, not another's.</summary>
+    [Theory]
+    [InlineData(3, 3), InlineData(7, 2), InlineData(12, 1), InlineData(17, null)]
+    public void EachAttributeGrowsByTheYearsPointsAndItsOwnExtra(int age, int? points)
+    {
+        using var game = TestGame.NewLife();
+        var (hero, rules) = (game.Hero, game.Life.gameConst);
+        (rules.成长期额外获得体质Addition, rules.成长期额外获得勇猛Addition, rules.成长期额外获得灵巧Addition) = (1, 2, 3);
+        hero.characterAge.SetAge(age);
+        hero.characterAge.DetermindAgeStat();
+        var before = Hero.GetPropertyArray().ToDictionary(name => name, hero.GetProperty);
+
+        GrowingUp.Apply(game.Life);
+
+        var grown = Hero.GetPropertyArray().ToDictionary(name => name, name => hero.GetProperty(name) - before[name]);
+        var expected = Hero.GetPropertyArray().ToDictionary(name => name, _ => 0);
+        if (points is { } year) (expected["体质"], expected["勇猛"], expected["灵巧"]) = (year + 1, year + 2, year + 3);
+        Assert.Equal(expected, grown);
+    }
+
+    /// <summary>Given a distinct addition each, every total moves by its own addition and by no other.</summary>
+    [Fact]
+    public void EachRuleReadsItsOwnAddition()
+    {
+        // The totals that are worded otherwise than their additions.
+        var renamed = new Dictionary<string, string>
+        {
+            ["每点力量攻击力Total"] = "每点勇猛攻击力Addition",
+            ["每点敏捷暴击率Total"] = "每点灵巧暴击率Addition",
+            ["怪物攻击每级属性提高Total"] = "怪物攻击属性提高Addition",
+            ["怪物生命每级属性提高Total"] = "怪物生命属性提高Addition",
+            ["EvilCrystalGrowSpeedTotal"] = "恶兆水晶增长速度Addition",
+            ["每点智力爆击率Total"] = "每点智力暴击率Addition",
+            ["每点勇猛爆击伤害Total"] = "每点勇猛暴击伤害Addition",
+        };
+        var (fresh, changed) = (new GameConst(), new GameConst());
+        foreach (var (index, field) in typeof(GameConst).GetFields().Index())
+        {
+            field.SetValue(changed, Convert.ChangeType(index + 1, field.FieldType, CultureInfo.InvariantCulture));
+        }
+
+        var totals = typeof(GameConst).GetProperties().Where(total => total.Name.EndsWith("Total", StringComparison.Ordinal)).ToList();
+        Assert.Equal(54, totals.Count);
+        Assert.All(totals, total =>
+        {
+            var addition = renamed.GetValueOrDefault(total.Name, total.Name[..^"Total".Length] + "Addition");
+            var expected = Number(total.GetValue(fresh)) + Number(typeof(GameConst).GetField(addition)!.GetValue(changed));
+            Assert.Equal(expected, Number(total.GetValue(changed)), 9);
+        });
+
+        static double Number(object? value) => Convert.ToDouble(value, CultureInfo.InvariantCulture);
     }
 
     [Theory]

@@ -23,15 +23,16 @@ public class MapTests
         Assert.Equal("小屋", Here(game));
     }
 
-    [Fact]
-    public void ATiredHeroStaysWhereHeIs()
+    /// <summary>The church is five points away: the last five take the hero there, and four leave him where he is.</summary>
+    [Theory, InlineData(5, null, "教堂", 0), InlineData(4, "体力不足！", "小屋", 4)]
+    public void TheLastPointsTakeTheHeroAndOneShortLeaveHimWhereHeIs(int points, string? warning, string place, int left)
     {
         using var game = TestGame.NewLife();
         game.GrowTo(5);
-        game.Hero.actionPoint.CurrentActionPoint = 4;
+        game.Hero.actionPoint.CurrentActionPoint = points;
         game.Visit("教堂");
-        Assert.Equal(("体力不足！", "小屋", 4), (game.Warning, Here(game), game.Hero.actionPoint.CurrentActionPoint));
-        Assert.IsType<ComfrimGoTherePanel>(game.TopPanel);
+        Assert.Equal((warning, place, left), (game.Warning, Here(game), game.Hero.actionPoint.CurrentActionPoint));
+        Assert.Equal(warning != null, game.TopPanel is ComfrimGoTherePanel);
     }
 
     [Fact]

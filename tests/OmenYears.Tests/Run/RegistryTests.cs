@@ -72,9 +72,9 @@ public class RegistryTests
         var potion = new Relic
         {
             relicType = RelicType.药剂,
-            RelicEffect = "体质:2;没有这个:1;体力耗尽时前进生命损失:-0.05;区域移动体力消耗:0.3;区域移动体力消耗:0.2;经验获取效率:0.2;钓鱼:是;格挡:0.025",
+            RelicEffect = "体质:2;没有这个:1;体力耗尽时前进生命损失:-0.05;区域移动体力消耗:0.3;区域移动体力消耗:0.2;经验获取效率:0.2;钓鱼:是;格挡:0.025;本回合防御提高:0.25",
         };
-        const string description = "体质+2\n迷宫中体力耗尽时疲劳伤害-5%\n区域移动的体力消耗-30%\n区域移动的体力消耗-20%\n基础经验值获取+20%\n将解锁新的钓鱼奖励\n格挡+2.5%";
+        const string description = "体质+2\n迷宫中体力耗尽时疲劳伤害-5%\n区域移动的体力消耗-30%\n区域移动的体力消耗-20%\n基础经验值获取+20%\n将解锁新的钓鱼奖励\n格挡+2.5%\n本回合防御提高25.0%";
         Assert.Equal(description, Registry.DoRelicEffect(potion, IsOnlyGetEffectDiscript: true));
         Assert.Equal(1, game.Hero.Constitution);
 

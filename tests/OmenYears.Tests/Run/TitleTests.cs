@@ -16,7 +16,7 @@ public class TitleTests
         Assert.DoesNotContain(host.Stage.FindAll<SoulDisplay>(), souls => souls.IsLive);
 
         var steps = 1;
-        for (; !ManagerOfManagers.Instance.IsLoaded; steps++)
+        for (; !ManagerOfManagers.Instance.IsLoaded && steps < GameHost.StepsPerSecond; steps++)
         {
             Assert.Empty(AdventrueManager.Instance.AllRelics);
             host.Step();

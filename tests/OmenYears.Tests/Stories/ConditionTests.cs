@@ -56,7 +56,7 @@ public sealed class ConditionTests
         game.Hero.Money = 120;
         var points = game.Hero.GetProperty("体力");
 
-        Assert.False(Condition.AllHold([new(ConditionType.游戏胜利), new(ConditionType.属性, "金币:100")]));
+        Assert.False(Condition.TestAndPayAll([new(ConditionType.游戏胜利), new(ConditionType.属性, "金币:100")]));
         Assert.True(Holds("属性 金币:>100"));
         Assert.False(game.Stories.CheckCondition(new Condition(ConditionType.属性, "金币:100")));
         Assert.Equal(120, game.Hero.Money);

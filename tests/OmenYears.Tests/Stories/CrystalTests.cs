@@ -27,11 +27,12 @@ public sealed class CrystalTests
     }
 
     [Theory]
-    [InlineData(50, -200, 0, "恶兆水晶削减200")]
-    [InlineData(50, 200, 99, "恶兆水晶增长200")]
-    [InlineData(100, -20, 100, "恶兆水晶削减20")]
-    [InlineData(100, 20, 100, "恶兆水晶增长20")]
-    public void AnEffectNeverFillsItNorMovesAFullOne(int value, int change, int expected, string text)
+    [InlineData(50, -20, 30, "恶兆水晶削减20")]
+    [InlineData(50, -200, 0, "恶兆水晶削减50")]
+    [InlineData(50, 200, 99, "恶兆水晶增长49")]
+    [InlineData(100, -20, 100, "恶兆水晶削减0")]
+    [InlineData(100, 20, 100, "恶兆水晶增长0")]
+    public void AnEffectNeverFillsItNorMovesAFullOneAndTellsWhatItMoved(int value, int change, int expected, string text)
     {
         using var game = NewLife();
         game.Stories.evilCrystal.CurrentValue = value;

@@ -12,7 +12,10 @@ public sealed class EffectTests
 
         Assert.Equal(("勇猛-2", "勇猛+0", 3), (Apply("PropertyChange 勇猛:-2"), Apply("PropertyChange 勇猛:x"), game.Hero.Power));
         Assert.Equal(("获得110枚金币", 110), (Apply("GainMoney 100"), game.Hero.Money));
-        Assert.Equal(("失去500枚金币", 0), (Apply("GainMoney -500"), game.Hero.Money));
+        // A loss tells what the purse had, not what was asked of it.
+        Assert.Equal(("失去110枚金币", 0), (Apply("GainMoney -500"), game.Hero.Money));
+        game.Hero.Money = 30;
+        Assert.Equal(("金币-30", 0), (Apply("PropertyChange 金币:-50"), game.Hero.Money));
         game.Hero.Wisdom = 0;
         Assert.Equal(("经验提高了30", 30), (Apply("BattleExpGain 30"), game.Hero.heroLevel.CurrentExp));
         Assert.Equal(("怀表", true), (Apply("ItemGain 怀表"), game.Life.CheckHeroOwnRelics("怀表")));
@@ -59,7 +62,7 @@ public sealed class EffectTests
         var bond = game.People.GetCharacterByName("露明娜")!.characterRelationship;
         Assert.Equal(-10, bond.currentRelationshipValue);
 
-        Assert.EndsWith("(好感度暂时已满，需要新的契机提高好感度等级。)", Apply("RelationshipChange 露明娜:500"));
+        Assert.Equal("和露明娜的好感度提高了110(好感度暂时已满，需要新的契机提高好感度等级。)", Apply("RelationshipChange 露明娜:500"));
         Assert.Equal(100, bond.currentRelationshipValue);
         Apply("RelationshipChange 露明娜:1");
         Assert.Single(UIManager.Instance.ActivePanels.OfType<GameTipsPanel>());

@@ -68,6 +68,7 @@ public sealed partial class TestGame
           - {exploreStat: 外围, EventType: 精英骷髅, {{Foes}}, normalAttackContent: 迎面, sneakAttackContent: 背后}
           - {exploreStat: 外围, EventType: 火把, Content: [有火。, 很暖。], Again: 火还在。}
           - {exploreStat: 外围, EventType: 宝箱, Content: 有箱子。}
+          - {exploreStat: 外围, EventType: 泉水}
           - {exploreStat: 外围, EventType: 密藏, {{Foes}}, Content: 有门。}
           - {exploreStat: 深处, EventType: BOSS, {{Foes}}, normalAttackContent: 来。, WinBossBattleStr: 输了。,
              ProbilyRelics: [哥布林号角, 没有这件, 纯金王冠]}

@@ -165,4 +165,36 @@ public sealed class ContentCheckTests
         Assert.True(host.QuitRequested);
         Assert.StartsWith($"content/{file}:", Assert.IsType<ContentException>(host.StoppedBy).Message);
     }
+
+    /// <summary>
+    /// A story file cut off inside a character, as a copy that stopped short leaves it, or with a byte that is no UTF-8,
+    /// is listed with its line and stops the start, instead of being read with a stand-in character.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoryFileThatIsNotWholeTextIsListedAndStopsTheStart(bool cutShort)
+    {
+        const string file = "stories/hunter/HunterChildhood_EventLine.yaml";
+        using var folder = new TempFolder();
+        foreach (var name in GameDriver.Content.Files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
+            File.Copy(GameDriver.Content.FullPath(name), folder[name]);
+        }
+        var bytes = File.ReadAllBytes(folder[file]);
+        var at = Array.FindIndex(bytes, bytes.Length / 2, b => b >= 0xE0);
+        var line = 1 + bytes.AsSpan(0, at).Count((byte)'\n');
+        File.WriteAllBytes(folder[file], cutShort ? bytes[..(at + 1)] : [.. bytes[..at], 0xFF, .. bytes[at..]]);
+        var library = new AssetLibrary(folder.Root);
+
+        var fault = Assert.Single(ContentCheck.Run(library).Faults);
+        Assert.Equal(($"content/{file}", line), (fault.At.File, fault.At.Line));
+        Assert.Contains(cutShort ? "ends inside a character" : "not UTF-8", fault.Message);
+
+        var options = new HostOptions(library) { Log = new MemoryLog(), Store = new MemoryPreferenceFile() };
+        using var host = OmenYearsGame.Start(options, new());
+        for (var step = 0; step < 10 * GameHost.StepsPerSecond && !host.QuitRequested; step++) host.Step();
+        Assert.StartsWith($"content/{file}:{line}:", Assert.IsType<ContentException>(host.StoppedBy).Message);
+    }
 }

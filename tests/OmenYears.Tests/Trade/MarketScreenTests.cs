@@ -155,6 +155,22 @@ public sealed class MarketScreenTests : IDisposable
     }
 
     [Fact]
+    public void EveryRumourEndsItsSentenceOnce()
+    {
+        double[] hints = [0.3, 0.2, 0.1, 0.01, -0.01, -0.1, -0.2, -0.3];
+        var tales = new HashSet<string>();
+        for (var draw = 0f; draw < 1; draw += 0.05f)
+        {
+            game.Random.Pinned = draw;
+            foreach (var hint in hints) tales.Add(Markup.Strip(Rumours.Tell("小麦", hint)));
+        }
+
+        Assert.Equal(5 * hints.Length, tales.Count);
+        Assert.All(tales, tale => Assert.Null(Punctuation.DoubledStop(tale)));
+        Assert.Contains("你的一名合作伙伴告诉你，小麦接下来的价格走势很可能会暴涨！", tales);
+    }
+
+    [Fact]
     public void MarketingNeedsStandingAndChargesOnlyWhenItGoesAhead()
     {
         var hero = game.Hero;

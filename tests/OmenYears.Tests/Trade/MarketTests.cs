@@ -120,6 +120,16 @@ public sealed class MarketTests
         Assert.Equal(improved, area.CommodityInfos[0].Yield);
     }
 
+    /// <summary>Wheat takes three units of space: five more fill the fifteen that five leave, and six do not fit.</summary>
+    [Theory, InlineData(5, true, 0), InlineData(6, false, 15)]
+    public void TheLastRoomInTheWarehouseCanBeFilled(int amount, bool fits, int left)
+    {
+        using var game = TestGame.NewLife(WorldLine.贵族);
+        var house = Life.storeHouse!;
+        house.BuySomething("小麦", 5, 40);
+        Assert.Equal((fits, left), (house.BuySomething("小麦", amount, 40), house.GetLeftSpace()));
+    }
+
     [Fact]
     public void TheWarehouseAveragesCostsAndKeepsToItsCapacity()
     {

@@ -53,6 +53,45 @@ public class ScreenTests
         Assert.Equal("正好", game.Warning);
     }
 
+    // A page that types itself out under the notice, and a store whose wares lie where the notice would rise.
+    [Theory]
+    [InlineData("story")]
+    [InlineData("place")]
+    [InlineData("store")]
+    public void ANoticeNeverCoversTheWordsOfThePageBeneathIt(string page)
+    {
+        using var game = TestGame.NewLife();
+        game.GrowTo(8);
+        if (page == "store")
+        {
+            game.OpenStore(GameRegionManager.Instance.GetStoreByName("药剂店")!);
+            game.Run(0.5);
+        }
+        else if (page == "story")
+        {
+            game.Tell(TestGame.LineOf("start: {say: [" + string.Concat(Enumerable.Repeat("那年冬天雪下得很大，村口的老树被压断了一根枝。", 8)) + "]}"));
+        }
+        else
+        {
+            var line = game.Map.GetMapAreaAtCurrentRegion("教堂")!.AllStoryLines[0];
+            line.InitStoryLine();
+            EventDisplayPanel.Open(new EventDisplayPanelContext(line, "教堂"));
+        }
+        UIManager.Instance.ShowWarning("本回合防御提高25.0%");
+        var pill = game.Find<WarningMessagePanel>()!.Text;
+
+        for (var time = 0.0; time < 1.4; time += 0.1)
+        {
+            var covered = game.EventPanel.FindAll<TextView>().Where(word => word.Text.Trim().Length > 0 && Overlap(word, pill));
+            Assert.True(!covered.Any(), $"at {time:0.0} s the notice covers '{covered.FirstOrDefault()?.Text}'");
+            game.Run(0.1);
+        }
+
+        static bool Overlap(Node a, Node b) =>
+            Math.Abs(a.CanvasPosition.X - b.CanvasPosition.X) < (a.Size.X + b.Size.X) / 2
+            && Math.Abs(a.CanvasPosition.Y - b.CanvasPosition.Y) < (a.Size.Y + b.Size.Y) / 2;
+    }
+
     // Tips of one line and of many: the warning keeps off the window's frame as long as it rises, above it or else below.
     [Theory]
     [InlineData(1)]

@@ -45,6 +45,10 @@ public sealed class Playthrough : IDisposable
         while (!IsOver() || !temple.IsAtMenu)
         {
             if (game.Steps > deadline) throw new GameFault($"There is no way on. {game.Describe()}");
+            if (SoFar.Turn > GameDriver.TurnsInALife)
+            {
+                throw new GameFault($"The life has gone on for more than {GameDriver.TurnsInALife} turns. {game.Describe()}");
+            }
             if (game.Steps > restartAt)
             {
                 hasLived = IsOver();

@@ -39,7 +39,7 @@ internal static class HeadlessBench
         using var store = new SqlitePreferenceFile(folder["saves.db"]);
         using var game = new GameDriver(adjust: options => options with { Store = store });
         game.StartLife(WorldLine.贵族);
-        while (game.Hero.characterAge.Age < 25)
+        foreach (var _ in game.While(() => game.Hero.characterAge.Age < 25, GameDriver.TurnsInALife))
         {
             EventManager.Instance.evilCrystal.CurrentValue = 0;
             game.PassTurn();

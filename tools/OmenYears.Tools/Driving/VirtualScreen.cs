@@ -45,10 +45,23 @@ public sealed class VirtualScreen : IDisposable
         from column in Enumerable.Range(0, Width / 10)
         select pixels.ReadInt32((row * Width + column) * 10L * sizeof(int)) & 0xffffff;
 
-    public void Pointer(params string[] arguments)
+    /// <summary>A pixel of the screen, as 0xRRGGBB.</summary>
+    public int PixelAt(int x, int y) => pixels.ReadInt32(((long)y * Width + x) * sizeof(int)) & 0xffffff;
+
+    public void Pointer(params string[] arguments) => Ask(arguments);
+
+    /// <summary>What xdotool answers, such as the place of a window.</summary>
+    public string Ask(params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Display } })!;
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            Environment = { ["DISPLAY"] = Display },
+            RedirectStandardOutput = true,
+        };
+        using var tool = Process.Start(start)!;
+        var answer = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
+        return answer;
     }
 
     public void Dispose()

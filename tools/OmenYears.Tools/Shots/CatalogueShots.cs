@@ -46,6 +46,15 @@ internal static class CatalogueShots
         return game;
     }
 
+    [Shot]
+    private static GameDriver PlainEquipmentDescription()
+    {
+        var game = NewLife();
+        var plain = AdventrueManager.Instance.GenerateEquipmentByName("剑盾", level: 1, rarity: 0)!;
+        game.Show<ItemDiscriptWindow>(new ItemDiscriptWindowContext(ItemDiscriptDisplayType.Equipments, plain, 0, 0));
+        return game;
+    }
+
     private static GameDriver Offer(int cards)
     {
         var game = NewLife();

@@ -42,6 +42,19 @@ internal static class StoryShots
         return game;
     }
 
+    /// <summary>A notice that opens as the page begins, as a potion taken on the way in does.</summary>
+    [Shot]
+    private static GameDriver AreaStoryUnderNotice()
+    {
+        var game = Born();
+        var line = game.Map.GetMapAreaAtCurrentRegion("教堂")!.AllStoryLines[0];
+        line.InitStoryLine();
+        EventDisplayPanel.Open(new EventDisplayPanelContext(line, "教堂"));
+        UIManager.Instance.ShowWarning("本回合防御提高25.0%");
+        game.Run(1.2);
+        return game;
+    }
+
     [Shot]
     private static GameDriver Visit()
     {

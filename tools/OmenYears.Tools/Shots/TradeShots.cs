@@ -16,6 +16,17 @@ internal static class TradeShots
     }
 
     [Shot]
+    private static GameDriver StorePotionTaken()
+    {
+        var game = InStore("药剂店");
+        game.Tap("忍耐药剂");
+        game.Run(1);
+        game.Tap("服用");
+        game.Run(0.3);
+        return game;
+    }
+
+    [Shot]
     private static GameDriver MarketEmpty()
     {
         var game = Noble();

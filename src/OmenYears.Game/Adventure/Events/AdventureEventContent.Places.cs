@@ -21,9 +21,8 @@ public sealed partial class AdventureEventContent
 
     private void 疗伤()
     {
-        var amount = Hero.GetMaxHealth * Life.gameConst.篝火回血效率Total;
-        Hero.Recover(amount);
-        Conclude($"你趁着这片刻的安宁，好好治疗了一路上所受的伤，生命值回复了{amount.Fixed(1)}。");
+        var healed = Hero.RecoverAndCount(Hero.GetMaxHealth * Life.gameConst.篝火回血效率Total);
+        Conclude($"你趁着这片刻的安宁，好好治疗了一路上所受的伤，生命值回复了{healed.Fixed(1)}。");
     }
 
     private void 休息()
@@ -42,14 +41,14 @@ public sealed partial class AdventureEventContent
     private void springWaterEvent() =>
         Offer("你在森林中找到一处清澈的泉水，泉水似乎拥有某种魔力。", Reveal.Quick, new Option("喝泉水", drinkSpringWaterEvent));
 
+    /// <summary>A map battle keeps no adventure stamina, so there the spring tells of the health alone.</summary>
     private void drinkSpringWaterEvent()
     {
-        var health = Hero.GetMaxHealth * Life.gameConst.疗伤回复Total * 0.5;
+        var healed = Hero.RecoverAndCount(Hero.GetMaxHealth * Life.gameConst.疗伤回复Total * 0.5);
         var stamina = (int)Life.gameConst.休息体力回复Total / 2;
-        Hero.Recover(health);
         adventruePanel.AdventureActionPoint += stamina;
-        Conclude("你喝了几口泉水，你感觉身体暖洋洋的，身上了伤疤开始急速愈合，浑身充满力气。" +
-            $"生命值回复{health.Fixed(1)}点，体力回复{stamina}点。", Reveal.Quick);
+        var told = adventruePanel.IsMaze ? $"生命值回复{healed.Fixed(1)}点，体力回复{stamina}点。" : $"生命值回复{healed.Fixed(1)}点。";
+        Conclude("你喝了几口泉水，你感觉身体暖洋洋的，身上了伤疤开始急速愈合，浑身充满力气。" + told, Reveal.Quick);
     }
 
     private void goldMineEvent() => OfferDeed("你在矿洞中看到一处金光闪闪的地方，你走近一看，原来是一小堆金矿！", "挖金矿", GetGoldMineEvent);

@@ -79,10 +79,13 @@ public sealed partial class LeaveMaze : Node
         return $"装备-{lost}件";
     }
 
+    /// <summary>
+    /// A purse that no longer holds what is to be lost, spent in the fights on the way, loses nothing and says nothing.
+    /// </summary>
     private string LoseCoin()
     {
         var lost = (int)(Dice.Range(0.12f, 0.2f) * adventruePanel.GoldGain);
-        GameManager.Instance.TryConsumMoney(lost);
+        if (!GameManager.Instance.TryConsumMoney(lost).result) return "";
         GoldLose += lost;
         RecordGold(-lost, $"-{lost}", Theme.Danger);
         return $"金币-{lost}";

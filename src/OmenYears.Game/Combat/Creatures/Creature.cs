@@ -126,6 +126,14 @@ public partial class Creature
         return healed;
     }
 
+    /// <summary>As <see cref="Recover"/>, but answers with the health that it added, for a text that tells the player.</summary>
+    public double RecoverAndCount(double amount)
+    {
+        var before = health;
+        Recover(amount);
+        return Math.Max(0, health - before);
+    }
+
     /// <summary>As <see cref="Recover"/>, for a share of the maximum; it never takes health below 0.</summary>
     public double RecoverByRate(double share)
     {

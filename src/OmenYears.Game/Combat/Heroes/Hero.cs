@@ -61,16 +61,18 @@ public sealed partial class Hero : Creature
         if (name == "体质") Recover((int)step * Rules.每点体质生命值Total);
     }
 
-    /// <inheritdoc/>
-    public override bool ReadyToDie()
+    /// <summary>Whether the hero dies now. A death escape that is armed and left is spent first, and the answer is no.</summary>
+    public override bool ReadyToDie() => health <= 0 && !TryEscapeDeath();
+
+    /// <summary>Spends a death escape, if one is armed and left, and brings the hero back to its share of health.</summary>
+    private bool TryEscapeDeath()
     {
-        if (health > 0) return false;
-        if (deathEsecape is not { isActive: true, DeathEsecapeTime: > 0 }) return true;
+        if (deathEsecape is not { isActive: true, DeathEsecapeTime: > 0 }) return false;
         deathEsecape.DeathEsecapeTime--;
         health = deathEsecape.DeathEscapeRecoverRate * GetMaxHealth;
         ShowText("死里逃生！", TextColor.绿);
         BattleCommander.Current?.deathEscapeDisplay.DeathEscapeReduce();
-        return false;
+        return true;
     }
 
     /// <summary>Brings the hero back, alive and at full health.</summary>

@@ -10,7 +10,7 @@ public sealed partial class ItemDiscriptWindow
     private readonly KxText MainContentText, SubContentText;
     private readonly EquipmentGrid grid = new() { Interactable = false };
     private readonly KxButton ConfrimBtn;
-    private readonly Node BG, tail;
+    private readonly Node BG, tail, divider;
 
     public ItemDiscriptWindow()
     {
@@ -20,7 +20,7 @@ public sealed partial class ItemDiscriptWindow
             new Node { Rotation = 45 }.Sized(TailLength * 1.5f).On(new BoxStyle(frame.Edge, 3)).Floating().As(out tail),
             Window(title: null,
                 Row(grid, Label().FillWidth().As(out MainContentText)).Gap(22),
-                Divider(),
+                Divider().As(out divider),
                 Label("", Theme.Small with { LineHeight = 1.45f }).As(out SubContentText),
                 Button("", primary: true).Hidden().As(out ConfrimBtn)).Gap(14).Pad(24).Wide(460).On(frame)).As(out BG));
     }

@@ -25,7 +25,8 @@ public sealed partial class ItemDiscriptWindow : KxPanel<ItemDiscriptWindowConte
         grid.ShowEquipment(item);
         MainContentText.SetText($"主要属性：\n{item.MainProperty.GetPropertyValueStr()}\n{item.SubProperty.GetPropertyValueStr()}");
         var extras = item.RandomProperty.Select((extra, i) => extra.GetPropertyValueStr() + (i % 2 == 0 ? "    " : "\n"));
-        SubContentText.SetText("次要属性：\n" + string.Concat(extras).TrimEnd('\n'));
+        // An item without secondary properties has no heading for them either.
+        ShowDetails(item.RandomProperty.Count == 0 ? "" : "次要属性：\n" + string.Concat(extras).TrimEnd('\n'));
         PlaceBeside(new Vector2(x, y));
     }
 
@@ -34,7 +35,7 @@ public sealed partial class ItemDiscriptWindow : KxPanel<ItemDiscriptWindowConte
         grid.ShowRelic(relic);
         MainContentText.SetText(
             $"<size=35><b>{relic.RelicName}</b></size>\n<size=30><color=red>{relic.relicType}</color></size>");
-        SubContentText.SetText(relic.relicType switch
+        ShowDetails(relic.relicType switch
         {
             RelicType.神器 => $"{relic.RelicDiscript}\n{relic.RelicEffect.Tinted("red")}",
             RelicType.遗物 =>
@@ -42,6 +43,13 @@ public sealed partial class ItemDiscriptWindow : KxPanel<ItemDiscriptWindowConte
             _ => "",
         });
         PlaceBeside(new Vector2(x, y));
+    }
+
+    /// <summary>The lower part of the window, which with nothing to say goes with its divider.</summary>
+    private void ShowDetails(string text)
+    {
+        SubContentText.SetText(text);
+        divider.Active = SubContentText.Active = text.Length > 0;
     }
 
     protected override void ClickExit(Node tapped)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace OmenYears.Game.Core.Utilities;
 
 // Colours, durations, versions and other conversions to and from text.
@@ -44,7 +46,8 @@ public static partial class Expand
     public static float GetValueInRange(this float[] values, int index) => values[Math.Clamp(index, 0, values.Length - 1)];
 
     /// <summary>A new object with the values of the source's public properties of the same names.</summary>
-    public static TOut TransReflection<TIn, TOut>(TIn source) where TOut : class, new()
+    public static TOut TransReflection<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] TIn,
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] TOut>(TIn source) where TOut : class, new()
     {
         var copy = new TOut();
         foreach (var property in typeof(TOut).GetProperties().Where(property => property.CanWrite))

@@ -29,7 +29,13 @@ public sealed partial class GameManager
     /// <summary>Pays gold with no bonus, and without counting it as earned.</summary>
     public void GainMoneyNoFamalyWealth(int value) => hero.Money += value;
 
-    public void LoseMoney(int value) => hero.Money = Math.Max(0, hero.Money - value);
+    /// <summary>Takes gold, never below none, and returns what was taken.</summary>
+    public int LoseMoney(int value)
+    {
+        var before = hero.Money;
+        hero.Money = Math.Max(0, hero.Money - value);
+        return before - hero.Money;
+    }
 
     public BoolMessage TryConsumMoney(int value)
     {

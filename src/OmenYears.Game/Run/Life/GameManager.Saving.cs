@@ -10,13 +10,8 @@ public sealed partial class GameManager
         if (!IsSettled) SaverManager.Instance.SaverCurrentGameData();
     }
 
-    public override void Load()
-    {
-        if (ReadSaver() is not { } saver) return;
-        timeSystem = saver.timeSystem;
-        hero.LoadHero(saver.heroSaver);
-        (isGameOver, LastAgeStat, TotalMoneyGain) = (saver.IsGameOver, saver.LastAgeStat, saver.TotalGoldGain);
-    }
+    /// <summary>The start never calls it; a life is continued through <see cref="LoadSaver"/>, the one loader.</summary>
+    public override void Load() => LoadSaver();
 
     /// <summary>Runs after every other manager's, so those still see the world line that the fresh life was built for.</summary>
     public void LoadSaver()

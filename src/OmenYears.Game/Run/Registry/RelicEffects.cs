@@ -41,9 +41,9 @@ public static class RelicEffects
         ["格挡"] = Chance(格挡),
         ["溅伤"] = Chance(溅伤),
         ["战斗生命回复"] = Whole(v => Hero.CreatureBattlePropertyChange(回复, v), v => $"生命回复+{v}/秒"),
-        ["本回合攻击力提高"] = Potion("攻击药剂", "本回合内提升攻击力。", BuffFixEffectName.攻击力乘数变化, "本回合攻击力提高+"),
-        ["本回合攻速提高"] = Potion("敏捷药剂", "本回合提升攻速。", BuffFixEffectName.攻击速度乘数变化, "本回合攻速提高+"),
-        ["本回合防御提高"] = Potion("忍耐药剂", "本回合提升防御。", BuffFixEffectName.防御力乘数变化, "本回合防御提高+"),
+        ["本回合攻击力提高"] = Potion("攻击药剂", "本回合内提升攻击力。", BuffFixEffectName.攻击力乘数变化, "本回合攻击力提高"),
+        ["本回合攻速提高"] = Potion("敏捷药剂", "本回合提升攻速。", BuffFixEffectName.攻击速度乘数变化, "本回合攻速提高"),
+        ["本回合防御提高"] = Potion("忍耐药剂", "本回合提升防御。", BuffFixEffectName.防御力乘数变化, "本回合防御提高"),
     }.ToFrozenDictionary();
 
     private static GameConst Rules => GameManager.Instance.gameConst;

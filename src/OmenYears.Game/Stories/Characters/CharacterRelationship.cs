@@ -16,12 +16,13 @@ public sealed class CharacterRelationship(int value, int level)
 
     private int LevelBound => RelationshipLevelGap * (relationshipLevel + 1);
 
-    /// <summary>Returns the gain with the hero's bonus, before the cap cuts it.</summary>
+    /// <summary>Adds a gain raised by the hero's bonus, up to the level's cap, and returns the change that was made.</summary>
     public int GainRelationship(int value)
     {
         var gain = value > 0 ? (int)(value * (1.0 + GameManager.Instance.hero.GetAllRelationshipImprove())) : value;
+        var before = currentRelationshipValue;
         currentRelationshipValue = Math.Min(currentRelationshipValue + gain, currentMaxRalationshipValue);
-        return gain;
+        return currentRelationshipValue - before;
     }
 
     /// <summary>The value has reached its level's bound. The first time ever, a tip says what that means.</summary>

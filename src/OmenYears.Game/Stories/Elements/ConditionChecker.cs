@@ -18,7 +18,7 @@ public sealed class ConditionChecker : StoryEventElement
     public ConditionChecker() => type = StoryEventElementType.ConditionChecker;
 
     public override StoryEventElement? GetNextElement() =>
-        Condition.AllHold(conditions, story) ? GetTrueEvent() : GetFalseEvent();
+        Condition.TestAndPayAll(conditions, story) ? GetTrueEvent() : GetFalseEvent();
 
     public StoryEventElement? GetTrueEvent() => Find(TureOutputStory);
 

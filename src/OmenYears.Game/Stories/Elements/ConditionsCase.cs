@@ -6,5 +6,5 @@ public sealed class ConditionsCase
     public List<Condition> conditions = [];
     public string NextEvent = "";
 
-    public bool CheckCondition() => Condition.AllHold(conditions);
+    public bool CheckCondition() => Condition.TestAndPayAll(conditions);
 }

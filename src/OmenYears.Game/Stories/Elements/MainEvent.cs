@@ -27,5 +27,5 @@ public sealed class MainEvent : StoryEvent
         Log.Trace($"IsHappenThisGame:{IsHappenThisGame}");
     }
 
-    public bool CheckConditions() => Condition.AllHold(conditions, story);
+    public bool CheckConditions() => Condition.TestAndPayAll(conditions, story);
 }

@@ -71,7 +71,7 @@ public sealed class StoryLine(
 
     public bool CheckActiveThisYear() => IsOpen && CheckConditions();
 
-    public bool CheckConditions() => Condition.AllHold(conditions, BelongStory);
+    public bool CheckConditions() => Condition.TestAndPayAll(conditions, BelongStory);
 
     /// <summary>Moves the line to the main event that it tells next, unless it stands on one.</summary>
     public MainEvent? GetNextMainEvent()

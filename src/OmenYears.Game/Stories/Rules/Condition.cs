@@ -30,14 +30,14 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
 
     public static List<Condition> ReadAll(IEnumerable<ContentNode> clauses) => [.. clauses.Select(Read)];
 
-    /// <summary>Stops at the first that fails, so a price after it is not paid.</summary>
-    public static bool AllHold(List<Condition> conditions, Story? story = null) =>
+    /// <summary>Tests each in order and pays the price of each that holds, stopping at the first that fails.</summary>
+    public static bool TestAndPayAll(List<Condition> conditions, Story? story = null) =>
         conditions.TrueForAll(condition => condition.CheckCondition(story));
 
     /// <summary>The full test, of every kind. A price is paid when it holds.</summary>
     public bool CheckCondition(Story? story = null) => conditionType switch
     {
-        ConditionType.属性 => IsComparison ? Compare() : HasAttribute(),
+        ConditionType.属性 => IsComparison ? Compare() : IsPrice ? PaysGold() : HasAttribute(),
         ConditionType.拥有物品 => Life.CheckHeroOwnRelics(conditionDiscript),
         ConditionType.剧情转折点 => IsInState(),
         ConditionType.角色好感度 => Parts is [var name, var value, ..]
@@ -92,11 +92,13 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
         return false;
     }
 
-    private bool HasAttribute()
+    private bool HasAttribute() => Parts is [var attribute, var number, ..] && int.TryParse(number, out var least)
+        && Life.hero.GetProperty(attribute) >= least;
+
+    private bool PaysGold()
     {
-        if (Parts is not [var attribute, var number, ..] || !int.TryParse(number, out var least)) return false;
-        if (attribute != "金币") return Life.hero.GetProperty(attribute) >= least;
-        if (Life.TryConsumMoney(least).result) return true;
+        if (Parts is not [_, var number, ..] || !int.TryParse(number, out var price)) return false;
+        if (Life.TryConsumMoney(price).result) return true;
         UIManager.Instance.ShowWarning("金币不足");
         return false;
     }

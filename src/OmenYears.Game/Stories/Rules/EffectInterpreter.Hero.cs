@@ -3,19 +3,18 @@ namespace OmenYears.Game.Stories.Rules;
 // The hero, the hero's belongings and the people around.
 internal static partial class EffectInterpreter
 {
+    /// <summary>Tells the change that was made, which for gold stops where the purse is empty.</summary>
     private static string? ChangeAttribute(string attribute, int change)
     {
         if (!EventEffect.ChangeableAttributes.Contains(attribute)) return null;
+        var before = Hero.GetProperty(attribute);
         Hero.CorePropertyChange(attribute, change);
-        return attribute + (change >= 0 ? "+" : "") + change;
+        var made = Hero.GetProperty(attribute) - before;
+        return attribute + (made >= 0 ? "+" : "") + made;
     }
 
-    private static string ChangeMoney(int gold)
-    {
-        if (gold >= 1) return $"获得{Life.GainMoney(gold, GainMoneyType.事件)}枚金币";
-        Life.LoseMoney(-gold);
-        return $"失去{-gold}枚金币";
-    }
+    private static string ChangeMoney(int gold) =>
+        gold >= 1 ? $"获得{Life.GainMoney(gold, GainMoneyType.事件)}枚金币" : $"失去{Life.LoseMoney(-gold)}枚金币";
 
     private static string? GainRelic(string name)
     {

@@ -47,9 +47,11 @@ internal static partial class EffectInterpreter
     private static string ChangeCrystal(int change)
     {
         // Only a turn's growth may fill the crystal: full in mid-turn, it would block the turn with no crisis to fight.
-        var room = Events.evilCrystal.MaxValue - 1 - Events.evilCrystal.CurrentValue;
-        Events.EvilCrystalValueChange(Math.Min(change, room));
-        return change >= 1 ? $"恶兆水晶增长{change}" : $"恶兆水晶削减{-change}";
+        // It tells the change that was made: a full crystal does not move, and the value stays within its bounds.
+        var (crystal, before) = (Events.evilCrystal, Events.evilCrystal.CurrentValue);
+        Events.EvilCrystalValueChange(Math.Min(change, crystal.MaxValue - 1 - before));
+        var made = crystal.CurrentValue - before;
+        return change >= 1 ? $"恶兆水晶增长{made}" : $"恶兆水晶削减{-made}";
     }
 
     private static string? MarkBattle(string name)

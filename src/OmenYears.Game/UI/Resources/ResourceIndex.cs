@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace OmenYears.Game.UI.Resources;
@@ -39,7 +40,7 @@ internal sealed class ResourceIndex
     public ResoursePathRecorder? Find(string name) => byName.GetValueOrDefault(name);
 
     /// <summary>The resource as a <typeparamref name="T"/>, or null if it is something else.</summary>
-    public T? Load<T>(ResoursePathRecorder entry) where T : class
+    public T? Load<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>(ResoursePathRecorder entry) where T : class
     {
         if (entry.resourseType == ResourseType.Template)
         {
@@ -58,7 +59,7 @@ internal sealed class ResourceIndex
         return document as T ?? (IsGraph(typeof(T)) ? (T)Template.Construct(typeof(T), document) : null);
     }
 
-    private static bool IsGraph(Type type) =>
+    private static bool IsGraph([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type) =>
         type.GetConstructor(BindingFlags.Instance | BindingFlags.Public, [typeof(ContentNode)]) != null;
 
     private void Add(string line)

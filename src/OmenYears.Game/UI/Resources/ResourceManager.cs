@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
@@ -23,11 +24,11 @@ public sealed class ResourceManager : Manager<ResourceManager>
     /// <summary>Lists a template that is made from content, such as one for each region, replacing any of its name.</summary>
     public void Register(string name, Func<Node> build) => Index.Add(new Template(name, build));
 
-    public T? GetResourceByName<T>(string name) where T : class => GetResourceByNameEditor<T>(name);
+    public T? GetResourceByName<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>(string name) where T : class => GetResourceByNameEditor<T>(name);
 
-    public T[]? GetAllResourceByName<T>(string name) where T : class => GetResourceByName<T>(name) is { } only ? [only] : null;
+    public T[]? GetAllResourceByName<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>(string name) where T : class => GetResourceByName<T>(name) is { } only ? [only] : null;
 
-    public List<T> GetResourcesByLabel<T>(string label) where T : class
+    public List<T> GetResourcesByLabel<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>(string label) where T : class
     {
         List<T> found = [.. GetResourceseByNameEditor<T>(label).OfType<T>()];
         if (found.Count == 0) Log.Warning(NotFound + "+" + label);
@@ -59,7 +60,7 @@ public sealed class ResourceManager : Manager<ResourceManager>
 
     public static JsonNode? ReadJsonDataInEditor(string path) => SaverSystem.ReadJsonData(path);
 
-    public static T? GetResourceByNameEditor<T>(string name) where T : class
+    public static T? GetResourceByNameEditor<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>(string name) where T : class
     {
         if (typeof(T) == typeof(Sprite) && Host.Assets.Sprites.Find(name) is T sprite) return sprite;
         if (Index.Find(name) is { } entry) return Index.Load<T>(entry);
@@ -67,7 +68,7 @@ public sealed class ResourceManager : Manager<ResourceManager>
         return null;
     }
 
-    public static List<T?> GetResourceseByNameEditor<T>(string name) where T : class => typeof(T) == typeof(Sprite)
+    public static List<T?> GetResourceseByNameEditor<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>(string name) where T : class => typeof(T) == typeof(Sprite)
         ? [.. Host.Assets.Sprites.All.Where(sprite => sprite.Name.Contains(name)).Select(sprite => sprite as T)]
         : [.. Index.Entries.Where(entry => entry.resourseName.Contains(name)).Select(Index.Load<T>)];
 }
