@@ -231,7 +231,10 @@ public sealed class ProgramTrial
 
     private static void NoHalfMadeStore(TempFolder data)
     {
-        if (Directory.GetFiles(data.Root, Store + ".fresh*") is [var fresh, ..]) throw new GameFault($"{Path.GetFileName(fresh)} is left.");
+        foreach (var made in (string[])[".fresh", ".ready", ".copying"])
+        {
+            if (Directory.GetFiles(data.Root, Store + made + "*") is [var left, ..]) throw new GameFault($"{Path.GetFileName(left)} is left.");
+        }
     }
 
     /// <summary>The store as a copy of its files elsewhere opens, so that reading it changes nothing here.</summary>
@@ -249,7 +252,7 @@ public sealed class ProgramTrial
     private static string[] Extra(TempFolder data) => [.. Directory.GetFiles(data.Root, Store + ".*")];
 
     private static bool SetAsideBegun(TempFolder data) =>
-        Directory.EnumerateFiles(data.Root, Store + ".*").Any(file => file.Contains(".damaged-") || file.Contains(".fresh"));
+        Directory.EnumerateFiles(data.Root, Store + ".*").Any(file => file.Contains(".damaged-") || file.Contains(".copying") || file.Contains(".fresh"));
 
     private static string Prepared(string path, Dictionary<string, object> values)
     {
