@@ -175,7 +175,7 @@ public sealed class ProgramTrial
     {
         Until(() =>
         {
-            screen.Pointer("mousemove", "60", "500", "click", "1", "sleep", "0.5");
+            TapTheNotice(screen);
             return !Shows(screen);
         }, "the notice to close on a tap");
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -205,8 +205,12 @@ public sealed class ProgramTrial
         {
             throw new GameFault($"The refusal names another cause than '{english}': {refusal}");
         }
-        running.Answer();
-        Until(() => running.Process.HasExited, "the game to end once its refusal was answered");
+        // Again until it ends: on a busy machine the window may not be up yet when the refusal has been written.
+        Until(() =>
+        {
+            running.Answer();
+            return running.Process.WaitForExit(TimeSpan.FromSeconds(2));
+        }, "the game to end once its refusal was answered");
         if (running.Process.ExitCode != 1) throw new GameFault($"The refusal ended the game with {running.Process.ExitCode}.");
     }
 
@@ -282,6 +286,21 @@ public sealed class ProgramTrial
         using var command = connection.CreateCommand();
         command.CommandText = "CREATE TABLE photos (name TEXT, taken INTEGER); INSERT INTO photos VALUES ('海边', 1700000000)";
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// Taps the notice's button where the screen shows it: the first window of a Wine session may be put anywhere on the
+    /// screen, and smaller, as if the screen were another size.
+    /// </summary>
+    private static void TapTheNotice(VirtualScreen screen)
+    {
+        var fill = Convert.ToInt32(Theme.PlainButton.Fill.ToHex(), 16);
+        var seen = (from y in Enumerable.Range(VirtualScreen.Height * 2 / 10 / 4, VirtualScreen.Height * 4 / 10 / 4)
+                    from x in Enumerable.Range(0, VirtualScreen.Width / 4)
+                    where screen.PixelAt(4 * x, 4 * y) == fill
+                    select (X: 4 * x, Y: 4 * y)).ToList();
+        if (seen.Count == 0) return;
+        screen.Pointer("mousemove", $"{(int)seen.Average(at => at.X)}", $"{(int)seen.Average(at => at.Y)}", "click", "1", "sleep", "0.5");
     }
 
     private static bool Shows(VirtualScreen screen) =>
