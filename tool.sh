@@ -7,6 +7,11 @@ root=$(cd "$(dirname "$0")" && pwd)
 need "${FONT_PACKAGES[@]}"
 
 tools=$root/tools/OmenYears.Tools
+# The save trials run the packaged game in windows of their own, the Windows one under Wine.
+case "${1:-} ${2:-}" in
+  "saves linux") need "${WINDOW_PACKAGES[@]}" xvfb xdotool ;;
+  "saves windows") need "${WINDOW_PACKAGES[@]}" xvfb xdotool wine wine64 ;;
+esac
 case "${1:-}" in
   # The compiler's server would otherwise go on working beside the measurements.
   bench) need "${WINDOW_PACKAGES[@]}" xvfb; compile "$tools"; dotnet build-server shutdown >/dev/null 2>&1 || true; built=native ;;

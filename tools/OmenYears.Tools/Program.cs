@@ -16,7 +16,7 @@ public static class Program
                                   [--transcript FILE]
                ./tool.sh shots DIR [NAME]
                ./tool.sh bench
-               ./tool.sh saves kill COUNT | damage [PART]
+               ./tool.sh saves kill COUNT | damage [PART] | linux [CASE] | windows [CASE]
                ./tool.sh package [win-x64] [linux-x64] [osx-arm64] [osx-x64]
                ./tool.sh packaged FOLDER
         """;

@@ -13,7 +13,17 @@ public sealed partial class SqlitePreferenceFile
 {
     // What a line of the kept-aside list holds in place of a count: for a file that another program put in the store's
     // place while the game ran, for a file that was not the game's store, and for a store that was an empty file.
-    private const string Replaced = "replaced", Foreign = "foreign", Empty = "empty";
+    private const string Replaced = "replaced", Foreign = "foreign", Empty = "empty", Damaged = "damaged";
+
+    // What follows the store's name on a copy being kept aside, on a fresh store being made, and on one made whole that is
+    // yet to take the store's place. A kill leaves the first two half made; the last is finished at the next start.
+    private const string Copying = ".copying", Making = ".fresh", Ready = ".ready";
+
+    // Called with the name of each step of a swap of the store's files as it ends, so that a test can stop there as a kill
+    // would. Nothing in the game sets it.
+#pragma warning disable CS0649
+    [ThreadStatic] private static Action<string>? Stepped;
+#pragma warning restore CS0649
 
     // The files that another program put in the store's place, kept aside by a putting back that has not yet been done;
     // an empty name for a file that was deleted.
@@ -41,44 +51,136 @@ public sealed partial class SqlitePreferenceFile
     /// </summary>
     private void SetAside(string path, bool foreign)
     {
-        KeptAside = $"{path}.{(foreign ? Foreign : "damaged")}-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
+        var kind = foreign ? Foreign : Damaged;
         // The files copied stay open until the store is closed, since closing any of a file's handles drops the process's
         // lock on it, which keeps older builds out.
-        var copied = new List<FileStream>();
+        var sources = new List<(string Ending, FileStream File)>();
         try
         {
             // Copied while still open: closing would fold the log into the damaged file and delete it.
-            try
+            foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
             {
-                foreach (var ending in FileEndings.Where(ending => File.Exists(path + ending)))
-                {
-                    copied.Add(Copy(path + ending, KeptAside + ending));
-                }
+                sources.Add((ending, new FileStream(path + ending, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)));
             }
-            catch (IOException)
-            {
-                // A copy cut short by a full disk would take the room that the player makes for the next start's copy.
-                foreach (var ending in FileEndings) File.Delete(KeptAside + ending);
-                throw;
-            }
+            // A start that was stopped while it set this same store aside has kept it already.
+            KeptAside = KeptBefore(kind, sources[0].File) ?? Keep(sources, $"{path}.{kind}-{DateTime.Now:yyyyMMdd-HHmmss-fff}");
+            Stepped?.Invoke("kept");
             var salvaged = foreign ? [] : Salvage();
             var earlier = salvaged.GetValueOrDefault(KeptAsideKey) is string list ? list + "\n" : "";
             var why = foreign ? Foreign : $"{salvaged.Count(value => value.Key != KeptAsideKey)}";
             salvaged[KeptAsideKey] = $"{earlier}{KeptAside}\t{why}";
 
-            // The fresh store is made whole beside the damaged one and then put in its place, so that a start stopped at
-            // any moment leaves either the damaged store, to be set aside again, or the fresh one that tells of it.
-            var fresh = MakeFresh(salvaged);
+            var ready = MakeFresh(salvaged);
             CloseConnection();
-            foreach (var file in copied) file.Dispose();
-            foreach (var ending in FileEndings.Skip(1)) File.Delete(path + ending);
-            File.Move(fresh, path, overwrite: true);
+            foreach (var (_, file) in sources) file.Dispose();
+            PutInPlace(ready);
         }
         finally
         {
-            foreach (var file in copied) file.Dispose();
+            foreach (var (_, file) in sources) file.Dispose();
         }
         if (Open(path) != Contents.Whole) throw new IOException($"Cannot create {path}.");
+    }
+
+    /// <summary>
+    /// Copies the store's files under the name of a copy kept aside, each under a name of its own until all are whole and
+    /// the store's own file last, so that the copy's name never stands for a part of it.
+    /// </summary>
+    /// <returns>The copy.</returns>
+    private string Keep(List<(string Ending, FileStream File)> sources, string copy)
+    {
+        var parts = new List<(string Ending, string Part)>();
+        try
+        {
+            foreach (var (ending, file) in sources)
+            {
+                var part = path + Copying + ending;
+                parts.Add((ending, part));
+                file.Position = 0;
+                using var target = new FileStream(part, FileMode.Create, FileAccess.Write, FileShare.None);
+                file.CopyTo(target);
+                // On the disk before the fresh store takes the damaged one's place, even if the power goes.
+                target.Flush(flushToDisk: true);
+                Stepped?.Invoke("copied");
+            }
+            foreach (var (ending, part) in parts.OrderBy(part => part.Ending.Length == 0))
+            {
+                File.Move(part, copy + ending);
+                Stepped?.Invoke("renamed");
+            }
+            return copy;
+        }
+        catch (IOException)
+        {
+            // A copy cut short by a full disk would take the room that the player makes for the next start's copy.
+            foreach (var (_, part) in parts) File.Delete(part);
+            throw;
+        }
+    }
+
+    /// <summary>A copy of the store's file kept aside for the same reason by an earlier start, byte for byte as it is now.</summary>
+    private string? KeptBefore(string kind, FileStream store)
+    {
+        var name = Path.GetFileName(path);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        foreach (var copy in Directory.EnumerateFiles(folder, $"{name}.{kind}-*").Order(StringComparer.Ordinal))
+        {
+            if (FileEndings.Skip(1).Any(copy.EndsWith) || new FileInfo(copy).Length != store.Length) continue;
+            using var kept = new FileStream(copy, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            if (SameBytes(kept, store)) return copy;
+        }
+        return null;
+    }
+
+    private static bool SameBytes(FileStream one, FileStream other)
+    {
+        (one.Position, other.Position) = (0, 0);
+        var (a, b) = (new byte[1 << 16], new byte[1 << 16]);
+        while (true)
+        {
+            var read = one.ReadAtLeast(a, a.Length, throwOnEndOfStream: false);
+            if (other.ReadAtLeast(b, b.Length, throwOnEndOfStream: false) != read || !a.AsSpan(0, read).SequenceEqual(b.AsSpan(0, read)))
+            {
+                return false;
+            }
+            if (read < a.Length) return true;
+        }
+    }
+
+    /// <summary>
+    /// Ends a swap of the store's files that a killed start or run left undone: a fresh store that was made whole is put in
+    /// place, since all that it tells of was kept before it was made, and whatever was half made is removed.
+    /// </summary>
+    private void FinishSwap()
+    {
+        if (File.Exists(path + Ready)) PutInPlace(path + Ready);
+        foreach (var ending in FileEndings)
+        {
+            File.Delete(path + Making + ending);
+            File.Delete(path + Copying + ending);
+        }
+        // The parts of a copy whose own file was not yet under its name when the start was stopped.
+        var name = Path.GetFileName(path);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        foreach (var kind in (string[])[Damaged, Foreign])
+        {
+            foreach (var ending in FileEndings.Skip(1))
+            {
+                foreach (var part in Directory.EnumerateFiles(folder, $"{name}.{kind}-*{ending}"))
+                {
+                    if (!File.Exists(part[..^ending.Length])) File.Delete(part);
+                }
+            }
+        }
+    }
+
+    /// <summary>Puts a fresh store made whole in the store's place, with none of the old store's journal and log beside it.</summary>
+    private void PutInPlace(string ready)
+    {
+        foreach (var ending in FileEndings.Skip(1)) File.Delete(path + ending);
+        Stepped?.Invoke("cleared");
+        File.Move(ready, path, overwrite: true);
+        Stepped?.Invoke("in place");
     }
 
     /// <summary>
@@ -202,9 +304,15 @@ public sealed partial class SqlitePreferenceFile
         CloseConnection();
         if (File.Exists(path))
         {
-            var copy = $"{path}.{Replaced}-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
-            File.Move(path, copy);
-            untold.Add(copy);
+            // Copied rather than moved, so that the store's name is never without a file: a start after a kill here plays on
+            // the file that was put there. A putting back that failed after the copy was made, as on a full disk, makes no
+            // second one when it is done again.
+            string copy;
+            using (var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+            {
+                copy = KeptBefore(Replaced, source) ?? Keep([("", source)], $"{path}.{Replaced}-{DateTime.Now:yyyyMMdd-HHmmss-fff}");
+            }
+            if (!untold.Contains(copy)) untold.Add(copy);
         }
         else if (untold.Count == 0)
         {
@@ -215,20 +323,24 @@ public sealed partial class SqlitePreferenceFile
         contents[KeptAsideKey] = earlier + string.Join('\n', untold.Select(copy => $"{copy}\t{Replaced}"));
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         // The journal beside the store is the game's own, and holds nothing between commits.
-        File.Delete(path + "-journal");
-        File.Move(MakeFresh(contents), path);
+        PutInPlace(MakeFresh(contents));
         if (Open(path) != Contents.Whole) throw new IOException($"Cannot write {path} again.");
         untold.Clear();
         Settle(path);
     }
 
-    /// <summary>Makes a store that holds the values beside this one, whole and closed.</summary>
+    /// <summary>
+    /// Makes a store that holds the values beside this one, whole and closed, under a name that only a whole one has.
+    /// </summary>
     private string MakeFresh(IReadOnlyDictionary<string, object?> contents)
     {
-        var fresh = path + ".fresh";
-        foreach (var ending in FileEndings) File.Delete(fresh + ending);
-        using (var made = new SqlitePreferenceFile(fresh, locked: false)) made.Write(contents);
-        return fresh;
+        var (making, ready) = (path + Making, path + Ready);
+        foreach (var ending in FileEndings) File.Delete(making + ending);
+        using (var made = new SqlitePreferenceFile(making, locked: false)) made.Write(contents);
+        Stepped?.Invoke("made");
+        File.Move(making, ready, overwrite: true);
+        Stepped?.Invoke("ready");
+        return ready;
     }
 
     [DllImport("e_sqlite3", EntryPoint = "sqlite3_file_control")]
@@ -257,22 +369,5 @@ public sealed partial class SqlitePreferenceFile
             }
         }
         return found;
-    }
-
-    /// <returns>The file copied from, still open.</returns>
-    private static FileStream Copy(string from, string to)
-    {
-        var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        try
-        {
-            using var target = File.Create(to);
-            source.CopyTo(target);
-            return source;
-        }
-        catch
-        {
-            source.Dispose();
-            throw;
-        }
     }
 }

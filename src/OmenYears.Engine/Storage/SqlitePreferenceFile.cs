@@ -60,6 +60,7 @@ public sealed partial class SqlitePreferenceFile : IPreferenceFile, IDisposable
         {
             if (locked) runLock = StoreLock.Take(path + ".lock", path);
             RefuseAHolder();
+            if (locked) FinishSwap();
             var empty = File.Exists(path) && new FileInfo(path).Length == 0;
             // Read before SQLite opens the log, which it replays and then deletes.
             var logDropsCommits = WriteAheadLog.DropsCommits(path + "-wal");
@@ -86,8 +87,9 @@ public sealed partial class SqlitePreferenceFile : IPreferenceFile, IDisposable
             Close();
             throw new IOException($"{error.Message} ({error.SqliteExtendedErrorCode})", error);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch
         {
+            // Whatever stopped the start, the store's files are let go, as a process that ends lets them go.
             Close();
             throw;
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Microsoft.Data.Sqlite;
 
 namespace OmenYears.Tests.Engine;
@@ -82,6 +83,101 @@ public class StorageTests
         File.Delete(folder["saves.db-journal"]);
         using var reopened = new SqlitePreferenceFile(folder["saves.db"]);
         Assert.Equal(1, reopened.ReadAll()["turn"]);
+    }
+
+    /// <summary>
+    /// A start killed at any step of setting a damaged store aside, once or again at the next start: the start after it
+    /// plays on what could be carried over, keeps the damaged store once and whole, and leaves nothing half made.
+    /// </summary>
+    [Theory]
+    [InlineData("copied")]
+    [InlineData("renamed")]
+    [InlineData("kept")]
+    [InlineData("made")]
+    [InlineData("ready")]
+    [InlineData("cleared")]
+    [InlineData("in place")]
+    [InlineData("copied", "made")]
+    [InlineData("ready", "cleared")]
+    public void AStartKilledWhileItSetsADamagedStoreAsideKeepsOneCopy(params string[] kills)
+    {
+        using var folder = new TempFolder();
+        using (var store = new SqlitePreferenceFile(folder["saves.db"]))
+        {
+            store.Write(new Dictionary<string, object?> { ["souls"] = 690, ["save"] = new string('x', 50_000) });
+        }
+        var bytes = File.ReadAllBytes(folder["saves.db"]);
+        // The head of a page of the long value, so that the other can still be read.
+        Array.Fill(bytes, (byte)0xff, bytes.Length / 4096 / 2 * 4096, 64);
+        File.WriteAllBytes(folder["saves.db"], bytes);
+
+        foreach (var step in kills)
+        {
+            Assert.Throws<Killed>(() => KilledAt(step, () => new SqlitePreferenceFile(folder["saves.db"]).Dispose()));
+        }
+        using var reopened = new SqlitePreferenceFile(folder["saves.db"]);
+
+        var copy = Assert.Single(Beside(folder));
+        Assert.Equal(bytes, File.ReadAllBytes(copy));
+        var values = reopened.ReadAll();
+        Assert.Equal(690, values["souls"]);
+        Assert.Equal((SqlitePreferenceFile.Trouble.Damaged, copy, 1), SqlitePreferenceFile.ReadKeptAside((string)values[KeptAside]));
+    }
+
+    /// <summary>
+    /// A run killed at any step of putting back the store that another program wrote over: the next start plays on the
+    /// game's store once the fresh one was whole, and on the file put there before, with nothing half made left either way.
+    /// </summary>
+    [Theory]
+    [InlineData("copied", false)]
+    [InlineData("renamed", false)]
+    [InlineData("made", false)]
+    [InlineData("ready", true)]
+    [InlineData("cleared", true)]
+    [InlineData("in place", true)]
+    public void ARunKilledWhileItPutsTheStoreBackLeavesAWholeOne(string kill, bool ours)
+    {
+        using var folder = new TempFolder();
+        using (var backup = new SqlitePreferenceFile(folder["older.db"])) backup.Write(new Dictionary<string, object?> { ["turn"] = 1 });
+        var older = File.ReadAllBytes(folder["older.db"]);
+        var store = new SqlitePreferenceFile(folder["saves.db"]);
+        store.Write(new Dictionary<string, object?> { ["turn"] = 2 });
+        File.Copy(folder["older.db"], folder["saves.db"], overwrite: true);
+        File.Delete(folder["older.db"]);
+
+        Assert.Throws<Killed>(() => KilledAt(kill, () => store.Write(new Dictionary<string, object?> { ["turn"] = 3 })));
+        store.Dispose();
+        using var reopened = new SqlitePreferenceFile(folder["saves.db"]);
+
+        var values = reopened.ReadAll();
+        Assert.Equal(ours ? 2 : 1, values["turn"]);
+        var left = Beside(folder);
+        Assert.All(left, file => Assert.Contains(".replaced-", file));
+        if (!ours) return;
+        var (why, copy, _) = SqlitePreferenceFile.ReadKeptAside((string)values[KeptAside]);
+        Assert.Equal(SqlitePreferenceFile.Trouble.Replaced, why);
+        Assert.Equal([copy!], left);
+        Assert.Equal(older, File.ReadAllBytes(copy!));
+    }
+
+    /// <summary>A putting back that fails after it kept the file put there, as on a full disk, is done again at the next commit.</summary>
+    [Fact]
+    public void APuttingBackThatFailedIsDoneAgainWithoutASecondCopy()
+    {
+        using var folder = new TempFolder();
+        using var store = new SqlitePreferenceFile(folder["saves.db"]);
+        store.Write(new Dictionary<string, object?> { ["turn"] = 1 });
+        File.WriteAllBytes(folder["saves.db"], [1, 2, 3]);
+
+        Assert.Throws<Killed>(() => KilledAt("made", () => store.Write(new Dictionary<string, object?> { ["turn"] = 2 })));
+        store.Write(new Dictionary<string, object?> { ["turn"] = 3 });
+
+        var values = store.ReadAll();
+        Assert.Equal(3, values["turn"]);
+        var (why, copy, _) = SqlitePreferenceFile.ReadKeptAside((string)values[KeptAside]);
+        Assert.Equal(SqlitePreferenceFile.Trouble.Replaced, why);
+        Assert.Equal([copy!], Beside(folder));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(copy!));
     }
 
     /// <summary>
@@ -336,6 +432,30 @@ public class StorageTests
         else
         {
             Assert.Equal(damage == "none" ? 8 : 7, values["turn"]);
+        }
+    }
+
+    private sealed class Killed : Exception;
+
+    /// <summary>The files that the store has made beside itself, but for its lock and its journal.</summary>
+    private static string[] Beside(TempFolder folder) =>
+        [.. Directory.GetFiles(folder.Root).Where(file => Path.GetFileName(file).StartsWith("saves.db.") && !file.EndsWith(".lock"))];
+
+    /// <summary>Runs the action and stops it, as a kill would, when the store ends the step of that name.</summary>
+    private static void KilledAt(string step, Action action)
+    {
+        var stepped = typeof(SqlitePreferenceFile).GetField("Stepped", BindingFlags.NonPublic | BindingFlags.Static)!;
+        stepped.SetValue(null, (Action<string>)(ended =>
+        {
+            if (ended == step) throw new Killed();
+        }));
+        try
+        {
+            action();
+        }
+        finally
+        {
+            stepped.SetValue(null, null);
         }
     }
 

@@ -18,6 +18,11 @@ public static class KillTrial
     private const string Life = "CurrentGameSaver", Saving = "saving", Writing = "writing", Written = "written";
     private const int MostSaves = 8, LongestDelayMicroseconds = 4000;
 
+    // Two lines for each write of the turns played, with room to spare.
+    private const int MostLines = 2000;
+
+    private static readonly TimeSpan VictimPatience = TimeSpan.FromMinutes(2);
+
     /// <exception cref="GameFault">
     /// The store is neither as before the last write nor as after it, its file alone lacks a finished write, the game did not
     /// close it when asked to stop, or it does not play.
@@ -79,20 +84,33 @@ public static class KillTrial
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
 
         (string Previous, string? Unfinished) state = (Digest([]), null);
-        while (victim.StandardOutput.ReadLine()?.Split(' ') is [var stage, var digest])
+        // A game that hangs, or writes on without end, fails the trial instead of holding it up for good.
+        using var patience = new CancellationTokenSource(VictimPatience);
+        try
         {
-            state = stage == Written ? (digest, null) : (state.Previous, digest);
-            if (stage != Saving || --savesLeft != 0) continue;
-            var announced = Stopwatch.GetTimestamp();
-            while (Stopwatch.GetElapsedTime(announced) < delay) Thread.SpinWait(10);
-            if (ask) Process.Start("kill", ["-TERM", $"{victim.Id}"]).WaitForExit();
-            else victim.Kill();
+            for (var lines = 0; victim.StandardOutput.ReadLineAsync(patience.Token).AsTask().Result?.Split(' ') is [var stage, var digest]; lines++)
+            {
+                if (lines == MostLines) throw new GameFault($"The game wrote more than {MostLines} lines.");
+                state = stage == Written ? (digest, null) : (state.Previous, digest);
+                if (stage != Saving || --savesLeft != 0) continue;
+                var announced = Stopwatch.GetTimestamp();
+                while (Stopwatch.GetElapsedTime(announced) < delay) Thread.SpinWait(10);
+                if (ask) Process.Start("kill", ["-TERM", $"{victim.Id}"]).WaitForExit();
+                else victim.Kill();
+            }
+            if (!victim.WaitForExit(VictimPatience)) throw new GameFault($"The game did not end within {VictimPatience.TotalSeconds} s.");
         }
-        victim.WaitForExit();
+        catch (AggregateException error) when (error.InnerException is OperationCanceledException)
+        {
+            throw new GameFault($"The game ran for more than {VictimPatience.TotalSeconds} s.");
+        }
+        finally
+        {
+            if (!victim.HasExited) victim.Kill(entireProcessTree: true);
+        }
         return savesLeft <= 0 ? (state.Previous, state.Unfinished, victim.ExitCode)
             : throw new GameFault($"The game ended by itself with {victim.ExitCode}.");
     }
-
 
     private static void Continue(SqlitePreferenceFile store)
     {
