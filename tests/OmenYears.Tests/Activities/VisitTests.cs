@@ -35,6 +35,16 @@ public sealed class VisitTests
         }
     }
 
+    [Fact]
+    public void A_parent_whose_fondness_its_level_holds_no_more_of_is_told_as_full()
+    {
+        using var game = TestGame.AtAge(7);
+        var bond = game.RelationshipWith("阿尔塔");
+        bond.currentRelationshipValue = bond.currentMaxRalationshipValue;
+
+        Assert.Equal("和阿尔塔好感度已满，勇猛+1", game.Do("对话_阿尔塔_小屋", "帮忙劈柴"));
+    }
+
     [Theory]
     [InlineData(7, 5, 100, 20)]
     [InlineData(12, 5, 100, 26)]
