@@ -94,6 +94,7 @@ public sealed class VisitTests
     [InlineData(0, 1f, 90, "过去", "露明娜的好感度暂时已满，将面临命运的考验。")]
     [InlineData(1, 0.5f, 100, "打招呼", "露明娜的好感度+15，智力+1")]
     [InlineData(2, 1f, 290, "帮忙维护秩序", "露明娜的好感度已全满，魅力+1")]
+    [InlineData(3, 1f, 300, "帮忙维护秩序", "露明娜的好感度已全满，魅力+1")]
     public void A_companion_keeps_her_scenario_all_turn_and_has_more_for_a_friend(
         int level, float luck, int value, string option, string line)
     {

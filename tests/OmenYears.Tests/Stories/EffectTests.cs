@@ -75,6 +75,8 @@ public sealed class EffectTests
         Assert.EndsWith("(好感度已全满)", Apply("RelationshipChange 露明娜:500"));
         Apply("RelationshipUpgrade 露明娜");
         Assert.Equal((300, false), (bond.currentMaxRalationshipValue, bond.CheckRelationshipBeyondLevel()));
+        // A third level's bound lies beyond the greatest value, which is told as full all the same.
+        Assert.Equal("和露明娜的好感度提高了0(好感度已全满)", Apply("RelationshipChange 露明娜:5"));
 
         Apply("BecomePartner 露明娜");
         var partner = Assert.Single(game.People.GetAwaliabelBattleFiledPartners());
