@@ -82,7 +82,7 @@ public class MazeEventTests
     }
 
     [Theory]
-    [InlineData(火把, "疗伤", true, "并没有伤要治。")]
+    [InlineData(火把, "疗伤", true, "毫发无伤，用不着疗伤。")]
     [InlineData(泉水, "喝泉水", true, "暖洋洋的，浑身充满力气。体力回复2点。")]
     [InlineData(泉水, "喝泉水", false, "暖洋洋的，浑身充满力气。")]
     [InlineData(神殿, "祈福", true, "并没有伤要治。")]

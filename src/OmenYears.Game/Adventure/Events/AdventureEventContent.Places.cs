@@ -24,7 +24,7 @@ public sealed partial class AdventureEventContent
         var healed = Hero.RecoverAndCount(Hero.GetMaxHealth * Life.gameConst.篝火回血效率Total);
         Conclude(Heals(healed)
             ? $"你趁着这片刻的安宁，好好治疗了一路上所受的伤，生命值回复了{healed.Fixed(1)}。"
-            : "你趁着这片刻的安宁歇了歇脚。一路走来你毫发无伤，并没有伤要治。");
+            : "你趁着这片刻的安宁歇了歇脚。一路走来你毫发无伤，用不着疗伤。");
     }
 
     private void 休息()
