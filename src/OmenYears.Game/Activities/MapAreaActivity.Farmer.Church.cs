@@ -78,7 +78,7 @@ public sealed partial class MapAreaActivity
 
     private static Outcome PrayBeforeLumina() =>
         Result("你跪下来合起双手，一股热流从胸口涌到指尖。露明娜抱着一捆蜡烛经过，放慢了脚步，冲你笑了笑。你跪得更直了。",
-            $"{BlessAndTell(Math.Max(1, (int)Age - 2))}，和露明娜的好感度提高了{BondAndTell(露明娜.Name, 5)}");
+            $"{BlessAndTell(Math.Max(1, (int)Age - 2))}，和露明娜的好感度{Closer(露明娜.Name, 5, "提高了")}");
 
     private static string BlessAndTell(int attack)
     {

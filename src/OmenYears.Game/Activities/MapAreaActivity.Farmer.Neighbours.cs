@@ -114,9 +114,9 @@ public sealed partial class MapAreaActivity
         {
             return Result("成年组是压轴的，连草垛上都坐满了人。你把铁匠放倒的那一下，此后半年，村里人见面都要互相比划一遍。", RaiseAndTell(魅力, 3));
         }
-        BondAndTell(阿尔塔, 15);
-        BondAndTell(贝拉, 15);
+        var (father, mother) = (Closer(阿尔塔, 15, "+"), Closer(贝拉, 15, "+"));
+        var parents = father == mother ? "父母好感度" + father : $"和阿尔塔好感度{father}，和贝拉好感度{mother}";
         return Result($"你拿下了{(Stage == 少年期 ? "少年组" : "幼年组")}的头名，奖品是一头小猪和两袋麦种。母亲抱着猪走在前面，逢人就停；" +
-                      "父亲扛着麦种，只说了一句“下盘还行”。", "父母好感度+15，" + RaiseAndTell(家境, 3));
+                      "父亲扛着麦种，只说了一句“下盘还行”。", $"{parents}，{RaiseAndTell(家境, 3)}");
     }
 }

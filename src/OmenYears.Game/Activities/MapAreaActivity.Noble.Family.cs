@@ -35,9 +35,9 @@ public sealed partial class MapAreaActivity
             幼年期 => new("父亲最爱把你架在肩上满城堡地转，连写着“禁止入内”的门也照进不误。他说那是写给识字的人看的，你不算。",
                 Option("和父亲玩", Stamina(15)).Then(() =>
                 {
-                    var bond = BondAndTell(爱德华, 15);
+                    var bond = Closer(爱德华, 15, "+");
                     return Result("你又骑上了他的肩膀，揪着两只耳朵指挥方向。这座老城堡的每一道裂缝他都讲得出来历，只是过门洞时总忘了弯腰。",
-                        $"{RaiseAndTell(魅力, 1)}，和爱德华好感度+{bond}");
+                        $"{RaiseAndTell(魅力, 1)}，和爱德华好感度{bond}");
                 }),
                 working),
             成年期 => new("父亲把领地的账簿搬进了你的书房，桌上摊着地图。他已经削好了笔，等着听你那些不知从哪儿来的主意。",
@@ -64,7 +64,7 @@ public sealed partial class MapAreaActivity
             : new(street,
                 Option("去蹭饭").Then(() =>
                     Result("叔叔哈哈大笑，一把将你拎到身边的凳子上，叫你随便点。你指了菜单上最贵的那一行。他的笑声停了一下，又接上了。",
-                        $"体力回复{RestoreAndTell(50)}，和贝克好感度+{BondAndTell(贝克, 15)}")),
+                        $"体力回复{RestoreAndTell(50)}，和贝克好感度{Closer(贝克, 15, "+")}")),
                 "贝克还在酒馆里喝酒，你吃饱饱了，还是先离开吧。"));
     }
 
@@ -75,7 +75,7 @@ public sealed partial class MapAreaActivity
                 "你们追一头公鹿追过了三道山梁，最后它在溪对岸回头看了你们一眼，走了。叔叔说这种鹿是留着明年再追的，两手空空地唱了一路。",
                 "叔叔非要比谁先打到十只山鸡。你赢了，他说是鸡偏心；他赢了，他说是本事。回城的路上，你们又为第十一只吵了起来。"), RaiseAndTell(体质, 3))
             : Result("他给了你一张短弓，说打猎只有一条：让人家不知道你在。你趴了一下午，什么也没打着，不过有只山鸡从你背上走了过去。",
-                $"{RaiseAndTell(灵巧, 3)}，和贝克好感度+{BondAndTell(贝克, 15)}")),
+                $"{RaiseAndTell(灵巧, 3)}，和贝克好感度{Closer(贝克, 15, "+")}")),
         "贝克狩猎结束，准备载着满满的战利品回城堡了。"));
 
     public void 亚历山大_城堡()
@@ -92,7 +92,7 @@ public sealed partial class MapAreaActivity
             {
                 Hero.dodge += 0.005;
                 return Result("你站到他身后，学得很快。原来照这样呼吸，人会一点点变淡，连栏杆上的鸽子都忘了你在。祖父收势时看了你一眼，点了一下头。",
-                    $"闪避+0.5%，和亚历山大好感度+{BondAndTell(亚历山大, 20)}");
+                    $"闪避+0.5%，和亚历山大好感度{Closer(亚历山大, 20, "+")}");
             }),
             "亚历山大的晨练结束了，城堡的露台上现在空无一人。"));
     }
@@ -102,7 +102,7 @@ public sealed partial class MapAreaActivity
         ? Scene("别人家的祖父会抱孙子，你家的不会。你一年只见得到他一回：在教堂里，他挨个给族里的孩子赐福，用手杖在每个头顶点一下。现在轮到你了。",
             Option("伸出手抓住").Then(() =>
                 Result("你一把攥住了杖头。三百年来没有人这么干过，母亲的目光几乎把襁褓烧穿。祖父低头看了看，把你的手指一根一根拿开，拿得很轻。",
-                    $"和亚历山大好感度+{BondAndTell(亚历山大, 15)}")))
+                    $"和亚历山大好感度{Closer(亚历山大, 15, "+")}")))
         : "亚历山大家主的工作太忙了，他是不会和作为小孩的你接触的。";
 
     private static Choice Tutoring(string caption, string parent, string attribute, string text) =>

@@ -22,6 +22,10 @@ public sealed partial class MapAreaActivity
     /// <summary>Raises a relationship, and tells by how much after the hero's bonus.</summary>
     private static int BondAndTell(string name, int amount) => CharacterManager.Instance.GainRelationship(name, amount);
 
-    /// <summary>Raises a relationship: "和贝拉好感度提高20".</summary>
-    private static string GrowCloserAndTell(string name, int amount) => $"和{name}好感度提高{BondAndTell(name, amount)}";
+    /// <summary>Raises a relationship: "和贝拉好感度提高20", or "和贝拉好感度已满" when its level holds no more.</summary>
+    private static string GrowCloserAndTell(string name, int amount) => $"和{name}好感度{Closer(name, amount, "提高")}";
+
+    /// <summary>Raises a relationship and tells the rise after the word for it ("+20", "提高20"), or "已满" when there was none.</summary>
+    private static string Closer(string name, int amount, string rise) =>
+        BondAndTell(name, amount) is var gain && gain == 0 && amount > 0 ? "已满" : rise + gain;
 }

@@ -43,7 +43,11 @@ public sealed partial class MapAreaActivity
     public static string GetCharacterGainRelationshipStr(Character cha, int value)
     {
         var relationship = cha.characterRelationship;
-        if (!relationship.CheckRelationshipBeyondLevel()) return $"{cha.CharacterName}的好感度+{value}";
+        // From the third level on, the level's bound lies beyond the greatest value, which is full all the same.
+        if (!relationship.CheckRelationshipBeyondLevel() && !relationship.CheckRelationshipIsMax())
+        {
+            return $"{cha.CharacterName}的好感度+{value}";
+        }
         return cha.CharacterName + (relationship.CheckRelationshipIsMax() ? "的好感度已全满。" : "的好感度暂时已满，将面临命运的考验。");
     }
 

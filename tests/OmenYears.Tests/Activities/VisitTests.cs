@@ -35,6 +35,16 @@ public sealed class VisitTests
         }
     }
 
+    [Fact]
+    public void A_parent_whose_fondness_its_level_holds_no_more_of_is_told_as_full()
+    {
+        using var game = TestGame.AtAge(7);
+        var bond = game.RelationshipWith("阿尔塔");
+        bond.currentRelationshipValue = bond.currentMaxRalationshipValue;
+
+        Assert.Equal("和阿尔塔好感度已满，勇猛+1", game.Do("对话_阿尔塔_小屋", "帮忙劈柴"));
+    }
+
     [Theory]
     [InlineData(7, 5, 100, 20)]
     [InlineData(12, 5, 100, 26)]
@@ -84,6 +94,7 @@ public sealed class VisitTests
     [InlineData(0, 1f, 90, "过去", "露明娜的好感度暂时已满，将面临命运的考验。")]
     [InlineData(1, 0.5f, 100, "打招呼", "露明娜的好感度+15，智力+1")]
     [InlineData(2, 1f, 290, "帮忙维护秩序", "露明娜的好感度已全满，魅力+1")]
+    [InlineData(3, 1f, 300, "帮忙维护秩序", "露明娜的好感度已全满，魅力+1")]
     public void A_companion_keeps_her_scenario_all_turn_and_has_more_for_a_friend(
         int level, float luck, int value, string option, string line)
     {

@@ -82,6 +82,25 @@ public class MazeEventTests
     }
 
     [Theory]
+    [InlineData(火把, "疗伤", true, "毫发无伤，用不着疗伤。")]
+    [InlineData(泉水, "喝泉水", true, "暖洋洋的，浑身充满力气。体力回复2点。")]
+    [InlineData(泉水, "喝泉水", false, "暖洋洋的，浑身充满力气。")]
+    [InlineData(神殿, "祈福", true, "并没有伤要治。")]
+    public void HealingAtFullHealthTellsOfNoHealth(AdventrueEventType kind, string option, bool inMaze, string told)
+    {
+        using var game = TestGame.WithTestAreas();
+        var run = inMaze ? game.EnterMaze(TestGame.Cellar) : game.EnterMapBattle(TestGame.Duel);
+        game.Hero.health = game.Hero.GetMaxHealth;
+        game.Random.Pinned = 0;
+        game.StepOnto(kind);
+        game.DoubleTap(option);
+        game.ReadOnTo("继续前进");
+
+        Assert.True(game.Sees(told), string.Join(" | ", game.Texts));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("生命值回复") || text.Contains("生命回复") || text.Contains("愈合"));
+    }
+
+    [Theory]
     [InlineData(金矿, "挖金矿", 0.5f, "金币+100", "gold+100")]
     [InlineData(金矿, "挖金矿", 0.5f, "金币+130", "gold+130", 60)]
     [InlineData(金矿, "挖金矿", 0f, "看走眼", "")]

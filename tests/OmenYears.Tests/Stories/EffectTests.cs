@@ -19,6 +19,8 @@ public sealed class EffectTests
         game.Hero.Wisdom = 0;
         Assert.Equal(("经验提高了30", 30), (Apply("BattleExpGain 30"), game.Hero.heroLevel.CurrentExp));
         Assert.Equal(("怀表", true), (Apply("ItemGain 怀表"), game.Life.CheckHeroOwnRelics("怀表")));
+        // What could not be taken says so, instead of showing the card of a relic that was not given again.
+        Assert.Equal(("怀表：已经拥有此遗物！", 1), (Apply("ItemGain 怀表"), game.Hero.RelicBackpack.Count(name => name == "怀表")));
         var sword = game.Hero.GetEquipmentInBackpackById(Apply("EquipmentGain 剑盾:3:2"))!;
         Assert.Equal(("剑盾", (EquipmentRarity)2), (sword.EquipmentName, sword.equipmentRarity));
         Assert.Equal(("偷袭概率降低了", -0.25), (Apply("GameConstChange 偷袭概率:-0.25"), game.Life.gameConst.偷袭概率Addition));
@@ -26,6 +28,8 @@ public sealed class EffectTests
             ((string[])["GameConstChange 追踪成功提高:30", "GameConstChange 追踪成功提高:-10", "GameConstChange 钓鱼难度降低:1",
              "GameConstChange 经验获取提升:0.1"]).Select(Apply));
         Assert.Equal(("习得技能：旋风斩", true), (Apply("LearnSkill 旋风斩"), game.Hero.CheckContainSkill("旋风斩")));
+        while (!game.Hero.GetSkillByName("旋风斩")!.CheckIsMaxLevel()) Apply("LearnSkill 旋风斩");
+        Assert.Equal("旋风斩：此项技能已经到最大值", Apply("LearnSkill 旋风斩"));
         Assert.Equal("RandomItemGain暂时没做", Apply("RandomItemGain"));
     }
 
@@ -71,6 +75,8 @@ public sealed class EffectTests
         Assert.EndsWith("(好感度已全满)", Apply("RelationshipChange 露明娜:500"));
         Apply("RelationshipUpgrade 露明娜");
         Assert.Equal((300, false), (bond.currentMaxRalationshipValue, bond.CheckRelationshipBeyondLevel()));
+        // A third level's bound lies beyond the greatest value, which is told as full all the same.
+        Assert.Equal("和露明娜的好感度提高了0(好感度已全满)", Apply("RelationshipChange 露明娜:5"));
 
         Apply("BecomePartner 露明娜");
         var partner = Assert.Single(game.People.GetAwaliabelBattleFiledPartners());

@@ -206,6 +206,21 @@ public sealed class StoreTests
         Assert.Equal(("已经拥有此遗物！", gold, 1), (game.Warning, game.Hero.Money, second.Amount));
     }
 
+    [Fact]
+    public void APotionAlreadyTakenThisTurnIsNotSoldAgain()
+    {
+        using var game = TestGame.NewLife(WorldLine.农民);
+        game.Hero.Money = 10_000;
+        var registry = AdventrueManager.Instance;
+        registry.GainRelics(registry.GetRelicByName("攻击药剂")!);
+        var (gold, good) = (game.Hero.Money, Named<Store>("药剂店").commodies.Single(good => good.RelicName == "攻击药剂"));
+
+        var refusal = game.WarningOf(() => World.BuyCommody(good));
+
+        Assert.Equal(("本回合已经服用过此药剂！", gold, 1), (refusal, game.Hero.Money, good.Amount));
+        Assert.Equal(1, game.Hero.buffManager.LayersOf("攻击药剂"));
+    }
+
     [Theory]
     [InlineData("拍卖行")]
     [InlineData("武器店")]

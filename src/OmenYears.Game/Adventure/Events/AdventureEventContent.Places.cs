@@ -22,7 +22,9 @@ public sealed partial class AdventureEventContent
     private void 疗伤()
     {
         var healed = Hero.RecoverAndCount(Hero.GetMaxHealth * Life.gameConst.篝火回血效率Total);
-        Conclude($"你趁着这片刻的安宁，好好治疗了一路上所受的伤，生命值回复了{healed.Fixed(1)}。");
+        Conclude(Heals(healed)
+            ? $"你趁着这片刻的安宁，好好治疗了一路上所受的伤，生命值回复了{healed.Fixed(1)}。"
+            : "你趁着这片刻的安宁歇了歇脚。一路走来你毫发无伤，用不着疗伤。");
     }
 
     private void 休息()
@@ -47,9 +49,18 @@ public sealed partial class AdventureEventContent
         var healed = Hero.RecoverAndCount(Hero.GetMaxHealth * Life.gameConst.疗伤回复Total * 0.5);
         var stamina = (int)Life.gameConst.休息体力回复Total / 2;
         adventruePanel.AdventureActionPoint += stamina;
-        var told = adventruePanel.IsMaze ? $"生命值回复{healed.Fixed(1)}点，体力回复{stamina}点。" : $"生命值回复{healed.Fixed(1)}点。";
-        Conclude("你喝了几口泉水，你感觉身体暖洋洋的，身上了伤疤开始急速愈合，浑身充满力气。" + told, Reveal.Quick);
+        var told = (Heals(healed), adventruePanel.IsMaze) switch
+        {
+            (true, true) => $"身上了伤疤开始急速愈合，浑身充满力气。生命值回复{healed.Fixed(1)}点，体力回复{stamina}点。",
+            (true, false) => $"身上了伤疤开始急速愈合，浑身充满力气。生命值回复{healed.Fixed(1)}点。",
+            (false, true) => $"浑身充满力气。体力回复{stamina}点。",
+            (false, false) => "浑身充满力气。",
+        };
+        Conclude("你喝了几口泉水，你感觉身体暖洋洋的，" + told, Reveal.Quick);
     }
+
+    /// <summary>Whether a heal added any health that its line can show; at full health it adds none.</summary>
+    internal static bool Heals(double healed) => Math.Round(healed, 1) > 0;
 
     private void goldMineEvent() => OfferDeed("你在矿洞中看到一处金光闪闪的地方，你走近一看，原来是一小堆金矿！", "挖金矿", GetGoldMineEvent);
 

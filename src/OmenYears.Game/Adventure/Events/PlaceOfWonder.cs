@@ -25,7 +25,9 @@ public sealed record PlaceOfWonder(params IReadOnlyList<PlaceOfWonder.Gift> Gift
         Gold(200, "你将金矿挖出，获得了大量的黄金，今天运气太好了。金币+{0}。"));
 
     public static readonly PlaceOfWonder Temple = new(
-        _ => "你向神像祈福，你感到一股治愈的力量出现在身上。生命回复了" + Healed(0.08).Fixed(1),
+        _ => Healed(0.08) is var healed && AdventureEventContent.Heals(healed)
+            ? "你向神像祈福，你感到一股治愈的力量出现在身上。生命回复了" + healed.Fixed(1)
+            : "你向神像祈福，你感到一股治愈的力量流过全身，可你身上并没有伤要治。",
         Strength,
         Boon(hero => hero.CorePropertyChange("智力", 1), "你向神像祈福，你感到自己好像突然领悟了什么。智力+1."));
 

@@ -34,6 +34,7 @@ public sealed partial class AdventrueManager
     public BoolMessage CanGainRelic(Relic relic) =>
         IsOwnedOnce(relic) ? new BoolMessage(false, "已经拥有此遗物！")
         : relic.relicType == RelicType.礼物 ? new BoolMessage(false, "暂时还没做这个类别!")
+        : relic.relicType == RelicType.药剂 && RelicEffects.AddsNothing(relic.RelicEffect) ? new BoolMessage(false, "本回合已经服用过此药剂！")
         : new BoolMessage(true, "成功");
 
     public BoolMessage GainRelics(Relic relic)

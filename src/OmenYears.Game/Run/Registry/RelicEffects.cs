@@ -100,16 +100,29 @@ public static class RelicEffects
     private static Effect Chance(CreatureBattleProperty property) =>
         Real(v => Hero.CreatureBattlePropertyChange(property, v), v => $"{property}+{v.ToPercentStr(1)}");
 
-    private static Effect Potion(string buffName, string buffText, BuffFixEffectName raised, string caption) => Real(
-        v => Hero.buffManager.AddCustomBuff(
-            Hero,
-            new Buff.Builder()
-                .SetCommonInfo(buffName, BuffType.Buff, BuffDuration.OneTurn, 1, BuffEffectType.FixEffect)
-                .AddBuffDescription(buffText)
-                .AddFixEffect(raised, v)
-                .Build(),
-            1),
-        v => caption + v.ToPercentStr(1));
+    /// <summary>A rise for the rest of the turn, of one layer: a second potion of its kind in the turn adds nothing.</summary>
+    private static Effect Potion(string buffName, string buffText, BuffFixEffectName raised, string caption)
+    {
+        var potion = Real(
+            v => Hero.buffManager.AddCustomBuff(
+                Hero,
+                new Buff.Builder()
+                    .SetCommonInfo(buffName, BuffType.Buff, BuffDuration.OneTurn, 1, BuffEffectType.FixEffect)
+                    .AddBuffDescription(buffText)
+                    .AddFixEffect(raised, v)
+                    .Build(),
+                1),
+            v => caption + v.ToPercentStr(1));
+        return potion with { IsSpent = () => Hero.buffManager.HasBuff(buffName) };
+    }
 
-    private sealed record Effect(Func<string, bool> Accepts, Action<string> Apply, Func<string, string> Describe);
+    /// <summary>Whether the text has effects and none of them would add anything now, as a potion already taken this turn.</summary>
+    public static bool AddsNothing(string? text) =>
+        KnownLines(text).ToList() is { Count: > 0 } lines && lines.TrueForAll(line => line.Effect.IsSpent?.Invoke() == true);
+
+    private sealed record Effect(Func<string, bool> Accepts, Action<string> Apply, Func<string, string> Describe)
+    {
+        /// <summary>Whether applying it now would change nothing; null where it always changes something.</summary>
+        public Func<bool>? IsSpent { get; init; }
+    }
 }

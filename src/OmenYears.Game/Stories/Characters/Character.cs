@@ -75,8 +75,9 @@ public sealed class Character(CharacterInfoNode info, List<StoryLine> lines)
         var gain = characterRelationship.GainRelationship(value);
         // "减少了" already says which way, so the amount goes without its minus.
         if (gain < 0) return $"和{CharacterName}的好感度减少了{-gain}";
-        var note = !characterRelationship.CheckRelationshipBeyondLevel() ? ""
-            : characterRelationship.CheckRelationshipIsMax() ? "(好感度已全满)"
+        // From the third level on, the level's bound lies beyond the greatest value, which is full all the same.
+        var note = characterRelationship.CheckRelationshipIsMax() ? "(好感度已全满)"
+            : !characterRelationship.CheckRelationshipBeyondLevel() ? ""
             : "(好感度暂时已满，需要新的契机提高好感度等级。)";
         return $"和{CharacterName}的好感度提高了{gain}{note}";
     }

@@ -16,11 +16,12 @@ internal static partial class EffectInterpreter
     private static string ChangeMoney(int gold) =>
         gold >= 1 ? $"获得{Life.GainMoney(gold, GainMoneyType.事件)}枚金币" : $"失去{Life.LoseMoney(-gold)}枚金币";
 
+    /// <summary>The relic's name, for its card; a relic that could not be taken, as one owned once already, says why.</summary>
     private static string? GainRelic(string name)
     {
         if (Registry.GetRelicByName(name) is not { } relic) return null;
-        Registry.GainRelics(relic);
-        return relic.RelicName;
+        var taken = Registry.GainRelics(relic);
+        return taken.result ? relic.RelicName : $"{relic.RelicName}：{taken.message}";
     }
 
     private static string? GainEquipment(string model, string levelText, string rarityText)
@@ -37,8 +38,8 @@ internal static partial class EffectInterpreter
     private static string? Learn(string name)
     {
         if (Registry.GetSkillSettingByName(name) is not { } skill) return null;
-        Registry.LearnSkill(skill);
-        return "习得技能：" + name;
+        var learned = Registry.LearnSkill(skill);
+        return learned.result ? "习得技能：" + name : $"{name}：{learned.message}";
     }
 
     private static string? ChangeBalance(string name, string changeText)
