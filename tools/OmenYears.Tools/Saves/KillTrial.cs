@@ -18,6 +18,9 @@ public static class KillTrial
     private const string Life = "CurrentGameSaver", Saving = "saving", Writing = "writing", Written = "written";
     private const int MostSaves = 8, LongestDelayMicroseconds = 4000;
 
+    /// <summary>Far longer than a healthy game takes to reach its last save; one stuck in a step is killed then.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
     /// <exception cref="GameFault">
     /// The store is neither as before the last write nor as after it, its file alone lacks a finished write, the game did not
     /// close it when asked to stop, or it does not play.
@@ -78,6 +81,12 @@ public static class KillTrial
         string[] arguments = [typeof(KillTrial).Assembly.Location, "saves", VictimCommand, path, $"{seed}"];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
 
+        var overdue = false;
+        using var watchdog = new Timer(_ =>
+        {
+            overdue = true;
+            victim.Kill();
+        }, null, Patience, Timeout.InfiniteTimeSpan);
         (string Previous, string? Unfinished) state = (Digest([]), null);
         while (victim.StandardOutput.ReadLine()?.Split(' ') is [var stage, var digest])
         {
@@ -89,6 +98,7 @@ public static class KillTrial
             else victim.Kill();
         }
         victim.WaitForExit();
+        if (overdue) throw new GameFault($"The game neither saved nor ended within {Patience.TotalMinutes} minutes.");
         return savesLeft <= 0 ? (state.Previous, state.Unfinished, victim.ExitCode)
             : throw new GameFault($"The game ended by itself with {victim.ExitCode}.");
     }
