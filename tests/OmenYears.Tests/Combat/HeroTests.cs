@@ -121,7 +121,11 @@ public class HeroTests
         Assert.Equal([first, rare, oldest], hero.EquipmentBackpack[..3]);
     }
 
+    /// <summary>The experience that a level needs takes it, to the last point; one short does not.</summary>
     [Theory]
+    [InlineData(0, 99, 99, 1, 99, 100)]
+    [InlineData(0, 100, 100, 2, 0, 237)]
+    [InlineData(0, 337, 337, 3, 0, 394)]
     [InlineData(0, 250, 250, 2, 150, 237)]
     [InlineData(0, 1000, 1000, 4, 269, 565)]
     [InlineData(0.25, 10, 12, 1, 12, 100)]
