@@ -15,5 +15,12 @@ status=0
 # takes a minute and a half on a busy machine.
 dotnet test -c Release --no-build --blame-hang-timeout 3min --blame-hang-dump-type none "$@" 2>&1 | tee "$log" || status=$?
 count() { grep -E '^(Passed|Failed)!' "$log" | grep -oE "$1: +[0-9]+" | awk '{ sum += $2 } END { print sum + 0 }' || true; }
-echo "$(count Passed) passed, $(count Failed) failed"
+summary="$(count Passed) passed, $(count Failed) failed"
+# A test that hangs, or one that brings the test host down, stops the whole run: the tests that were under way then are
+# named, and those that had not begun are not counted at all.
+if grep -q '^Test Run Aborted' "$log"; then
+    summary+="; the run was stopped, with these under way: $(sed -n '/^The test running when the crash occurred/,/^This test may/{//!p;}' "$log" | paste -sd ' ')"
+    status=1
+fi
+echo "$summary"
 exit $status

@@ -39,12 +39,12 @@ public static class Program
         var hasFont = Task.Run(() => Font.Kai.HasChinese);
         SaveWarmUp.Start();
         using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
-        var settings = arguments.Over(data.ReadSettings());
+        var (settings, seed) = Starting(arguments, data);
 
         var audio = new DeferredAudio();
         using var starting = new StartingHost(() => OmenYearsGame.Start(new HostOptions(assets)
         {
-            Seed = arguments.Seed ?? Random.Shared.Next(),
+            Seed = seed,
             Store = data.Store,
             Log = data.Log,
             Audio = audio,
@@ -71,6 +71,10 @@ public static class Program
         while (!host.QuitRequested && !signals.Received) loop.RunFrame();
         if (host.StoppedBy is { } reason) throw Refusal(reason);
     }
+
+    /// <summary>The settings file's values under what the command line names, and the seed that the game starts from.</summary>
+    public static (Game.Core.GameSettings Settings, int Seed) Starting(CommandLine arguments, DataFolder data) =>
+        (arguments.Over(data.ReadSettings()), arguments.Seed ?? Random.Shared.Next());
 
     private static StartupException Refusal(Exception reason) => reason is ContentException
         ? new StartupException(

@@ -135,16 +135,69 @@ public sealed class ArtifactEffectTests : IDisposable
         Assert.Equal(1, Hero.buffManager.LayersOf("牺牲石碑"));
     }
 
-    [Fact]
-    public void TheDrumRousesAndThenTiresToALimit()
+    /// <summary>Each rouses by a quarter, then tires by 4 % every three seconds, down to 40 % below where it began.</summary>
+    [Theory]
+    [InlineData("战鼓", CreatureBattleProperty.攻击)]
+    [InlineData("兴奋药剂", CreatureBattleProperty.攻速)]
+    public void ARousingRelicTiresEveryThreeSecondsToALimit(string relic, CreatureBattleProperty figure)
     {
-        var rested = Hero.battleAttack;
-        FightWith("战鼓");
-        Assert.Equal(1.25, Hero.battleAttack / rested, 1e-9);
+        var rested = Hero.GetCreatureBattleProperty(figure);
+        FightWith(relic);
+        double Share() => Hero.GetCreatureBattleProperty(figure) / rested;
+        Assert.Equal(1.25, Share(), 1e-9);
 
-        game.Idle(40);
+        List<double> shares = [];
+        foreach (var seconds in new[] { 2.9, 0.2, 2.8, 0.2, 40 })
+        {
+            game.Idle(seconds);
+            shares.Add(Math.Round(Share(), 9));
+        }
 
-        Assert.Equal(0.85, Hero.battleAttack / rested, 1e-9);
+        Assert.Equal([1.25, 1.21, 1.21, 1.17, 0.85], shares);
+    }
+
+    /// <summary>The plate doubles the defence and gives up a fifth of the defence for each blow that lands, five at most.</summary>
+    [Fact]
+    public void TheIronPlateWearsWithEachBlowDownToItsLimit()
+    {
+        Hero.defence = 100;
+        var rested = Hero.battleDefence;
+        var enemy = FightWith("铁质垫片");
+
+        List<double> shares = [];
+        for (var blows = 0; blows < 7; blows++)
+        {
+            shares.Add(Math.Round(Hero.battleDefence / rested, 9));
+            game.Resolve(new AttackData(enemy, Hero, 1, isHit: true));
+        }
+        game.Resolve(new AttackData(enemy, Hero, 1, isHit: false));
+
+        Assert.Equal([2, 1.8, 1.6, 1.4, 1.2, 1, 1], shares);
+        Assert.Equal(1, Hero.battleDefence / rested, 1e-9);
+    }
+
+    /// <summary>Every two and a half seconds, half a point of health for each layer of poison on the foes and one for strong poison.</summary>
+    [Fact]
+    public void ThePoisonEaterFeedsOnTheFoesLayersAtItsInterval()
+    {
+        var enemy = FightWith("噬毒者");
+        (enemy.maxHealth, enemy.health) = (1e9, 1e9);
+        enemy.AddBasicBuff(中毒, 20);
+        enemy.AddBasicBuff(强毒, 7);
+        Hero.healthRecover = -Hero.CaculateBaseRecover();
+        Hero.health = 10;
+
+        List<double> healths = [];
+        foreach (var seconds in new[] { 2.4, 0.2, 2.3 })
+        {
+            game.Idle(seconds);
+            healths.Add(Hero.health);
+        }
+        game.Idle(0.2);
+
+        // The foes' poison wears off meanwhile, so the second meal is only known to come.
+        Assert.Equal([10, 27, 27], healths);
+        Assert.True(Hero.health > 27);
     }
 
     [Theory]

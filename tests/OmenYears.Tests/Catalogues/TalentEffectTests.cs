@@ -22,6 +22,41 @@ public sealed class TalentEffectTests : IDisposable
             .Select(type => game.Resolve(new AttackData(Hero, enemy, 100) { attactType = type }).Damage));
     }
 
+    /// <summary>Each attack adds a point and a half of attack, with no limit, and the attacks come a tenth faster.</summary>
+    [Fact]
+    public void TheTypistGainsAttackWithEveryAttack()
+    {
+        var (attack, speed) = (Hero.battleAttack, Hero.battleAttackSpeed);
+        var enemy = FightWith("键盘达人");
+
+        List<double> gains = [];
+        for (var attacks = 0; attacks < 4; attacks++)
+        {
+            gains.Add(Math.Round(Hero.battleAttack - attack, 9));
+            game.Resolve(new AttackData(Hero, enemy, 1, isHit: true));
+        }
+
+        Assert.Equal([0, 1.5, 3, 4.5], gains);
+        Assert.Equal(1.1, Hero.battleAttackSpeed / speed, 1e-9);
+    }
+
+    /// <summary>Each dodge takes 3 % off the quarter that it gives, five times at most.</summary>
+    [Fact]
+    public void FutureSightTiresWithEachDodgeDownToItsLimit()
+    {
+        var rested = Hero.battleDodge;
+        var enemy = FightWith("未来视");
+
+        List<double> gains = [];
+        for (var dodged = 0; dodged < 7; dodged++)
+        {
+            gains.Add(Math.Round(Hero.battleDodge - rested, 9));
+            game.Resolve(new AttackData(enemy, Hero, isHit: false));
+        }
+
+        Assert.Equal([0.25, 0.22, 0.19, 0.16, 0.13, 0.1, 0.1], gains);
+    }
+
     [Theory]
     [InlineData("盾之勇者", Dummy, 3)]
     [InlineData("盾之勇者", "大幽灵", 0)]

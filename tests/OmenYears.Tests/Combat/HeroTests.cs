@@ -20,6 +20,59 @@ public class HeroTests
         Assert.Equal(expected, Derived.Select(property => Math.Round(hero.GetCreatureBattleProperty(property), 6)));
     }
 
+    /// <summary>
+    /// Several rules give the same amount a point, so a figure that read another's rule would go unseen until a talent or a
+    /// relic adds to one of them: each addition moves its own figure alone, by its own attribute.
+    /// </summary>
+    [Theory]
+    [InlineData("每点勇猛攻击力Addition", HeroProfession.战士, "攻击", 10)]
+    [InlineData("每点体质生命值Addition", HeroProfession.战士, "生命", 20)]
+    [InlineData("每点体质防御力Addition", HeroProfession.战士, "防御", 20)]
+    [InlineData("每点敏捷攻击速度提升Addition", HeroProfession.战士, "攻速", 40)]
+    [InlineData("每点灵巧格挡率Addition", HeroProfession.战士, "格挡", 40)]
+    [InlineData("每点灵巧闪避率Addition", HeroProfession.猎人, "闪避", 40)]
+    [InlineData("每点体质回复Addition", HeroProfession.猎人, "回复", 20)]
+    [InlineData("每点魅力召唤值Addition", HeroProfession.猎人, "召唤", 50)]
+    [InlineData("每点勇猛暴击伤害Addition", HeroProfession.猎人, "暴伤", 10)]
+    [InlineData("每点智力暴击率Addition", HeroProfession.猎人, "暴击", 30)]
+    [InlineData("每点智力暴击率Addition", HeroProfession.暗杀者, "暴击", 5)]
+    [InlineData("每点体质格挡率Addition", HeroProfession.暗杀者, "格挡", 20)]
+    [InlineData("每点智力毒素值Addition", HeroProfession.暗杀者, "毒素", 30)]
+    [InlineData("每点灵巧连击率Addition", HeroProfession.暗杀者, "连击", 40)]
+    [InlineData("每点智力经验值提升Addition", HeroProfession.猎人, "经验", 37.5)]
+    [InlineData("每点魅力好感度获取提升Addition", HeroProfession.猎人, "好感", 37.5)]
+    public void EachAttributeRuleMovesItsOwnFigureAlone(string addition, HeroProfession profession, string figure, double moved)
+    {
+        using var game = TestGame.Arena();
+        var hero = game.Hero;
+        (hero.Profession, hero.Power, hero.Constitution, hero.Wisdom, hero.Agile, hero.Charm) = (profession, 10, 20, 30, 40, 50);
+        Dictionary<string, Func<double>> figures = new()
+        {
+            ["攻击"] = hero.CaculateBaseAttack,
+            ["生命"] = hero.CaculateBaseMaxHealth,
+            ["防御"] = hero.CaculateBaseDefence,
+            ["闪避"] = hero.CaculateBaseDodge,
+            ["回复"] = hero.CaculateBaseRecover,
+            ["召唤"] = hero.CaculateBaseSummonValue,
+            ["暴伤"] = hero.CaculateCriticalDegreeInprove,
+            ["暴击"] = hero.CaculateBaseCriticalRate,
+            ["攻速"] = hero.CaculateBaseAttackSpeedInprove,
+            ["格挡"] = hero.CaculateBaseBlockRateInprove,
+            ["毒素"] = hero.CaculateBaseToxin,
+            ["连击"] = hero.CaculateBaseBatterRate,
+            ["经验"] = hero.CaculateBaseExpGainImprove,
+            ["好感"] = hero.CaculateBaseRelationshipGainImprove,
+        };
+        var before = figures.ToDictionary(pair => pair.Key, pair => pair.Value());
+
+        var field = typeof(GameConst).GetField(addition)!;
+        field.SetValue(game.Life.gameConst, (double)field.GetValue(game.Life.gameConst)! + 1);
+
+        var changes = figures.Select(pair => (pair.Key, Change: Math.Round(pair.Value() - before[pair.Key], 9)))
+            .Where(change => change.Change != 0);
+        Assert.Equal([(figure, moved)], changes);
+    }
+
     [Fact]
     public void EquipmentScalesOnlyTheHerosOwnShareAndLimitsHold()
     {
@@ -68,7 +121,11 @@ public class HeroTests
         Assert.Equal([first, rare, oldest], hero.EquipmentBackpack[..3]);
     }
 
+    /// <summary>The experience that a level needs takes it, to the last point; one short does not.</summary>
     [Theory]
+    [InlineData(0, 99, 99, 1, 99, 100)]
+    [InlineData(0, 100, 100, 2, 0, 237)]
+    [InlineData(0, 337, 337, 3, 0, 394)]
     [InlineData(0, 250, 250, 2, 150, 237)]
     [InlineData(0, 1000, 1000, 4, 269, 565)]
     [InlineData(0.25, 10, 12, 1, 12, 100)]

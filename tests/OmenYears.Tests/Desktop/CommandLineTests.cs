@@ -7,13 +7,14 @@ public class CommandLineTests
 {
     /// <summary>What the command line names wins over the settings file, and what it leaves out comes from the file.</summary>
     [Theory]
-    [InlineData(null, "", StoreKitChannel, false)]
-    [InlineData(GlobalStoreChannel, "", GlobalStoreChannel, false)]
-    [InlineData(null, "--channel PlainStoreChannel", PlainStoreChannel, false)]
-    [InlineData(GlobalStoreChannel, "--channel StoreSdkChannel", StoreSdkChannel, false)]
-    [InlineData(GlobalStoreChannel, "--dev", GlobalStoreChannel, true)]
-    [InlineData(StoreSdkChannel, "--dev --channel PlainStoreChannel --seed 4", PlainStoreChannel, true)]
-    public void TheCommandLineGoesOverTheSettingsFile(PackageChannel? inFile, string arguments, PackageChannel channel, bool developer)
+    [InlineData(null, "", StoreKitChannel, false, null)]
+    [InlineData(GlobalStoreChannel, "", GlobalStoreChannel, false, null)]
+    [InlineData(null, "--channel PlainStoreChannel", PlainStoreChannel, false, null)]
+    [InlineData(GlobalStoreChannel, "--channel StoreSdkChannel --seed 0", StoreSdkChannel, false, 0)]
+    [InlineData(GlobalStoreChannel, "--dev", GlobalStoreChannel, true, null)]
+    [InlineData(StoreSdkChannel, "--dev --channel PlainStoreChannel --seed 4", PlainStoreChannel, true, 4)]
+    public void TheCommandLineGoesOverTheSettingsFile(
+        PackageChannel? inFile, string arguments, PackageChannel channel, bool developer, int? seed)
     {
         using var data = new TempFolder();
         var channelInFile = inFile is { } named ? $", \"Channel\": \"{named}\"" : "";
@@ -21,8 +22,10 @@ public class CommandLineTests
         var commandLine = CommandLine.Parse(["--data-dir", data.Root, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
         using var folder = new DataFolder(commandLine.DataDirectory, LogLevel.Warning);
-        var settings = commandLine.Over(folder.ReadSettings());
+        // What the game starts with, as the window's start takes it.
+        var (settings, started) = Program.Starting(commandLine, folder);
 
         Assert.Equal((channel, developer, "time.example"), (settings.Channel, settings.Developer, settings.TimeHost));
+        if (seed != null) Assert.Equal(seed, started);
     }
 }
