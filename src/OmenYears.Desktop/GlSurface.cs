@@ -12,6 +12,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const long TextureBudget = 64 << 20;
 
+    /// <summary>
+    /// Textures that nothing has used for this long are let go, once in so many frames. Skia keeps a texture that the
+    /// game has let go of, to use again for one of the same size, up to its budget: such as the images of a screen that
+    /// has closed, which would otherwise stay in memory for as long as the window is open.
+    /// </summary>
+    private const int UnusedMilliseconds = 5000, FramesBetweenPurges = 60;
+
+    private int framesSincePurge;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
@@ -31,6 +40,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         gpu.SetResourceCacheLimit(TextureBudget);
     }
 
+    /// <summary>
+    /// Glyphs that the game does not copy onto a sheet of its own go into Skia's atlas, which is made a page at a time:
+    /// pages of 1 MB, up to four, rather than 4 MB at once for the few glyphs that go there.
+    /// </summary>
+    private static readonly GRContextOptions Options = new() { GlyphCacheTextureMaximumBytes = 1 << 20 };
+
     public static void AskForStencil() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
     public static GlSurface? TryCreate(SDL_Window* window, bool waitsForDisplay)
@@ -40,7 +55,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         // GLX hands out a pointer for any name at all, and calling its "egl" ones crashes.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
         var flush = SDL_GL_GetProcAddress("glFlush");
-        if (functions != null && flush != 0 && GRContext.CreateGl(functions) is { } gpu)
+        if (functions != null && flush != 0 && GRContext.CreateGl(functions, Options) is { } gpu)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
             return new GlSurface(window, context, gpu, flush);
@@ -72,6 +87,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Present(IReadOnlyList<SKRectI>? changed)
     {
         Show();
+        if (++framesSincePurge >= FramesBetweenPurges)
+        {
+            framesSincePurge = 0;
+            gpu.PurgeUnusedResources(UnusedMilliseconds);
+        }
         gpu.Flush();
         // Without this the renderer would start on the frame only when it is shown.
         startDrawing();

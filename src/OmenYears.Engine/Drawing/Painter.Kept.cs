@@ -48,6 +48,7 @@ public sealed partial class Painter
         _ = root.Size;
         keptRedrawn = false;
         var overBefore = DrawnOverBefore(target, pixels);
+        ForgetUnusedTextures();
         DrawQueuedOnSheets(target.Context);
         var (changed, end) = Changes(root);
         var holds = kept != null && keptRoot == root && keptPixels == pixels && Precedes(keptUntil, changed, root)
@@ -126,6 +127,7 @@ public sealed partial class Painter
         keptLanded.Clear();
         keptRedrawn = true;
         (keptRoot, keptPixels, keptUntil, keptMarks) = (root, pixels, null, 0);
+        keptVersion++;
         kept.Canvas.Clear(Backdrop(root));
         Extend(root, pixels, until, leaving ?? []);
     }

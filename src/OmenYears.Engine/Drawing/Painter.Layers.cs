@@ -117,17 +117,58 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Lets go of the images of branches that have not been drawn for a while.</summary>
-    private void ForgetUnusedLayers()
+    /// <summary>
+    /// Lets go of the images of branches that have not been drawn for a while, and at once of those that have left the
+    /// tree: a frame copied whole from the kept picture draws no part, and would otherwise hold a closed screen's images,
+    /// and through them its nodes, for as long as nothing changes.
+    /// </summary>
+    private void ForgetUnusedLayers(Node root)
     {
         partsDrawn++;
         if (layers.Count == 0) return;
         foreach (var (node, layer) in layers)
         {
-            if (partsDrawn - layer.LastUsed <= LayerLifetime) continue;
+            if (partsDrawn - layer.LastUsed <= LayerLifetime && node.IsWithin(root)) continue;
             layer.Dispose();
             layers.Remove(node);
         }
+    }
+
+    /// <summary>
+    /// How many frames a picture's textures are kept after it was last drawn, unless the kept picture shows it. A screen
+    /// that has closed, such as a battle with its figures and ground, would otherwise keep its textures to the end.
+    /// </summary>
+    private const int TextureLifetime = 600, FramesBetweenTextureSweeps = 60;
+
+    /// <summary>When each picture drawn on a graphics card was drawn last, and the kept picture's version it went into.</summary>
+    private readonly Dictionary<Sprite, (long Frame, long Kept, GRRecordingContext Gpu)> spritesDrawn = [];
+    private readonly List<Sprite> spritesUnused = [];
+    private long framesPainted, keptVersion;
+
+    private void NoteDrawn(Sprite sprite)
+    {
+        if (canvas.Context is not { } gpu) return;
+        var into = kept != null && canvas == kept.Canvas ? keptVersion : spritesDrawn.GetValueOrDefault(sprite).Kept;
+        spritesDrawn[sprite] = (framesPainted, into, gpu);
+    }
+
+    /// <summary>
+    /// Before a frame, while nothing drawn is held, lets go of the textures of pictures that have not been drawn for a
+    /// while and that the kept picture does not hold. A picture that the kept picture holds is drawn again whenever it is.
+    /// </summary>
+    private void ForgetUnusedTextures()
+    {
+        if (++framesPainted % FramesBetweenTextureSweeps != 0 || spritesDrawn.Count == 0) return;
+        foreach (var (sprite, (frame, into, _)) in spritesDrawn)
+        {
+            if (framesPainted - frame > TextureLifetime && into != keptVersion) spritesUnused.Add(sprite);
+        }
+        foreach (var sprite in spritesUnused)
+        {
+            sprite.ForgetTextures(spritesDrawn[sprite].Gpu);
+            spritesDrawn.Remove(sprite);
+        }
+        spritesUnused.Clear();
     }
 
     private static SKMatrix Snapped(SKMatrix matrix) =>

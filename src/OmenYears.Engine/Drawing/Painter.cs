@@ -27,6 +27,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws a node, centred and as large as fits, onto a surface of the given size.</summary>
     public void Paint(Node root, SKCanvas target, Vector2 pixels)
     {
+        ForgetUnusedTextures();
         DrawQueuedOnSheets(target.Context);
         target.Clear(Backdrop(root));
         PaintPart(root, target, pixels, from: null, until: null);
@@ -45,7 +46,7 @@ public sealed partial class Painter : IDisposable
         bool alone = false)
     {
         // A hole drawn alone does not keep the images of the branches it leaves out in use.
-        if (!alone) ForgetUnusedLayers();
+        if (!alone) ForgetUnusedLayers(root);
         if (heldOn != target) Flush();
         DrawOn(target);
         opacity = 1;
@@ -205,6 +206,7 @@ public sealed partial class Painter : IDisposable
             && Math.Abs(matrix.ScaleX) == pixelsPerUnit;
         var mirrored = copied && matrix.ScaleX < 0;
         if (!sprite.HasRaster(width, height, canvas.Context, mirrored)) Flush();
+        NoteDrawn(sprite);
         var image = sprite.Raster(width, height, canvas.Context, mirrored, out var ink);
         var plain = tint.WithAlpha(1) == Color.White;
         var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);

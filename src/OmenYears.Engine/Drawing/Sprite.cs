@@ -81,6 +81,22 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// Lets go of the textures made for a graphics card, which are drawn again from the picture when next needed. Rasters
+    /// in memory stay, since another host may be drawing them.
+    /// </summary>
+    internal void ForgetTextures(GRRecordingContext gpu)
+    {
+        lock (rasters)
+        {
+            foreach (var raster in rasters)
+            {
+                if (raster.Gpu == gpu) raster.Image.Dispose();
+            }
+            rasters.RemoveAll(raster => raster.Gpu == gpu);
+        }
+    }
+
     /// <summary>Whether the drawing has been rasterised at that size, for that canvas.</summary>
     internal bool HasRaster(int width, int height, GRRecordingContext? gpu, bool mirrored = false)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace OmenYears.Tests.Engine;
 
 /// <summary>A branch drawn as one picture must look exactly as it does drawn afresh, whatever changed in it.</summary>
@@ -125,6 +127,35 @@ public sealed class LayerPaintingTests : IDisposable
         var edge = view.CanvasPosition + new Vector2(view.Size.X / 2 - 3, 0) + Stage.CanvasSize / 2;
         var at = 4 * ((int)(Stage.CanvasSize.Y - edge.Y) * picture.Width + (int)edge.X);
         Assert.True(picture.Pixels[at] > 200 && picture.Pixels[at + 1] < 60, "the line is cut short of the edge");
+    }
+
+    [Fact]
+    public void TheImageOfABranchThatLeftTheTreeIsLetGoAtOnce()
+    {
+        var closed = ClosedScreen();
+        // Frames in which nothing changes are copied whole from the kept picture, and draw no part of the tree.
+        for (var i = 0; i < 20; i++) frames.Agree(host.Stage, Rounding);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(closed.IsAlive, "the painter holds on to a screen that has closed");
+    }
+
+    /// <summary>A screen drawn as one long enough to be imaged, then closed.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference ClosedScreen()
+    {
+        var screen = host.Stage.Add(new Node(new Node().Sized(100).On(Box(0.9f, 0.9f, 0.2f))).Sized(200).At(100, -200)
+            .On(Box(0.5f, 0.2f, 0.7f)));
+        screen.DrawnAsOne = true;
+        for (var i = 0; i < 10; i++)
+        {
+            screen.Offset += new Vector2(3, 0);
+            frames.Agree(host.Stage, Rounding);
+        }
+        screen.Destroy();
+        host.Step();
+        frames.Agree(host.Stage, Rounding);
+        return new WeakReference(screen);
     }
 
     private sealed class Chart : Node
