@@ -33,11 +33,10 @@ public static class Program
     private static void Play(CommandLine arguments)
     {
         using var signals = new QuitSignals();
-        // The sprite catalog is the longest of what the title waits for, so its reading starts first.
         var assets = FindContent();
-        assets.WarmUp("Logo", "Temple_Goddess", "WindowIcon");
+        // The logo is all that the first frame shows, and its drawing the longest of what that frame waits for.
+        assets.Prepare("Logo");
         var hasFont = Task.Run(() => Font.Kai.HasChinese);
-        SaveWarmUp.Start();
         using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
         var (settings, seed) = Starting(arguments, data);
 
@@ -67,6 +66,10 @@ public static class Program
         loop.RunFrame();
         // The first frame goes up at once, and is not kept back for the one after it.
         window.ShowDrawn();
+        // What the title needs once the logo stands still is read behind it, and not beside the work of the first frame.
+        assets.WarmUp();
+        assets.Prepare("Temple_Goddess");
+        SaveWarmUp.Start();
         if (assets.Sprites.Find("WindowIcon") is { } icon) window.SetIcon(icon);
         while (!host.QuitRequested && !signals.Received) loop.RunFrame();
         if (host.StoppedBy is { } reason) throw Refusal(reason);

@@ -55,25 +55,22 @@ public sealed class AssetLibrary
 
     public AssetLibrary Without(Func<string, bool> unwanted) => new(this, Files.Where(file => !unwanted(file)), []);
 
+    /// <summary>Starts parsing the named sprites' drawings, one after another, on a thread of its own.</summary>
+    public void Prepare(params IEnumerable<string> sprites) => OnItsOwnThread(() =>
+    {
+        foreach (var name in sprites) Quietly(() => _ = Sprites.Find(name)?.Size);
+    });
+
     /// <summary>
-    /// Starts reading the content on two threads of its own: the sprite catalog and then every YAML file on one, the named
-    /// sprites' drawings on the other. A fault surfaces when its file is really asked for.
+    /// Starts reading the sprites' recipes and then every YAML file, on a thread of its own. A fault surfaces when its file
+    /// is really asked for.
     /// </summary>
     /// <remarks>The YAML reader takes a process-wide lock for each value that it reads, so more threads would only queue.</remarks>
-    public void WarmUp(params IEnumerable<string> firstSprites)
+    public void WarmUp() => OnItsOwnThread(() =>
     {
-        OnItsOwnThread(() =>
-        {
-            _ = Sprites;
-            foreach (var file in Files.Where(file => file.EndsWith(".yaml"))) Quietly(() => ReadYaml(file));
-        });
-        OnItsOwnThread(() =>
-        {
-            // The SVG reader is slow the first time, so it gets going while the catalog is read.
-            Sprite.WarmUpReader();
-            foreach (var name in firstSprites) Quietly(() => _ = Sprites.Find(name)?.Size);
-        });
-    }
+        Sprites.ReadRecipes();
+        foreach (var file in Files.Where(file => file.EndsWith(".yaml"))) Quietly(() => ReadYaml(file));
+    });
 
     private static void OnItsOwnThread(Action work) => new Thread(() => Quietly(work)) { IsBackground = true }.Start();
 

@@ -1,26 +1,45 @@
 namespace OmenYears.Engine.Assets;
 
 /// <summary>Every sprite under "art/" by name: SVG files, and recipes that are composed when first drawn.</summary>
+/// <remarks>
+/// The drawings are known from the names of their files, the recipes only once their YAML has been read. A drawing can
+/// therefore be found before the recipes are, which is how the logo comes on the screen before anything else is read.
+/// A name given twice stops whatever reads the recipes, even when its drawing was already found.
+/// </remarks>
 public sealed class SpriteCatalog
 {
-    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, Sprite> drawings = [];
+    private readonly Lazy<Dictionary<string, Sprite>> sprites;
 
     internal SpriteCatalog(AssetLibrary library)
     {
-        var composer = new RecipeComposer(library);
-        foreach (var file in library.Files.Where(file => file.StartsWith("art/") && !file.StartsWith(RecipeComposer.PartsFolder)))
+        var art = library.Files.Where(file => file.StartsWith("art/") && !file.StartsWith(RecipeComposer.PartsFolder)).ToList();
+        foreach (var file in art.Where(file => file.EndsWith(".svg")))
         {
-            var name = Path.GetFileNameWithoutExtension(file);
-            if (file.EndsWith(".svg")) Add(new Sprite(name, file, () => library.ReadText(file)));
-            else if (file.EndsWith(".recipes.yaml")) composer.Read(file).ForEach(Add);
+            Add(drawings, new Sprite(Path.GetFileNameWithoutExtension(file), file, () => library.ReadText(file)));
         }
+        sprites = new(() =>
+        {
+            var composer = new RecipeComposer(library);
+            var all = new Dictionary<string, Sprite>(drawings);
+            foreach (var file in art.Where(file => file.EndsWith(".recipes.yaml")))
+            {
+                composer.Read(file).ForEach(sprite => Add(all, sprite));
+            }
+            return all;
+        });
     }
 
-    public IReadOnlyCollection<Sprite> All => sprites.Values;
+    public IReadOnlyCollection<Sprite> All => sprites.Value.Values;
 
-    public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
+    public Sprite? Find(string name) =>
+        !sprites.IsValueCreated && drawings.TryGetValue(name, out var drawing) ? drawing : sprites.Value.GetValueOrDefault(name);
 
-    private void Add(Sprite sprite)
+    /// <summary>Reads the recipes, unless that has been done.</summary>
+    /// <exception cref="ContentException">A recipe is faulty, or gives a name that another sprite has.</exception>
+    public void ReadRecipes() => _ = sprites.Value;
+
+    private static void Add(Dictionary<string, Sprite> sprites, Sprite sprite)
     {
         if (sprites.TryAdd(sprite.Name, sprite)) return;
         throw new ContentException("content/" + sprite.File, 1, $"sprite '{sprite.Name}' is also in {sprites[sprite.Name].File}");

@@ -25,10 +25,6 @@ public sealed class Sprite
     /// <exception cref="ContentException">The drawing or its recipe is faulty.</exception>
     public Vector2 Size => new(picture.Value.CullRect.Width, picture.Value.CullRect.Height);
 
-    internal static void WarmUpReader() => _ = new Sprite("", "", () => """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1z" fill="#000" stroke="#000"/></svg>
-        """).Size;
-
     /// <summary>
     /// The drawing at a size, for a canvas in memory or, given its graphics context, on a graphics card. For the card the
     /// pixels go into a texture of their own and are not kept in memory as well, where they would only be a second copy.

@@ -16,6 +16,24 @@ public class AssetTests
             expected, Assert.Throws<ContentException>(() => ContentNode.Parse("f.yaml", yaml).Allow("a")["a"].Int).Message);
 
     [Fact]
+    public void ADrawingIsFoundBeforeTheRecipesAreReadAndANameGivenTwiceIsStillRefused()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art/scenes"]);
+        Directory.CreateDirectory(folder["art/icons"]);
+        File.WriteAllText(folder["art/scenes/Logo.svg"],
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h40v20z"/></svg>""");
+        File.WriteAllText(folder["art/icons/icons.recipes.yaml"], "sprites:\n  Coin: {}\n  Logo: {}\n");
+        var sprites = new AssetLibrary(folder.Root).Sprites;
+
+        Assert.Equal(new Vector2(40, 20), sprites.Find("Logo")!.Size);
+        Assert.Equal(
+            "content/art/icons/icons.recipes.yaml:1: sprite 'Logo' is also in art/scenes/Logo.svg",
+            Assert.Throws<ContentException>(() => sprites.Find("Coin")).Message);
+        Assert.Throws<ContentException>(sprites.ReadRecipes);
+    }
+
+    [Fact]
     public void EveryClipDecodesAndIsHeard()
     {
         var second = new float[Mixer.SampleRate * 2];

@@ -4,21 +4,34 @@ public sealed partial class LoadScene
 {
     public readonly LoadSceanCover blackCover;
 
-    private readonly VerticalLayoutDisplay OptionLayoutDisplay;
-    private readonly HorizontalLayoutDisplay GodnessWordLayoutDisplay;
-    private readonly KxToggle SoundToggle;
-    private readonly KxImage TempleAndGodness, OnlyTemple, logo;
+    /// <summary>
+    /// Everything behind the cover. It is neither built, laid out nor drawn while the cover hides it, so that the logo comes
+    /// alone and at once: it is furnished once the logo stands still, or at once when the title is reached again.
+    /// </summary>
+    private readonly Node temple;
+
+    // Set when the temple is furnished, before anything else asks for them.
+    private VerticalLayoutDisplay OptionLayoutDisplay = null!;
+    private HorizontalLayoutDisplay GodnessWordLayoutDisplay = null!;
+    private KxToggle SoundToggle = null!;
+    private KxImage TempleAndGodness = null!, OnlyTemple = null!, logo = null!;
+    private Node corner = null!, soulsPill = null!, soulsRoom = null!, aroundKeystone = null!;
+    private List<KxText>? soulCounts;
+
     /// <summary>The width from the corner's left edge to just short of the crystal at the top of the arch.</summary>
     private const float BesideKeystone = 320;
-
-    private readonly Node corner, temple, soulsPill, soulsRoom, aroundKeystone;
-    private readonly List<KxText> soulCounts;
 
     public LoadScene()
     {
         this.Fill().Named("LoadSceneCanvas");
-        // The temple is neither laid out nor drawn while the cover hides it, so that the logo comes alone and at once.
         temple = Add(Layers().Fill().Hidden());
+        Add(GameScenes.PanelRoot());
+        blackCover = Add(new LoadSceanCover());
+    }
+
+    /// <summary>Builds the temple, with its backdrop as the goddess's fate has it and its sound switch as the sound is.</summary>
+    private void FurnishTemple()
+    {
         temple.Add(Backdrop("Temple_Goddess").As(out TempleAndGodness));
         temple.Add(Backdrop("Temple").Hidden().As(out OnlyTemple));
         temple.Add(Column(
@@ -39,14 +52,17 @@ public sealed partial class LoadScene
             .FillWidth().Tall(64).Anchored(Anchor.Top).Spaced(16, 14, 16));
         soulCounts = soulsPill.FindAll<KxText>();
         if (GameSettings.Current.Developer) temple.Add(Button("测试广告", AdTest).Anchored(Anchor.TopRight).Spaced(top: 92, right: 16));
-        Add(GameScenes.PanelRoot());
-        blackCover = Add(new LoadSceanCover());
+        SoundToggle.SetIsOnWithoutNotify(SoundSystem.Instance?.IsMute != true);
+        OnlyTemple.Active = Goddess.IsDefeated;
+        TempleAndGodness.Active = !Goddess.IsDefeated;
+        temple.Active = true;
     }
 
     /// <summary>Keeps the counts of souls clear of the crystal as long as they stay readable beside it.</summary>
     protected override void Update()
     {
         base.Update();
+        if (soulCounts == null) return;
         const float unbounded = 100_000;
         var counts = soulCounts.Sum(text => text.Measure(unbounded).X);
         var leastWidth = soulsPill.Measure(unbounded).X - counts * (1 - Theme.SmallestText / Theme.Body.Size);

@@ -19,13 +19,12 @@ public sealed partial class LoadScene : Node
         try
         {
             load();
+            FurnishTemple();
         }
         catch (Exception fault)
         {
             Host.Stop(fault);
-            return;
         }
-        temple.Active = true;
     }, done));
 
     /// <summary>Opens the title, once the start-up check has let the player in.</summary>
@@ -65,13 +64,9 @@ public sealed partial class LoadScene : Node
 
     protected override void Start()
     {
-        SoundToggle.SetIsOnWithoutNotify(SoundSystem.Instance?.IsMute != true);
-        OnlyTemple.Active = Goddess.IsDefeated;
-        TempleAndGodness.Active = !Goddess.IsDefeated;
-
         // The check runs once a process, so a title that is reached after a life opens by itself.
         if (!GameManager.Instance.IsPassAntiAddition) return;
-        temple.Active = true;
+        FurnishTemple();
         EnterGame();
     }
 
