@@ -43,9 +43,12 @@ public class MapBattleTests
         game.DecideFight(won: false);
         game.RunUntil(() => game.CanTap("继续"));
         Assert.Equal(kind != BOSS, game.Sees("你知道已经无力回天"));
+        Assert.Equal("生命:0", HealthOnTopBar(game));
         game.Tap("继续");
         game.Run(0.5);
 
+        // Leaving the screen heals the hero, as it does after every adventure, and the bar says so at once.
+        Assert.Equal($"生命:{game.Hero.GetMaxHealth.Fixed(0)}", HealthOnTopBar(game));
         Assert.Equal((true, crisis), (game.Life.isGameOver, Crystal.CurrentEvilCrystalLevel));
         Assert.Equal((endingAtOnce, !endingAtOnce), (game.Life.eventDirector != null, game.TopPanel is EventDisplayPanel));
     }
@@ -87,6 +90,9 @@ public class MapBattleTests
             game.Run(0.5);
         }
     }
+
+    private static string HealthOnTopBar(TestGame game) =>
+        Assert.Single(GameDriver.TextsOf(UIManager.Instance.GetTopAreaUI!), text => text.StartsWith("生命:"));
 
     /// <summary>Lets the crisis be told, and taps the enemy's icon on the map.</summary>
     private static TestGame InCrisis(int level, string enemy)
