@@ -19,7 +19,7 @@ public static class KillTrial
     private const int MostSaves = 8, LongestDelayMicroseconds = 4000;
 
     // Two lines for each write of the turns played, with room to spare.
-    private const int MostLines = 2000;
+    private const int MostLines = 2000, MostSaid = 4000;
 
     private static readonly TimeSpan VictimPatience = TimeSpan.FromMinutes(2);
 
@@ -32,10 +32,10 @@ public static class KillTrial
         using var folder = new TempFolder();
         using var alone = new TempFolder();
         var asked = seed % 4 == 0;
-        var (previous, unfinished, exitCode) = StartAndKill(folder["saves.db"], seed, asked);
+        var (previous, unfinished, exitCode, said) = StartAndKill(folder["saves.db"], seed, asked);
         if (asked && (exitCode != 0 || File.Exists(folder["saves.db-journal"])))
         {
-            throw new GameFault($"Asked to stop, the game ended with {exitCode} and left the store open.");
+            throw new GameFault($"Asked to stop, the game ended with {exitCode} and left the store open. It said: {said}");
         }
 
         // The file that a player copies must hold each finished write, whatever lies beside it.
@@ -75,13 +75,15 @@ public static class KillTrial
     /// <returns>
     /// The digests of the store after the last finished write, and after the one under way, if any; and how the game ended.
     /// </returns>
-    private static (string Previous, string? Unfinished, int ExitCode) StartAndKill(string path, int seed, bool ask)
+    private static (string Previous, string? Unfinished, int ExitCode, string Said) StartAndKill(string path, int seed, bool ask)
     {
         var random = new Random(seed);
         var savesLeft = random.Next(1, MostSaves + 1);
         var delay = TimeSpan.FromMicroseconds(random.Next(LongestDelayMicroseconds));
         string[] arguments = [typeof(KillTrial).Assembly.Location, "saves", VictimCommand, path, $"{seed}"];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var victim = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var errors = victim.StandardError.ReadToEndAsync();
 
         (string Previous, string? Unfinished) state = (Digest([]), null);
         // A game that hangs, or writes on without end, fails the trial instead of holding it up for good.
@@ -108,8 +110,11 @@ public static class KillTrial
         {
             if (!victim.HasExited) victim.Kill(entireProcessTree: true);
         }
-        return savesLeft <= 0 ? (state.Previous, state.Unfinished, victim.ExitCode)
-            : throw new GameFault($"The game ended by itself with {victim.ExitCode}.");
+        // What a failing game wrote to its error stream tells why; the end of it is enough.
+        var said = errors.Wait(TimeSpan.FromSeconds(10)) ? errors.Result.Trim() : "";
+        if (said.Length > MostSaid) said = "…" + said[^MostSaid..];
+        return savesLeft <= 0 ? (state.Previous, state.Unfinished, victim.ExitCode, said)
+            : throw new GameFault($"The game ended by itself with {victim.ExitCode}. It said: {said}");
     }
 
     private static void Continue(SqlitePreferenceFile store)
