@@ -274,7 +274,9 @@ public sealed class ArtifactEffectTests : IDisposable
         Assert.Equal([1.2, 1.15, 1.1, 1.05, 1, 0.95, 0.9, 0.9], shares);
     }
 
-    /// <summary>The amulet spares the hero and his summons 30 % of a critical blow; the silk spares the summons 15 % of any.</summary>
+    /// <summary>
+    /// The amulet spares the hero and his summons 30 % of a critical blow; the silk spares the summons 15 % of any.
+    /// </summary>
     [Theory]
     [InlineData("山之护符", false, true, 70)]
     [InlineData("山之护符", false, false, 100)]
@@ -291,7 +293,9 @@ public sealed class ArtifactEffectTests : IDisposable
         Assert.Equal(taken, game.Resolve(new AttackData(enemy, victim, 100, isHit: true, isCritical: critical)).Damage, 1e-9);
     }
 
-    /// <summary>A summon has a tenth more health, and every five seconds each summon, but not the hero, gets a layer of strength.</summary>
+    /// <summary>
+    /// A summon has a tenth more health, and every five seconds each summon, but not the hero, gets a layer of strength.
+    /// </summary>
     [Fact]
     public void TheBannerStrengthensTheSummonsEveryFiveSeconds()
     {
@@ -334,7 +338,9 @@ public sealed class ArtifactEffectTests : IDisposable
         Assert.Equal(hits, game.Resolve(new AttackData(Hero, enemy, 100, isHit: lands)).IsHit);
     }
 
-    /// <summary>The dice poison the hero four times in ten and the foe otherwise, one layer either way, on a miss as well.</summary>
+    /// <summary>
+    /// The dice poison the hero four times in ten and the foe otherwise, one layer either way, on a miss as well.
+    /// </summary>
     [Theory]
     [InlineData(true, 0.39f, 1, 0)]
     [InlineData(true, 0.41f, 0, 1)]
@@ -380,7 +386,9 @@ public sealed class ArtifactEffectTests : IDisposable
         Assert.Equal(layers, enemy.Layers(buff));
     }
 
-    /// <summary>A point of critical damage for each critical hit and each foe that an attack strikes; an ordinary hit gives none.</summary>
+    /// <summary>
+    /// A point of critical damage for each critical hit and each foe that an attack strikes; an ordinary hit gives none.
+    /// </summary>
     [Fact]
     public void CruelJoyGrowsWithEachCriticalHit()
     {
@@ -512,7 +520,8 @@ public sealed class ArtifactEffectTests : IDisposable
     [Fact]
     public void TheForestDewTradesHealthForRecovery()
     {
-        (double, double) PerPoint() => (Hero.CaculateBaseMaxHealth() / Hero.Constitution, Hero.CaculateBaseRecover() / Hero.Constitution);
+        (double, double) PerPoint() =>
+            (Hero.CaculateBaseMaxHealth() / Hero.Constitution, Hero.CaculateBaseRecover() / Hero.Constitution);
         Hero.Constitution = 10;
         var (health, recovery) = PerPoint();
 
@@ -520,6 +529,35 @@ public sealed class ArtifactEffectTests : IDisposable
 
         var (nowHealth, nowRecovery) = PerPoint();
         Assert.Equal((Math.Round(4.0 / 6, 9), 2.5), (Math.Round(nowHealth / health, 9), Math.Round(nowRecovery / recovery, 9)));
+    }
+
+    /// <summary>An artifact that bends a rule of the life changes that rule by what its text says, and nothing else.</summary>
+    [Theory]
+    [InlineData("聚魂铃铛", "额外灵魂获取Addition 1")]
+    [InlineData("骨头权杖", "额外灵魂获取Addition 1")]
+    [InlineData("索敌器", "偷袭概率Addition 0.3")]
+    public void AnArtifactBendsTheRuleThatItsTextNames(string name, string change)
+    {
+        var before = HeroSnapshot.Take();
+
+        game.GainArtifacts(name);
+
+        Assert.Equal([change], HeroSnapshot.Take().Except(before));
+    }
+
+    /// <summary>A death escape restores a fifth more of the health: seven tenths of it in place of a half.</summary>
+    [Fact]
+    public void TheLastRoseRaisesWhatADeathEscapeRestores()
+    {
+        Hero.maxHealth += 1000 - Hero.GetMaxHealth;
+        Hero.deathEsecape.AddDeathEscapeTime(1);
+        Hero.deathEsecape.isActive = true;
+        var enemy = FightWith("末路玫瑰");
+        enemy.attack = 5000;
+
+        game.Strike(enemy, Hero);
+
+        Assert.Equal((false, 700), (Hero.isDead, Math.Round(Hero.health, 4)));
     }
 
     /// <summary>Calls a dummy to the hero's side as an artifact's summon would, and runs the summon hooks.</summary>

@@ -268,4 +268,21 @@ public sealed class SkillEffectTests : IDisposable
         // The first hit is ordinary, then eleven critical hits follow.
         Assert.Equal(Enumerable.Range(0, 12).Select(crits => Math.Round(Math.Min(crits, 10) * share, 9)), gains);
     }
+
+    /// <summary>As the battle begins, every foe is stunned for a second.</summary>
+    [Fact]
+    public void TheGreatShoutStunsEveryFoeForASecond()
+    {
+        game.Learn("大喝");
+        game.Fight(Dummy, Dummy, Dummy);
+
+        List<int[]> layers = [];
+        foreach (var seconds in new[] { 0, 0.9, 0.2 })
+        {
+            game.Idle(seconds);
+            layers.Add([.. game.Enemies.Select(enemy => enemy.Layers(眩晕))]);
+        }
+
+        Assert.Equal([[1, 1, 1], [1, 1, 1], [0, 0, 0]], layers);
+    }
 }

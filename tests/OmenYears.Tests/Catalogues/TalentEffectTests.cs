@@ -168,7 +168,9 @@ public sealed class TalentEffectTests : IDisposable
         Assert.Equal(layers, Hero.Layers(BuffName.隐形));
     }
 
-    /// <summary>15 % more attack, recovery rate and dodge and 10 % more critical chance, each 5 % less for each summon, three at most.</summary>
+    /// <summary>
+    /// 15 % more attack, recovery rate and dodge and 10 % more critical chance, each 5 % less for each summon, three at most.
+    /// </summary>
     [Fact]
     public void TheLoneRangerFadesWithEachOfHisFirstThreeSummons()
     {
@@ -188,19 +190,24 @@ public sealed class TalentEffectTests : IDisposable
         }
 
         double[] Expected(double share, double critical) => [Math.Round(share * rested[0], 9), share, share, critical];
-        Assert.Equal([Expected(0.15, 0.1), Expected(0.1, 0.05), Expected(0.05, 0), Expected(0, -0.05), Expected(0, -0.05)], gains);
+        Assert.Equal(
+            [Expected(0.15, 0.1), Expected(0.1, 0.05), Expected(0.05, 0), Expected(0, -0.05), Expected(0, -0.05)], gains);
     }
 
-    /// <summary>Fighting alone, the hero gets five points of recovery and a quarter more attack, defence and recovery rate.</summary>
+    /// <summary>
+    /// Fighting alone, the hero gets five points of recovery and a quarter more attack, defence and recovery rate.
+    /// </summary>
     [Theory]
     [InlineData(false, 5, 1.25, 1.25, 0.25)]
     [InlineData(true, 0, 1, 1, 0)]
-    public void TheLonelyHeroIsStrongerOnlyWithoutPartners(bool partnered, double recovery, double attack, double defence, double rate)
+    public void TheLonelyHeroIsStrongerOnlyWithoutPartners(
+        bool partnered, double recovery, double attack, double defence, double rate)
     {
         Hero.defence = 100;
         Hero.healthRecover = 10;
         // The recovery before the rate scales it.
-        double[] Figures() => [Hero.battleHealthRecover / Hero.battleHealthRecoverRate, Hero.battleAttack, Hero.battleDefence, Hero.battleHealthRecoverRate];
+        double[] Figures() =>
+            [Hero.battleHealthRecover / Hero.battleHealthRecoverRate, Hero.battleAttack, Hero.battleDefence, Hero.battleHealthRecoverRate];
         var rested = Figures();
         if (partnered) CharacterManager.Instance.currentEffectivePartner.Add(CharacterManager.Instance.AllBattleFiledPartners[0]);
 
@@ -232,7 +239,9 @@ public sealed class TalentEffectTests : IDisposable
         Assert.Equal([0, 1, 1, 2], healed);
     }
 
-    /// <summary>As the battle begins, toxin of 15 % of the attack that strength and the hero's own give, before equipment.</summary>
+    /// <summary>
+    /// As the battle begins, toxin of 15 % of the attack that strength and the hero's own give, before equipment.
+    /// </summary>
     [Fact]
     public void TheHiddenKnifeTurnsAShareOfTheBaseAttackIntoToxin()
     {
@@ -281,7 +290,29 @@ public sealed class TalentEffectTests : IDisposable
 
         game.GainTalents("刮痧大师");
 
-        Assert.Equal((-0.03, -0.2), (Math.Round(Hero.batterRateDecrease - rate, 9), Math.Round(Hero.batterDamageChange - damage, 9)));
+        Assert.Equal((-0.03, -0.2),
+            (Math.Round(Hero.batterRateDecrease - rate, 9), Math.Round(Hero.batterDamageChange - damage, 9)));
+    }
+
+    /// <summary>A talent that bends a rule of the life changes that rule by what its text says, and nothing else.</summary>
+    [Theory]
+    [InlineData("勇敢的心", "成长期额外获得勇猛Addition 1")]
+    [InlineData("短跑天才", "成长期额外获得灵巧Addition 1")]
+    [InlineData("强健体魄", "成长期额外获得体质Addition 1")]
+    [InlineData("神之子", "成长期额外获得勇猛Addition 1", "成长期额外获得灵巧Addition 1", "成长期额外获得体质Addition 1", "Wisdom 5", "Charm 5")]
+    [InlineData("点石成金", "家境每年提升Addition 1", "FamilyWealth 5")]
+    [InlineData("灵魂收割者", "额外灵魂获取Addition 1")]
+    [InlineData("钓鱼好手", "钓鱼难度降低Addition 0.2")]
+    // The chance of an ambush is a single-precision figure.
+    [InlineData("追猎者", "偷袭概率Addition 0.30000001192092896", "追踪成功提高Addition 30")]
+    public void ATalentBendsTheRuleThatItsTextNames(string talent, params string[] changes)
+    {
+        // The hero of the arena has none of the attributes that a talent raises.
+        var before = HeroSnapshot.Take();
+
+        game.GainTalents(talent);
+
+        Assert.Equal(changes.Order(), HeroSnapshot.Take().Except(before).Order());
     }
 
     private Monster FightWith(string talent, string monster = Dummy)
