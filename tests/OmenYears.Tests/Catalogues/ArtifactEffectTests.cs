@@ -255,6 +255,319 @@ public sealed class ArtifactEffectTests : IDisposable
         Assert.Equal(layers, enemy.Layers(buff));
     }
 
+    /// <summary>A fifth more attack, less 5 % for each summon, down to 30 % below it.</summary>
+    [Fact]
+    public void TheLoneWolfBadgeFadesWithEachSummonToItsLimit()
+    {
+        var rested = Hero.battleAttack;
+        FightWith("独狼徽章");
+
+        // The side has room for so many, and the hooks run on whatever is summoned, so one summon is called again and again.
+        List<double> shares = [Math.Round(Hero.battleAttack / rested, 9)];
+        var summoned = Summon();
+        for (var summons = 1; summons < 8; summons++)
+        {
+            shares.Add(Math.Round(Hero.battleAttack / rested, 9));
+            Hero.BuffSommonCreature(summoned, 1, 1);
+        }
+
+        Assert.Equal([1.2, 1.15, 1.1, 1.05, 1, 0.95, 0.9, 0.9], shares);
+    }
+
+    /// <summary>
+    /// The amulet spares the hero and his summons 30 % of a critical blow; the silk spares the summons 15 % of any.
+    /// </summary>
+    [Theory]
+    [InlineData("山之护符", false, true, 70)]
+    [InlineData("山之护符", false, false, 100)]
+    [InlineData("山之护符", true, true, 70)]
+    [InlineData("山之护符", true, false, 100)]
+    [InlineData("复合蛛丝", true, false, 85)]
+    [InlineData("复合蛛丝", true, true, 85)]
+    [InlineData("复合蛛丝", false, false, 100)]
+    public void SummonsAndTheirMasterAreSparedPartOfABlow(string name, bool onSummon, bool critical, double taken)
+    {
+        var enemy = FightWith(name);
+        Creature victim = onSummon ? Summon() : Hero;
+
+        Assert.Equal(taken, game.Resolve(new AttackData(enemy, victim, 100, isHit: true, isCritical: critical)).Damage, 1e-9);
+    }
+
+    /// <summary>
+    /// A summon has a tenth more health, and every five seconds each summon, but not the hero, gets a layer of strength.
+    /// </summary>
+    [Fact]
+    public void TheBannerStrengthensTheSummonsEveryFiveSeconds()
+    {
+        Hero.summonValue = 80;
+        FightWith("领袖旗帜");
+        var (first, second) = (Summon(), Summon());
+        Assert.Equal((110.0, 110.0), (Math.Round(first.GetMaxHealth, 9), Math.Round(second.health, 9)));
+
+        List<(int, int, int)> layers = [];
+        foreach (var seconds in new[] { 4.9, 0.2, 4.8, 0.2 })
+        {
+            game.Idle(seconds);
+            layers.Add((first.Layers(强化), second.Layers(强化), Hero.Layers(强化)));
+        }
+
+        Assert.Equal([(0, 0, 0), (1, 1, 0), (1, 1, 0), (2, 2, 0)], layers);
+    }
+
+    [Theory]
+    [InlineData("灵体披风", 0.049f, 1)]
+    [InlineData("灵体披风", 0.051f, 100)]
+    public void TheSpiritCloakSometimesTakesABlowForOne(string name, float draw, double taken)
+    {
+        var enemy = FightWith(name);
+        game.Random.Pinned = draw;
+
+        Assert.Equal(taken, game.Resolve(enemy, Hero).Damage);
+    }
+
+    /// <summary>Seven misses in ten are turned into hits; a hit stays one.</summary>
+    [Theory]
+    [InlineData(false, 0.69f, true)]
+    [InlineData(false, 0.71f, false)]
+    [InlineData(true, 0.99f, true)]
+    public void TheTrackingArrowTurnsMostMissesIntoHits(bool lands, float draw, bool hits)
+    {
+        var enemy = FightWith("追踪箭");
+        game.Random.Pinned = draw;
+
+        Assert.Equal(hits, game.Resolve(new AttackData(Hero, enemy, 100, isHit: lands)).IsHit);
+    }
+
+    /// <summary>
+    /// The dice poison the hero four times in ten and the foe otherwise, one layer either way, on a miss as well.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.39f, 1, 0)]
+    [InlineData(true, 0.41f, 0, 1)]
+    [InlineData(false, 0.41f, 0, 1)]
+    public void ThePoisonDicePoisonOneSideOrTheOther(bool lands, float draw, int onHero, int onFoe)
+    {
+        var enemy = FightWith("毒骰子");
+        game.Random.Pinned = draw;
+
+        game.Resolve(new AttackData(Hero, enemy, 100, isHit: lands));
+
+        Assert.Equal((onHero, onFoe), (Hero.Layers(中毒), enemy.Layers(中毒)));
+    }
+
+    /// <summary>Each attack leaves one layer of one of the three, drawn evenly.</summary>
+    [Theory]
+    [InlineData(0.1f, 1, 0, 0)]
+    [InlineData(0.5f, 0, 1, 0)]
+    [InlineData(0.9f, 0, 0, 1)]
+    public void TheDaggerOfFateLeavesOneLayerOfADrawnAffliction(float draw, int bleeding, int poison, int infection)
+    {
+        var enemy = FightWith("命运匕首");
+        game.Random.Pinned = draw;
+
+        game.Resolve(Hero, enemy);
+
+        Assert.Equal((bleeding, poison, infection), (enemy.Layers(流血), enemy.Layers(中毒), enemy.Layers(感染)));
+    }
+
+    /// <summary>While invisible, each attack leaves one layer; seen, none.</summary>
+    [Theory]
+    [InlineData("毒针", true, 中毒, 1)]
+    [InlineData("毒针", false, 中毒, 0)]
+    [InlineData("锈迹飞镖", true, 流血, 1)]
+    [InlineData("锈迹飞镖", false, 流血, 0)]
+    public void UnseenAttacksLeaveALayer(string name, bool invisible, BuffName buff, int layers)
+    {
+        var enemy = FightWith(name);
+        if (invisible) Hero.AddBasicBuff(隐形, 1);
+
+        game.Resolve(Hero, enemy);
+
+        Assert.Equal(layers, enemy.Layers(buff));
+    }
+
+    /// <summary>
+    /// A point of critical damage for each critical hit and each foe that an attack strikes; an ordinary hit gives none.
+    /// </summary>
+    [Fact]
+    public void CruelJoyGrowsWithEachCriticalHit()
+    {
+        var rested = Hero.battleCriticalDegree;
+        var enemy = FightWith("残暴欢愉");
+
+        List<double> gains = [];
+        foreach (var (critical, targets) in new[] { (true, 1), (false, 1), (true, 1), (true, 3) })
+        {
+            Hero.AttackEnemyNum = targets;
+            game.Resolve(new AttackData(Hero, enemy, 100, isHit: true, isCritical: critical));
+            gains.Add(Math.Round(Hero.battleCriticalDegree - rested, 9));
+        }
+
+        Assert.Equal([0.01, 0.01, 0.02, 0.05], gains);
+    }
+
+    /// <summary>A hit deals a hundredth of the attacker's health as it is, not as it could be.</summary>
+    [Theory]
+    [InlineData(1000, 110)]
+    [InlineData(400, 104)]
+    public void GiantsBloodAddsAHundredthOfTheHealthLeft(double health, double dealt)
+    {
+        Hero.maxHealth += 1000 - Hero.GetMaxHealth;
+        var enemy = FightWith("巨人之血");
+        Hero.health = health;
+
+        Assert.Equal(dealt, game.Resolve(Hero, enemy).Damage, 1e-9);
+    }
+
+    /// <summary>Every two seconds, attack of a tenth of the recovery, whatever the hero's health.</summary>
+    [Fact]
+    public void TheHolyBranchGrowsTheAttackAtEachRecovery()
+    {
+        Hero.healthRecover += 30 - Hero.battleHealthRecover;
+        FightWith("圣树树枝");
+        var (attack, recovery) = (Hero.battleAttack, Hero.battleHealthRecover);
+
+        List<double> gains = [];
+        foreach (var seconds in new[] { 1.9, 0.2, 1.8, 0.2 })
+        {
+            game.Idle(seconds);
+            gains.Add(Math.Round((Hero.battleAttack - attack) / recovery, 9));
+        }
+
+        Assert.Equal([0, 0.1, 0.1, 0.2], gains);
+    }
+
+    /// <summary>A tenth more attack for each foe killed in the battle, ten at most.</summary>
+    [Fact]
+    public void TheCruelFeastGrowsWithEachKillToItsLimit()
+    {
+        var rested = Hero.battleAttack;
+        var enemy = FightWith("残酷盛宴");
+
+        List<double> shares = [];
+        for (var kills = 0; kills < 12; kills++)
+        {
+            shares.Add(Math.Round(Hero.battleAttack / rested, 9));
+            Hero.OnKillCreatrues.DoEvents(new AttackData(Hero, enemy));
+        }
+
+        Assert.Equal([1, 1.1, 1.2, 1.3, 1.4, 1.5, 1.6, 1.7, 1.8, 1.9, 2, 2], shares);
+    }
+
+    /// <summary>As the battle begins, a fifth of the defence goes over to the attack.</summary>
+    [Fact]
+    public void TheHugeHornTurnsAFifthOfTheDefenceIntoAttack()
+    {
+        Hero.defence = 100;
+        var (attack, defence) = (Hero.battleAttack, Hero.battleDefence);
+
+        FightWith("巨大牛角");
+
+        Assert.Equal((attack + 0.2 * defence, 0.8 * defence), (Hero.battleAttack, Hero.battleDefence));
+    }
+
+    /// <summary>When a summon falls, the hero regains a hundredth of his health.</summary>
+    [Fact]
+    public void TheOfferingHealsTheHeroWhenASummonFalls()
+    {
+        var enemy = FightWith("奉献");
+        var summoned = Summon();
+        Hero.health = Hero.GetMaxHealth / 2;
+        var before = Hero.health;
+        enemy.attack = 1e6;
+
+        game.Strike(enemy, summoned);
+
+        Assert.True(summoned.isDead);
+        Assert.Equal(0.01 * Hero.GetMaxHealth, (Hero.health - before) / Hero.battleHealthRecoverRate, 1e-9);
+    }
+
+    /// <summary>A summon's hit poisons by one layer; the hero's own does not.</summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheGreatPoisonGlandPoisonsWithTheSummonsHits(bool bySummon, int layers)
+    {
+        var enemy = FightWith("大毒腺");
+        Creature attacker = bySummon ? Summon() : Hero;
+
+        game.Resolve(attacker, enemy);
+
+        Assert.Equal(layers, enemy.Layers(中毒));
+    }
+
+    /// <summary>Five attacks in a hundred heal a point for each layer of bleeding and of wounds, at most 150 for each.</summary>
+    [Theory]
+    [InlineData(0.049f, 15, 0, 15)]
+    [InlineData(0.049f, 15, 149, 164)]
+    [InlineData(0.049f, 0, 151, 150)]
+    [InlineData(0.051f, 15, 30, 0)]
+    public void TheBloodTearDrinksTheFoesBleedingAndWounds(float draw, int bleeding, int wounds, double healed)
+    {
+        Hero.maxHealth += 10000 - Hero.GetMaxHealth;
+        var enemy = FightWith("血之泪滴");
+        enemy.AddBasicBuff(流血, bleeding);
+        enemy.AddBasicBuff(创伤, wounds);
+        Hero.health = 100;
+        game.Random.Pinned = draw;
+
+        game.Resolve(Hero, enemy);
+
+        Assert.Equal(healed, (Hero.health - 100) / Hero.battleHealthRecoverRate, 1e-9);
+    }
+
+    /// <summary>Each point of constitution gives 4 health in place of 6, and two and a half times the recovery.</summary>
+    [Fact]
+    public void TheForestDewTradesHealthForRecovery()
+    {
+        (double, double) PerPoint() =>
+            (Hero.CaculateBaseMaxHealth() / Hero.Constitution, Hero.CaculateBaseRecover() / Hero.Constitution);
+        Hero.Constitution = 10;
+        var (health, recovery) = PerPoint();
+
+        game.GainArtifacts("森之甘露");
+
+        var (nowHealth, nowRecovery) = PerPoint();
+        Assert.Equal((Math.Round(4.0 / 6, 9), 2.5), (Math.Round(nowHealth / health, 9), Math.Round(nowRecovery / recovery, 9)));
+    }
+
+    /// <summary>An artifact that bends a rule of the life changes that rule by what its text says, and nothing else.</summary>
+    [Theory]
+    [InlineData("聚魂铃铛", "额外灵魂获取Addition 1")]
+    [InlineData("骨头权杖", "额外灵魂获取Addition 1")]
+    [InlineData("索敌器", "偷袭概率Addition 0.3")]
+    public void AnArtifactBendsTheRuleThatItsTextNames(string name, string change)
+    {
+        var before = HeroSnapshot.Take();
+
+        game.GainArtifacts(name);
+
+        Assert.Equal([change], HeroSnapshot.Take().Except(before));
+    }
+
+    /// <summary>A death escape restores a fifth more of the health: seven tenths of it in place of a half.</summary>
+    [Fact]
+    public void TheLastRoseRaisesWhatADeathEscapeRestores()
+    {
+        Hero.maxHealth += 1000 - Hero.GetMaxHealth;
+        Hero.deathEsecape.AddDeathEscapeTime(1);
+        Hero.deathEsecape.isActive = true;
+        var enemy = FightWith("末路玫瑰");
+        enemy.attack = 5000;
+
+        game.Strike(enemy, Hero);
+
+        Assert.Equal((false, 700), (Hero.isDead, Math.Round(Hero.health, 4)));
+    }
+
+    /// <summary>Calls a dummy to the hero's side as an artifact's summon would, and runs the summon hooks.</summary>
+    private Creature Summon()
+    {
+        var summoned = Hero.Summon([(TestGame.Dummy, 1)])[0];
+        Hero.BuffSommonCreature(summoned, 1, 1);
+        return summoned;
+    }
+
     private Monster FightWith(params string[] artifacts)
     {
         game.GainArtifacts(artifacts);

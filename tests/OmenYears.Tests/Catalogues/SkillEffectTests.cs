@@ -246,4 +246,43 @@ public sealed class SkillEffectTests : IDisposable
 
         Assert.Equal((0.15, 0), (Hero.SpeedCount, enemy.SpeedCount));
     }
+
+    /// <summary>Each critical hit raises the toxin by the level's share, ten times at most; an ordinary hit does not.</summary>
+    [Theory]
+    [InlineData(1, 0.02)]
+    [InlineData(2, 0.03)]
+    [InlineData(3, 0.04)]
+    public void TheBladeOfSinRaisesTheToxinWithEachCriticalHitToItsLimit(int level, double share)
+    {
+        game.Learn("罪孽之刃", level);
+        var rested = Hero.battleToxin;
+        var enemy = game.Fight(Dummy);
+
+        List<double> gains = [];
+        foreach (var critical in new[] { false, true }.Concat(Enumerable.Repeat(true, 10)))
+        {
+            game.Resolve(new AttackData(Hero, enemy, 1, isHit: true, isCritical: critical));
+            gains.Add(Math.Round(Hero.battleToxin / rested - 1, 9));
+        }
+
+        // The first hit is ordinary, then eleven critical hits follow.
+        Assert.Equal(Enumerable.Range(0, 12).Select(crits => Math.Round(Math.Min(crits, 10) * share, 9)), gains);
+    }
+
+    /// <summary>As the battle begins, every foe is stunned for a second.</summary>
+    [Fact]
+    public void TheGreatShoutStunsEveryFoeForASecond()
+    {
+        game.Learn("大喝");
+        game.Fight(Dummy, Dummy, Dummy);
+
+        List<int[]> layers = [];
+        foreach (var seconds in new[] { 0, 0.9, 0.2 })
+        {
+            game.Idle(seconds);
+            layers.Add([.. game.Enemies.Select(enemy => enemy.Layers(眩晕))]);
+        }
+
+        Assert.Equal([[1, 1, 1], [1, 1, 1], [0, 0, 0]], layers);
+    }
 }

@@ -238,4 +238,75 @@ public sealed class StuntTests : IDisposable
 
         Assert.Equal(before, HeroSnapshot.Take());
     }
+
+    /// <summary>The worshipper's dagger deals a fifth more to whatever is not the hero.</summary>
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 120)]
+    public void TheSoulDaggerCutsSummonsDeeper(bool atSummon, double dealt)
+    {
+        var worshipper = game.Fight("魔神崇拜者");
+        Creature victim = atSummon ? Hero.Summon([(TestGame.Dummy, 1)])[0] : Hero;
+
+        Assert.Equal(dealt, game.Resolve(worshipper, victim).Damage, 1e-9);
+    }
+
+    /// <summary>
+    /// Half of a blow goes on to the one behind the victim: for the boar one time in two, for its leader always.
+    /// </summary>
+    [Theory]
+    [InlineData("腐化山猪", 0.49f, 50)]
+    [InlineData("腐化山猪", 0.51f, 0)]
+    [InlineData("腐化山猪首领", 0.99f, 50)]
+    public void ABoarTramplesTheOneBehind(string name, float draw, double trampled)
+    {
+        var boar = game.Fight(name);
+        Hero.Summon(Enumerable.Repeat((TestGame.Dummy, 1), 5));
+        var side = game.Battle.LeftTeam;
+        var victim = side.AllCreature.First(ally => side.GetCreatureAround(ally, GetCreatureAroundWay.BackSide) is [not null]);
+        var behind = side.GetCreatureAround(victim, GetCreatureAroundWay.BackSide)[0]!;
+        game.Random.Pinned = draw;
+
+        game.Resolve(boar, victim);
+
+        Assert.Equal(side.AllCreature.Select(ally => ally == behind ? trampled : 0),
+            side.AllCreature.Select(ally => Math.Round(ally.GetMaxHealth - ally.health, 9)));
+    }
+
+    [Fact]
+    public void TheRedHawkStrengthensEveryTeammateButItself()
+    {
+        var hawk = game.Fight("红鹰", TestGame.Dummy, TestGame.Dummy);
+
+        game.Resolve(hawk, Hero);
+
+        Assert.Equal([0, 1, 1], game.Enemies.Select(enemy => enemy.Layers(强化)));
+    }
+
+    [Fact]
+    public void TheSkeletonGeneralStrengthensEverySkeletonOnHisSide()
+    {
+        game.Fight("骷髅将军", "吸血蝙蝠", TestGame.Dummy);
+
+        Assert.Equal([5, 5, 0], game.Enemies.Select(enemy => enemy.Layers(强化)));
+    }
+
+    /// <summary>Each attack leaves one layer of one of six, drawn evenly.</summary>
+    [Theory]
+    [InlineData(0.05f, 灼烧)]
+    [InlineData(0.2f, 中毒)]
+    [InlineData(0.4f, 强化)]
+    [InlineData(0.55f, 急速)]
+    [InlineData(0.7f, 迟缓)]
+    [InlineData(0.95f, 眩晕)]
+    public void TheGoblinScientistLeavesOneDrawnLayer(float draw, BuffName buff)
+    {
+        var scientist = game.Fight("地精科学家");
+        game.Random.Pinned = draw;
+
+        game.Resolve(scientist, Hero);
+
+        BuffName[] drawn = [灼烧, 中毒, 强化, 急速, 迟缓, 眩晕];
+        Assert.Equal(drawn.Select(each => each == buff ? 1 : 0), drawn.Select(Hero.Layers));
+    }
 }

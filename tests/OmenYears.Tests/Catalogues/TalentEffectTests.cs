@@ -168,6 +168,153 @@ public sealed class TalentEffectTests : IDisposable
         Assert.Equal(layers, Hero.Layers(BuffName.隐形));
     }
 
+    /// <summary>
+    /// 15 % more attack, recovery rate and dodge and 10 % more critical chance, each 5 % less for each summon, three at most.
+    /// </summary>
+    [Fact]
+    public void TheLoneRangerFadesWithEachOfHisFirstThreeSummons()
+    {
+        double[] Figures() =>
+            [Hero.battleAttack, Hero.battleHealthRecoverRate, Hero.battleDodge, Hero.battleCritical];
+        var rested = Figures();
+        FightWith("独行侠");
+        double[] Gains() => [.. Figures().Zip(rested, (now, then) => Math.Round(now - then, 9))];
+
+        // The side has room for so many, and the hooks run on whatever is summoned, so one summon is called again.
+        List<double[]> gains = [Gains()];
+        var summoned = Hero.Summon([(Dummy, 1)])[0];
+        for (var summons = 1; summons <= 4; summons++)
+        {
+            Hero.BuffSommonCreature(summoned, 1, 1);
+            gains.Add(Gains());
+        }
+
+        double[] Expected(double share, double critical) => [Math.Round(share * rested[0], 9), share, share, critical];
+        Assert.Equal(
+            [Expected(0.15, 0.1), Expected(0.1, 0.05), Expected(0.05, 0), Expected(0, -0.05), Expected(0, -0.05)], gains);
+    }
+
+    /// <summary>
+    /// Fighting alone, the hero gets five points of recovery and a quarter more attack, defence and recovery rate.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5, 1.25, 1.25, 0.25)]
+    [InlineData(true, 0, 1, 1, 0)]
+    public void TheLonelyHeroIsStrongerOnlyWithoutPartners(
+        bool partnered, double recovery, double attack, double defence, double rate)
+    {
+        Hero.defence = 100;
+        Hero.healthRecover = 10;
+        // The recovery before the rate scales it.
+        double[] Figures() =>
+            [Hero.battleHealthRecover / Hero.battleHealthRecoverRate, Hero.battleAttack, Hero.battleDefence, Hero.battleHealthRecoverRate];
+        var rested = Figures();
+        if (partnered) CharacterManager.Instance.currentEffectivePartner.Add(CharacterManager.Instance.AllBattleFiledPartners[0]);
+
+        FightWith("孤独的勇者");
+
+        var now = Figures();
+        Assert.Equal((recovery, attack, defence, rate), (Math.Round(now[0] - rested[0], 9), Math.Round(now[1] / rested[1], 9),
+            Math.Round(now[2] / rested[2], 9), Math.Round(now[3] - rested[3], 9)));
+    }
+
+    /// <summary>Three tenths more toxin, and every two seconds health of as much as the toxin.</summary>
+    [Fact]
+    public void TheAlchemistHealsByHisToxinEveryTwoSeconds()
+    {
+        Hero.Profession = HeroProfession.暗杀者;
+        (Hero.toxin, Hero.healthRecover) = (20, -Hero.CaculateBaseRecover());
+        var toxin = Hero.battleToxin;
+        FightWith("炼金术士");
+        Assert.Equal(1.3, Hero.battleToxin / toxin, 1e-9);
+        Hero.health = 10;
+
+        List<double> healed = [];
+        foreach (var seconds in new[] { 1.9, 0.2, 1.8, 0.2 })
+        {
+            game.Idle(seconds);
+            healed.Add(Math.Round((Hero.health - 10) / Hero.battleHealthRecoverRate / Hero.battleToxin, 9));
+        }
+
+        Assert.Equal([0, 1, 1, 2], healed);
+    }
+
+    /// <summary>
+    /// As the battle begins, toxin of 15 % of the attack that strength and the hero's own give, before equipment.
+    /// </summary>
+    [Fact]
+    public void TheHiddenKnifeTurnsAShareOfTheBaseAttackIntoToxin()
+    {
+        Hero.Profession = HeroProfession.暗杀者;
+        (Hero.attack, Hero.Power) = (30, 50);
+        var toxin = Hero.battleToxin;
+
+        FightWith("笑里藏刀");
+
+        Assert.Equal(0.15 * (30 + Hero.CaculateBaseAttack()), Hero.battleToxin - toxin, 1e-6);
+    }
+
+    /// <summary>What a point of an attribute gives an assassin, as a share of what it gave before.</summary>
+    [Theory]
+    [InlineData("天生猛男", "勇猛", "攻击", 1.5)]
+    [InlineData("天生猛男", "勇猛", "暴击", 1.5)]
+    [InlineData("刮痧大师", "勇猛", "攻击", 0.75)]
+    [InlineData("刮痧大师", "灵巧", "连击", 1.6 / 0.96)]
+    public void ATalentChangesWhatAPointOfAnAttributeGives(string talent, string attribute, string figure, double share)
+    {
+        Hero.Profession = HeroProfession.暗杀者;
+        double Figure() => figure switch
+        {
+            "攻击" => Hero.CaculateBaseAttack(),
+            "暴击" => Hero.CaculateBaseCriticalRate(),
+            _ => Hero.CaculateBaseBatterRate(),
+        };
+        double PerPoint()
+        {
+            var before = Figure();
+            Hero.CorePropertyChange(attribute, 10);
+            return (Figure() - before) / 10;
+        }
+        var rested = PerPoint();
+
+        game.GainTalents(talent);
+
+        Assert.Equal(share, PerPoint() / rested, 1e-9);
+    }
+
+    /// <summary>Combos come 3 % more often after each and lose a fifth more of their damage.</summary>
+    [Fact]
+    public void TheScraperChangesHowCombosWear()
+    {
+        var (rate, damage) = (Hero.batterRateDecrease, Hero.batterDamageChange);
+
+        game.GainTalents("刮痧大师");
+
+        Assert.Equal((-0.03, -0.2),
+            (Math.Round(Hero.batterRateDecrease - rate, 9), Math.Round(Hero.batterDamageChange - damage, 9)));
+    }
+
+    /// <summary>A talent that bends a rule of the life changes that rule by what its text says, and nothing else.</summary>
+    [Theory]
+    [InlineData("勇敢的心", "成长期额外获得勇猛Addition 1")]
+    [InlineData("短跑天才", "成长期额外获得灵巧Addition 1")]
+    [InlineData("强健体魄", "成长期额外获得体质Addition 1")]
+    [InlineData("神之子", "成长期额外获得勇猛Addition 1", "成长期额外获得灵巧Addition 1", "成长期额外获得体质Addition 1", "Wisdom 5", "Charm 5")]
+    [InlineData("点石成金", "家境每年提升Addition 1", "FamilyWealth 5")]
+    [InlineData("灵魂收割者", "额外灵魂获取Addition 1")]
+    [InlineData("钓鱼好手", "钓鱼难度降低Addition 0.2")]
+    // The chance of an ambush is a single-precision figure.
+    [InlineData("追猎者", "偷袭概率Addition 0.30000001192092896", "追踪成功提高Addition 30")]
+    public void ATalentBendsTheRuleThatItsTextNames(string talent, params string[] changes)
+    {
+        // The hero of the arena has none of the attributes that a talent raises.
+        var before = HeroSnapshot.Take();
+
+        game.GainTalents(talent);
+
+        Assert.Equal(changes.Order(), HeroSnapshot.Take().Except(before).Order());
+    }
+
     private Monster FightWith(string talent, string monster = Dummy)
     {
         game.GainTalents(talent);
