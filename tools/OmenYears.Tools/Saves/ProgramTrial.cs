@@ -294,17 +294,18 @@ public sealed class ProgramTrial
     /// </summary>
     private static void TapTheNotice(VirtualScreen screen)
     {
-        var fill = Convert.ToInt32(Theme.PlainButton.Fill.ToHex(), 16);
         var seen = (from y in Enumerable.Range(VirtualScreen.Height * 2 / 10 / 4, VirtualScreen.Height * 4 / 10 / 4)
                     from x in Enumerable.Range(0, VirtualScreen.Width / 4)
-                    where screen.PixelAt(4 * x, 4 * y) == fill
+                    where screen.PixelAt(4 * x, 4 * y) == NoticeButton
                     select (X: 4 * x, Y: 4 * y)).ToList();
         if (seen.Count == 0) return;
         screen.Pointer("mousemove", $"{(int)seen.Average(at => at.X)}", $"{(int)seen.Average(at => at.Y)}", "click", "1", "sleep", "0.5");
     }
 
-    private static bool Shows(VirtualScreen screen) =>
-        screen.Middle().Count(pixel => pixel.ToString("X6") == Theme.PlainButton.Fill.ToHex()) > 20;
+    private static bool Shows(VirtualScreen screen) => screen.Middle().Count(pixel => pixel == NoticeButton) > 20;
+
+    /// <summary>The face of the notice's button, as 0xRRGGBB.</summary>
+    private static readonly int NoticeButton = Convert.ToInt32(Theme.PlainButton.Fill.ToHex(), 16);
 
     private static void Until(Func<bool> condition, string what, TimeSpan? limit = null)
     {
