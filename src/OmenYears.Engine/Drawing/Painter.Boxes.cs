@@ -96,7 +96,8 @@ public sealed partial class Painter
             box.Left - SliceMargin, box.Top - SliceMargin, box.Width + 2 * SliceMargin, box.Height + 2 * SliceMargin + Lift(look));
         var cuts = new SKPointI(look.WholeWidth > 0 ? 0 : SliceMargin + corner, look.WholeHeight > 0 ? 0 : SliceMargin + corner);
 
-        if (ShapeFromSheet(boxLooks, look, SliceSize(look, corner), placed, cuts)) return true;
+        var inside = cuts.X > 0 && cuts.Y > 0 ? Inside(style, scale, corner) : default;
+        if (ShapeFromSheet(boxLooks, look, SliceSize(look, corner), placed, cuts, inside)) return true;
         var (depth, standing) = SaveOnPixels();
         var outer = BeginWhole(placed, LayersOf(style));
         foreach (var (layer, layerRadius, color, width) in Layers(box, rounded, style, scale))
@@ -147,7 +148,8 @@ public sealed partial class Painter
     /// Draws a shape placed on the canvas's pixels from its look's copy on the sheet if it has one; otherwise counts towards
     /// making one. The copy is placed whole, or cut where the cuts are, and fades as a whole.
     /// </summary>
-    private bool ShapeFromSheet<TLook>(ShapeLooks<TLook> looks, in TLook look, SKSizeI size, SKRect placed, SKPointI cuts)
+    private bool ShapeFromSheet<TLook>(
+        ShapeLooks<TLook> looks, in TLook look, SKSizeI size, SKRect placed, SKPointI cuts, SKColor inside = default)
         where TLook : struct
     {
         if (!UsesSheets || recordingLayer) return false;
@@ -159,7 +161,8 @@ public sealed partial class Painter
         }
         copiedSoFar++;
         var color = Fill(Color.White).Color;
-        Hold(new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Source: place.Slot, Cuts: cuts), placed, onPixels: true);
+        var held = new Held(Kind.Picture, SKMatrix.Identity, color, placed, Image: sheet, Source: place.Slot, Cuts: cuts, Inside: inside);
+        Hold(held, placed, onPixels: true);
         return true;
     }
 
@@ -210,6 +213,21 @@ public sealed partial class Painter
             if (radius > 0) on.DrawRoundRect(layer, radius, radius, paint);
             else on.DrawRect(layer, paint);
         }
+    }
+
+    /// <summary>Which of the nine slices of a box is its middle.</summary>
+    private const int Middle = 4;
+
+    /// <summary>
+    /// The colour that the middle of a box's look holds, where that is its opaque fill alone: neither its edge nor its inner
+    /// line, with the pixel that smoothing spreads them, reaches as far in as its corner. None for any other box.
+    /// </summary>
+    private static SKColor Inside(BoxStyle style, float scale, int corner)
+    {
+        if (Color.Byte(style.Fill.A) != 255 || style.FillBottom != null) return default;
+        var edge = style.EdgeWidth > 0 ? style.EdgeWidth * scale + 1 : 0;
+        var inlay = style.Inlay > 0 ? (style.Inlay + 0.75f) * scale + 1 : 0;
+        return Math.Max(edge, inlay) <= corner ? ToSkia(style.Fill) : default;
     }
 
     /// <summary>Where each slice of a held box comes from and goes to: its three columns by its three rows, or fewer.</summary>

@@ -32,7 +32,7 @@ public sealed partial class Painter
     private readonly record struct Held(
         Kind Kind, SKMatrix Matrix, SKColor Color, SKRect Rect, SKPaintStyle Style = SKPaintStyle.Fill, float Width = 0,
         float Radius = 0, SKTextBlob? Blob = null, SKImage? Image = null, SKColorFilter? Tint = null, bool Smoothed = false,
-        SKRectI Source = default, SKPointI Cuts = default, GlyphCopies? Glyphs = null);
+        SKRectI Source = default, SKPointI Cuts = default, GlyphCopies? Glyphs = null, SKColor Inside = default);
 
     /// <summary>Drawings of one kind, and of one picture, in the order drawn, with the whole pixels each may touch.</summary>
     private sealed class Run
@@ -173,29 +173,51 @@ public sealed partial class Painter
     /// <summary>The most pieces in one mesh, whose corners are counted in sixteen bits.</summary>
     private const int MostPiecesInMesh = ushort.MaxValue / 4;
 
+    /// <summary>The insides of opaque boxes, filled ahead of the copies in their run.</summary>
+    private readonly List<(SKRect To, SKColor Color)> insides = [];
+
+    private readonly SKPaint insidePaint = new();
+
     private void EmitPieces(SKCanvas on, ReadOnlySpan<Held> drawings)
     {
         Span<(SKRect From, SKRect To)> slices = stackalloc (SKRect, SKRect)[9];
         var pieces = meshPieces;
         pieces.Clear();
+        insides.Clear();
+        var reached = SKRect.Empty;
         foreach (ref readonly var drawing in drawings)
         {
             if (drawing.Glyphs is { } glyphs)
             {
                 var (right, down) = (drawing.Rect.Left - glyphs.Bounds.Left, drawing.Rect.Top - glyphs.Bounds.Top);
-                foreach (var (from, to) in glyphs.Copies) pieces.Add((from, SKRect.Create(to.Left + right, to.Top + down, to.Width, to.Height), drawing.Color));
+                foreach (var (from, to) in glyphs.Copies) Add((from, SKRect.Create(to.Left + right, to.Top + down, to.Width, to.Height), drawing.Color));
                 continue;
             }
             if (drawing.Cuts == default)
             {
                 var whole = SKRect.Create(drawing.Source.Left, drawing.Source.Top, drawing.Rect.Width, drawing.Rect.Height);
-                pieces.Add((whole, drawing.Rect, drawing.Color));
+                Add((whole, drawing.Rect, drawing.Color));
                 continue;
             }
             var count = Slices(drawing, slices);
-            for (var slice = 0; slice < count; slice++) pieces.Add((slices[slice].From, slices[slice].To, drawing.Color));
+            // The middle of an opaque box cut nine ways is one colour drawn out: filled as such, it costs a software renderer
+            // next to nothing, where a copy costs as much as any picture. It is filled before the copies, unless one that comes
+            // before it lies under it.
+            var inside = count == 9 && drawing is { Inside.Alpha: 255, Color.Alpha: 255 } ? slices[Middle].To : SKRect.Empty;
+            if (!inside.IsEmpty && (!reached.IntersectsWith(inside) || !Covers(pieces, inside))) insides.Add((inside, drawing.Inside));
+            else inside = SKRect.Empty;
+            for (var slice = 0; slice < count; slice++)
+            {
+                if (slice != Middle || inside.IsEmpty) Add((slices[slice].From, slices[slice].To, drawing.Color));
+            }
         }
         on.ResetMatrix();
+        foreach (var (to, color) in insides)
+        {
+            insidePaint.Color = color;
+            on.DrawRect(to, insidePaint);
+        }
+        if (pieces.Count == 0) return;
         using var shading = drawings[0].Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
         (heldPaint.Color, heldPaint.Style, heldPaint.ColorFilter, heldPaint.Shader) = (SKColors.White, SKPaintStyle.Fill, null, shading);
         for (var start = 0; start < pieces.Count; start += MostPiecesInMesh)
@@ -224,6 +246,21 @@ public sealed partial class Painter
             on.DrawVertices(mesh, SKBlendMode.Modulate, heldPaint);
         }
         heldPaint.Shader = null;
+
+        void Add((SKRect From, SKRect To, SKColor Opacity) piece)
+        {
+            pieces.Add(piece);
+            reached = reached.IsEmpty ? piece.To : SKRect.Union(reached, piece.To);
+        }
+
+        static bool Covers(List<(SKRect From, SKRect To, SKColor Opacity)> pieces, SKRect rect)
+        {
+            foreach (var piece in pieces)
+            {
+                if (piece.To.IntersectsWith(rect)) return true;
+            }
+            return false;
+        }
 
         static void Corners(SKRect rect, Span<SKPoint> into)
         {

@@ -254,6 +254,7 @@ public sealed partial class Painter : IDisposable
         copy.Dispose();
         paint.Dispose();
         heldPaint.Dispose();
+        insidePaint.Dispose();
         wholePaint.Dispose();
         foreach (var font in fonts.Values) font.Dispose();
     }

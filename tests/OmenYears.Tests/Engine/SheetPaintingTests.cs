@@ -114,6 +114,32 @@ public sealed class SheetPaintingTests : IDisposable
     }
 
     [Fact]
+    public void AnOpaquePanelCutIntoSlicesHidesTheBoxesBeneathItAndNotThoseOnIt()
+    {
+        const int boxRounding = 8;
+        using var frames = new KeptAndFresh(Stage.CanvasSize * 0.75f, sheets: true);
+        host.Stage.Add(new Node().Fill().On(new BoxStyle(new Color(0.2f, 0.3f, 0.25f))));
+        var badge = new BoxStyle(new Color(0.9f, 0.2f, 0.2f), 10, new Color(1, 1, 1), 2);
+        var panel = new BoxStyle(new Color(0.1f, 0.15f, 0.3f), 24, new Color(0.8f, 0.7f, 0.3f), 3) { Lift = 4 };
+        // Badges under the panel's middle and across its edge, the panel, and badges on it: all copies from one sheet.
+        host.Stage.Add(new Node().Sized(120, 60).At(0, 0).On(badge));
+        host.Stage.Add(new Node().Sized(120, 60).At(-250, 100).On(badge));
+        host.Stage.Add(new Node().Sized(560, 400).At(0, 0).On(panel));
+        var over = host.Stage.Add(new Node().Sized(120, 60).At(40, -60).On(badge));
+        host.Stage.Add(new Node().Sized(520, 90).At(0, -400).On(panel));
+        var copied = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // A badge that moves keeps the frame from being copied whole.
+            over.Offset += new Vector2(1, 0);
+            host.Step();
+            Assert.True(frames.Agree(host.Stage, boxRounding), $"frame {frame}: {frames.Compare(host.Stage, boxRounding)}");
+            copied = Math.Max(copied, frames.CopiedFromSheet);
+        }
+        Assert.True(copied >= 5, $"only {copied} boxes from the sheet");
+    }
+
+    [Fact]
     public void AFramedBoxFadesAsAWholeAndItsFillDoesNotShowThroughItsEdge()
     {
         var box = new Node().Sized(60).On(new BoxStyle(new Color(1, 0, 0), 0, new Color(0, 0, 1), 8)).With(node => node.Alpha = 0.5f);
