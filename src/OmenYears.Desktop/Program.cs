@@ -42,10 +42,11 @@ public static class Program
             // content, the data folder and its store are found and opened, and the title built, beside it.
             using var starting = new StartingHost(() =>
             {
+                // The store, the longest of this, is opened on a thread of its own as soon as its folder has been seen to.
+                data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
                 var assets = FindContent();
                 // The logo is all that the first frame shows.
                 assets.Prepare("Logo");
-                data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
                 var (settings, seed) = Starting(arguments, data);
                 return OmenYearsGame.Start(new HostOptions(assets)
                 {
