@@ -149,7 +149,7 @@ public sealed class Sprite
 
     /// <summary>
     /// The drawing read afresh from its SVG, as a recorded picture, which draws it as the SVG does and is read again in a
-    /// millisecond, where the SVG reader's first use in a process takes a good tenth of a second.
+    /// few milliseconds, where the SVG reader's first use in a process takes a fifth of a second for the logo.
     /// </summary>
     /// <exception cref="ContentException">The drawing is faulty.</exception>
     public byte[] Record()
