@@ -1,9 +1,9 @@
 namespace OmenYears.Desktop;
 
 /// <summary>
-/// The host's audio while the speakers are still to be opened, which happens after the window, so that a game that
-/// cannot start says so before the sound system has spoken. Until then, or without speakers, it is silence that keeps its
-/// settings and its music for the speakers.
+/// The host's audio while the speakers are still to be opened, which happens once the first frame is up, so that a game
+/// that cannot start says so before the sound system has spoken. Until then, or without speakers, it is silence that keeps
+/// its settings and its music for the speakers.
 /// </summary>
 internal sealed class DeferredAudio : IAudioOutput
 {

@@ -33,46 +33,61 @@ public static class Program
     private static void Play(CommandLine arguments)
     {
         using var signals = new QuitSignals();
-        var assets = FindContent();
-        // The logo is all that the first frame shows, and its drawing the longest of what that frame waits for.
-        assets.Prepare("Logo");
         var hasFont = Task.Run(() => Font.Kai.HasChinese);
-        using var data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
-        var (settings, seed) = Starting(arguments, data);
-
         var audio = new DeferredAudio();
-        using var starting = new StartingHost(() => OmenYearsGame.Start(new HostOptions(assets)
+        DataFolder? data = null;
+        try
         {
-            Seed = seed,
-            Store = data.Store,
-            Log = data.Log,
-            Audio = audio,
-            Web = new HttpWebClient(),
-            OpenInBrowser = address => SDL_OpenURL(address.AbsoluteUri),
-            DataDirectory = data.Directory,
-        }, settings));
-        using var window = new GameWindow(OmenYearsGame.Title);
-        if (!hasFont.Result)
-        {
-            throw NoFont();
-        }
+            // Opening the window is the longest of what the first frame waits for, and only this thread may do it. The
+            // content, the data folder and its store are found and opened, and the title built, beside it.
+            using var starting = new StartingHost(() =>
+            {
+                // The store, the longest of this, is opened on a thread of its own as soon as its folder has been seen to.
+                data = new DataFolder(arguments.DataDirectory, arguments.Developer ? LogLevel.Trace : LogLevel.Warning);
+                var assets = FindContent();
+                // The logo is all that the first frame shows.
+                assets.Prepare("Logo");
+                var (settings, seed) = Starting(arguments, data);
+                return OmenYearsGame.Start(new HostOptions(assets)
+                {
+                    Seed = seed,
+                    Store = data.Store,
+                    Log = data.Log,
+                    Audio = audio,
+                    Web = new HttpWebClient(),
+                    OpenInBrowser = address => SDL_OpenURL(address.AbsoluteUri),
+                    DataDirectory = data.Directory,
+                }, settings);
+            });
+            using var window = new GameWindow(OmenYearsGame.Title);
+            if (!hasFont.Result)
+            {
+                throw NoFont();
+            }
 
-        // The store is the data folder's lock: a second copy of the game stops here, before it takes the speakers.
-        _ = data.Store;
-        using var speakers = Speakers.Open();
-        var host = starting.Host;
-        if (speakers != null) audio.HandTo(speakers.Mixer);
-        var loop = new MainLoop(host, window);
-        loop.RunFrame();
-        // The first frame goes up at once, and is not kept back for the one after it.
-        window.ShowDrawn();
-        // What the title needs once the logo stands still is read behind it, and not beside the work of the first frame.
-        assets.WarmUp();
-        assets.Prepare("Temple_Goddess");
-        SaveWarmUp.Start();
-        if (assets.Sprites.Find("WindowIcon") is { } icon) window.SetIcon(icon);
-        while (!host.QuitRequested && !signals.Received) loop.RunFrame();
-        if (host.StoppedBy is { } reason) throw Refusal(reason);
+            // A data folder or a store that the game cannot play on stops it here, a second copy of the game among them,
+            // before it draws anything or takes the speakers.
+            var host = starting.Host;
+            var loop = new MainLoop(host, window);
+            loop.RunFrame();
+            // The first frame goes up at once, and is not kept back for the one after it.
+            window.ShowDrawn();
+            // The logo fades in without a sound, and opening the speakers can take a system a tenth of a second.
+            using var speakers = Speakers.Open();
+            if (speakers != null) audio.HandTo(speakers.Mixer);
+            // What the title needs once the logo stands still is read behind it, and not beside the work of the first frame.
+            host.Assets.WarmUp();
+            host.Assets.Prepare("Temple_Goddess");
+            SaveWarmUp.Start();
+            if (host.Assets.Sprites.Find("WindowIcon") is { } icon) window.SetIcon(icon);
+            while (!host.QuitRequested && !signals.Received) loop.RunFrame();
+            if (host.StoppedBy is { } reason) throw Refusal(reason);
+        }
+        finally
+        {
+            // The host has been shut down by now, and has written what it had to the store.
+            data?.Dispose();
+        }
     }
 
     /// <summary>The settings file's values under what the command line names, and the seed that the game starts from.</summary>

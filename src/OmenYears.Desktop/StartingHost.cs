@@ -1,8 +1,8 @@
 namespace OmenYears.Desktop;
 
 /// <summary>
-/// The game's host, made and stepped once on a thread of its own. Opening the store and building the title under its logo
-/// take about as long as opening the window, so the two happen side by side.
+/// The game's host, made and stepped once on a thread of its own. Finding the content, opening the store and building the
+/// title under its logo take about as long as opening the window, so the two happen side by side.
 /// </summary>
 internal sealed class StartingHost : IDisposable
 {

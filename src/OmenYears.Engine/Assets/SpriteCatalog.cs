@@ -8,6 +8,12 @@ namespace OmenYears.Engine.Assets;
 /// </remarks>
 public sealed class SpriteCatalog
 {
+    /// <summary>
+    /// The extension of a picture recorded from the drawing of the same name beside it, which is read in its place. Only
+    /// what the start shows before anything else needs one.
+    /// </summary>
+    public const string Recording = ".skp";
+
     private readonly Dictionary<string, Sprite> drawings = [];
     private readonly Lazy<Dictionary<string, Sprite>> sprites;
 
@@ -16,7 +22,9 @@ public sealed class SpriteCatalog
         var art = library.Files.Where(file => file.StartsWith("art/") && !file.StartsWith(RecipeComposer.PartsFolder)).ToList();
         foreach (var file in art.Where(file => file.EndsWith(".svg")))
         {
-            Add(drawings, new Sprite(Path.GetFileNameWithoutExtension(file), file, () => library.ReadText(file)));
+            var recording = Path.ChangeExtension(file, Recording);
+            Add(drawings, new Sprite(Path.GetFileNameWithoutExtension(file), file, () => library.ReadText(file),
+                library.Has(recording) ? () => System.IO.File.ReadAllBytes(library.FullPath(recording)) : null));
         }
         sprites = new(() =>
         {

@@ -12,10 +12,13 @@ public sealed class Sprite
     private readonly Lazy<SKPicture> picture;
     private readonly List<Rasterised> rasters = [];
 
-    internal Sprite(string name, string file, Func<string> svg)
+    private readonly Func<string> svg;
+
+    /// <param name="recorded">The picture recorded from the drawing, where there is one, read in place of the SVG.</param>
+    internal Sprite(string name, string file, Func<string> svg, Func<byte[]>? recorded = null)
     {
-        (Name, File) = (name, file);
-        picture = new Lazy<SKPicture>(() => Parse(svg()));
+        (Name, File, this.svg) = (name, file, svg);
+        picture = new Lazy<SKPicture>(() => Played(recorded) ?? Parse(svg()));
     }
 
     public string Name { get; }
@@ -143,6 +146,35 @@ public sealed class Sprite
     /// <param name="Mirrored">Whether it is drawn as seen in a mirror, right for left.</param>
     private sealed record Rasterised(
         int Width, int Height, SKImage Image, GRRecordingContext? Gpu, bool Opaque, SKRectI Ink, bool Mirrored);
+
+    /// <summary>
+    /// The drawing read afresh from its SVG, as a recorded picture, which draws it as the SVG does and is read again in a
+    /// few milliseconds, where the SVG reader's first use in a process takes a fifth of a second for the logo.
+    /// </summary>
+    /// <exception cref="ContentException">The drawing is faulty.</exception>
+    public byte[] Record()
+    {
+        using var drawing = Parse(svg());
+        using var data = drawing.Serialize();
+        return data.ToArray();
+    }
+
+    /// <summary>
+    /// A recording that cannot be read, as one made by another build of the drawing library may not be, is passed over
+    /// for the SVG itself.
+    /// </summary>
+    private static SKPicture? Played(Func<byte[]>? recorded)
+    {
+        if (recorded == null) return null;
+        try
+        {
+            return SKPicture.Deserialize(recorded());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     private SKPicture Parse(string text)
     {

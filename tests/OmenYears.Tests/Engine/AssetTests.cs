@@ -34,6 +34,45 @@ public class AssetTests
     }
 
     [Fact]
+    public void ARecordedDrawingIsWhatItsSvgDrawsAndReadsInItsPlace()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art/scenes"]);
+        var recordings = GameDriver.Content.Files.Where(file => file.EndsWith(SpriteCatalog.Recording)).ToList();
+        Assert.Contains("art/scenes/Logo.skp", recordings);
+        foreach (var recording in recordings)
+        {
+            var drawing = Path.ChangeExtension(recording, ".svg");
+            File.Copy(GameDriver.Content.FullPath(drawing), folder[drawing]);
+            var (recorded, parsed) = (GameDriver.Content.Sprites.Find(Path.GetFileNameWithoutExtension(drawing))!,
+                new AssetLibrary(folder.Root).Sprites.Find(Path.GetFileNameWithoutExtension(drawing))!);
+            Assert.True(File.ReadAllBytes(GameDriver.Content.FullPath(recording)).AsSpan().SequenceEqual(parsed.Record()),
+                $"content/{recording} no longer records content/{drawing}: run ./tool.sh record {recorded.Name}");
+            foreach (var width in (int[])[37, 300, 641])
+            {
+                using var fromRecording = Drawn(recorded, width);
+                using var fromSvg = Drawn(parsed, width);
+                Assert.True(fromRecording.Pixels.SequenceEqual(fromSvg.Pixels), $"{recorded.Name} at {width} pixels");
+            }
+        }
+    }
+
+    [Fact]
+    public void ARecordingThatCannotBeReadGivesWayToTheSvg()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art/scenes"]);
+        File.WriteAllText(folder["art/scenes/Logo.svg"],
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h40v20z"/></svg>""");
+        File.WriteAllBytes(folder["art/scenes/Logo.skp"], "skiapict, but cut short"u8.ToArray());
+
+        Assert.Equal(new Vector2(40, 20), new AssetLibrary(folder.Root).Sprites.Find("Logo")!.Size);
+    }
+
+    private static Snapshot Drawn(Sprite sprite, int width) =>
+        new(new ImageView { Sprite = sprite }.Sized(width, width * sprite.Size.Y / sprite.Size.X));
+
+    [Fact]
     public void EveryClipDecodesAndIsHeard()
     {
         var second = new float[Mixer.SampleRate * 2];
