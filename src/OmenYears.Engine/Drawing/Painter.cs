@@ -154,7 +154,7 @@ public sealed partial class Painter : IDisposable
             return false;
         }
         var info = new SKImageInfo(reach.Width, reach.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+        using var surface = (Card is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
         Emit(surface.Canvas, shape with { Matrix = shape.Matrix.PostConcat(SKMatrix.CreateTranslation(-reach.Left, -reach.Top)) });
         var image = surface.Snapshot();
@@ -205,9 +205,9 @@ public sealed partial class Painter : IDisposable
         var copied = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && matrix.ScaleY == pixelsPerUnit
             && Math.Abs(matrix.ScaleX) == pixelsPerUnit;
         var mirrored = copied && matrix.ScaleX < 0;
-        if (!sprite.HasRaster(width, height, canvas.Context, mirrored)) Flush();
+        if (!sprite.HasRaster(width, height, Card, mirrored)) Flush();
         NoteDrawn(sprite);
-        var image = sprite.Raster(width, height, canvas.Context, mirrored, out var ink);
+        var image = sprite.Raster(width, height, Card, mirrored, out var ink);
         var plain = tint.WithAlpha(1) == Color.White;
         var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
         var color = Fill(Color.White.WithAlpha(tint.A)).Color;
