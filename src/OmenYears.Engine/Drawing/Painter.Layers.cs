@@ -22,6 +22,16 @@ public sealed partial class Painter
 
     private readonly Dictionary<Node, Layer> layers = [];
     private bool recordingLayer;
+
+    /// <summary>The graphics card of the surface that the image of the branch being recorded is drawn on.</summary>
+    private GRRecordingContext? layerCard;
+
+    /// <summary>
+    /// The graphics card that what is drawn goes to: the canvas's own or, while a branch is recorded for its image, that of
+    /// the surface the image is drawn on. The recording then holds the pictures' textures, which the card has already,
+    /// rather than rasters in memory, which would be kept beside them and sent to the card again for each image.
+    /// </summary>
+    private GRRecordingContext? Card => recordingLayer ? layerCard : canvas.Context;
     private long partsDrawn;
 
     /// <summary>
@@ -85,7 +95,7 @@ public sealed partial class Painter
         layer.Image?.Dispose();
         layer.Image = null;
         // What lands in the recording is noted once, where its image does.
-        var (target, noting, standing, behind) = (canvas, landing, Stand, canvasBehind);
+        var (target, noting, standing, behind, card) = (canvas, landing, Stand, canvasBehind, Card);
         landing = null;
         SKPicture picture;
         using (var recorder = new SKPictureRecorder())
@@ -93,11 +103,11 @@ public sealed partial class Painter
             DrawOn(recorder.BeginRecording(Unbounded, useRTree: true));
             SetMatrix(matrix);
             // A recording that held the sheet's image would keep it from being drawn onto without a copy.
-            var outer = recordingLayer;
-            recordingLayer = true;
+            var (outer, outerCard) = (recordingLayer, layerCard);
+            (recordingLayer, layerCard) = (true, card);
             DrawBranch(node);
             Flush();
-            recordingLayer = outer;
+            (recordingLayer, layerCard) = (outer, outerCard);
             landing = noting;
             Resume(target, standing, behind);
             picture = recorder.EndRecording();
@@ -108,7 +118,8 @@ public sealed partial class Painter
             var reach = SKRectI.Inflate(SKRectI.Ceiling(picture.CullRect, outwards: true), 1, 1);
             if (reach.IsEmpty || (long)reach.Width * reach.Height > MostLayerPixels) return;
             var info = new SKImageInfo(reach.Width, reach.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = (target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+            // Drawn on the card, also for a branch inside one being recorded, whose recording then holds the texture.
+            using var surface = (card is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
             surface.Canvas.Clear(SKColors.Transparent);
             surface.Canvas.Translate(-reach.Left, -reach.Top);
             surface.Canvas.DrawPicture(picture);
@@ -147,7 +158,7 @@ public sealed partial class Painter
 
     private void NoteDrawn(Sprite sprite)
     {
-        if (canvas.Context is not { } gpu) return;
+        if (Card is not { } gpu) return;
         var into = kept != null && canvas == kept.Canvas ? keptVersion : spritesDrawn.GetValueOrDefault(sprite).Kept;
         spritesDrawn[sprite] = (framesPainted, into, gpu);
     }

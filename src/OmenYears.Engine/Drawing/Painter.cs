@@ -153,16 +153,39 @@ public sealed partial class Painter : IDisposable
         {
             return false;
         }
-        var info = new SKImageInfo(reach.Width, reach.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+        // On a graphics card the image goes into the corner of a texture of a rounded size, as the drawing surface sizes
+        // its own layers. A shape that grows or shrinks, as a screen that scales in does, would otherwise leave a texture
+        // of a new size in each frame, each kept for reuse until it has gone unused for seconds: tens of megabytes for
+        // the few frames that a screen takes to come in.
+        var card = Card;
+        var corner = SKRectI.Create(reach.Width, reach.Height);
+        var info = card == null ? new SKImageInfo(reach.Width, reach.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+            : new SKImageInfo(TextureSize(reach.Width), TextureSize(reach.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (card is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+        // A texture used before holds what it was last drawn with.
+        surface.Canvas.ClipRect(corner);
         surface.Canvas.Clear(SKColors.Transparent);
         Emit(surface.Canvas, shape with { Matrix = shape.Matrix.PostConcat(SKMatrix.CreateTranslation(-reach.Left, -reach.Top)) });
         var image = surface.Snapshot();
         var placed = SKRect.Create(reach.Left, reach.Top, reach.Width, reach.Height);
-        Hold(new Held(Kind.Picture, SKMatrix.Identity, SKColors.White, placed, Image: image), placed, onPixels: true);
+        var source = card == null ? default : corner;
+        Hold(new Held(Kind.Picture, SKMatrix.Identity, SKColors.White, placed, Image: image, Source: source), placed, onPixels: true);
         // After holding it, which may first hand over and let go of what was held before.
         drawnAside.Add(image);
         return true;
+    }
+
+    /// <summary>
+    /// A length rounded up to a power of two, or above 1024 pixels to one and a half or two times a power of two, as the
+    /// drawing surface rounds the size of a layer of its own, so that images of sizes close to one another share textures.
+    /// </summary>
+    internal static int TextureSize(int length)
+    {
+        length = Math.Max(16, length);
+        var above = (int)BitOperations.RoundUpToPowerOf2((uint)length);
+        if (length == above || length <= 1024) return above;
+        var between = above / 2 + above / 4;
+        return length <= between ? between : above;
     }
 
     /// <summary>A filled ellipse, or its outline when a width is given.</summary>
@@ -205,9 +228,9 @@ public sealed partial class Painter : IDisposable
         var copied = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && matrix.ScaleY == pixelsPerUnit
             && Math.Abs(matrix.ScaleX) == pixelsPerUnit;
         var mirrored = copied && matrix.ScaleX < 0;
-        if (!sprite.HasRaster(width, height, canvas.Context, mirrored)) Flush();
+        if (!sprite.HasRaster(width, height, Card, mirrored)) Flush();
         NoteDrawn(sprite);
-        var image = sprite.Raster(width, height, canvas.Context, mirrored, out var ink);
+        var image = sprite.Raster(width, height, Card, mirrored, out var ink);
         var plain = tint.WithAlpha(1) == Color.White;
         var tinting = plain ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
         var color = Fill(Color.White.WithAlpha(tint.A)).Color;
