@@ -11,7 +11,7 @@ public static class Program
 {
     private const string Usage = """
         usage: ./tool.sh check
-               ./tool.sh record NAME...
+               ./tool.sh record [NAME...]
                ./tool.sh autoplay [--line 农民|猎人|贵族] [--lives N] [--seed S] [--policy random|sensible]
                                   [--campaign] [--restarts] [--souls N] [--cruel LEVEL] [--threads N] [--verbose]
                                   [--transcript FILE]
@@ -29,7 +29,7 @@ public static class Program
             return args switch
             {
                 ["check"] => CheckTool.Run(),
-                ["record", _, ..] => RecordTool.Run(args[1..]),
+                ["record", ..] => RecordTool.Run(args[1..]),
                 ["autoplay", .. var rest] => AutoplayTool.Run(AutoplayOptions.Parse(rest)),
                 ["shots", var folder] => ShotsTool.Run(folder, ""),
                 ["shots", var folder, var name] => ShotsTool.Run(folder, name),

@@ -44,7 +44,8 @@ internal sealed partial class RecipeComposer(AssetLibrary library)
             }
 
             void Add(string spriteName, string pose) =>
-                sprites.Add(new Sprite(spriteName, file, () => Compose(recipe, name, pose)));
+                sprites.Add(new Sprite(spriteName, file, () => Compose(recipe, name, pose),
+                    SpriteCatalog.RecordingOf(library, file, spriteName)));
         }
         return sprites;
     }

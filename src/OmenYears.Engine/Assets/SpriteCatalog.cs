@@ -9,8 +9,9 @@ namespace OmenYears.Engine.Assets;
 public sealed class SpriteCatalog
 {
     /// <summary>
-    /// The extension of a picture recorded from the drawing of the same name beside it, which is read in its place. Only
-    /// what the start shows before anything else needs one.
+    /// The extension of a picture recorded from a sprite, which is read in place of its SVG or recipe: a drawing's beside
+    /// its SVG file, a recipe's under the sprite's name beside the recipes. With every sprite recorded, the SVG reader is
+    /// never loaded, which spares the process its assemblies, their compiled code and the garbage that parsing leaves.
     /// </summary>
     public const string Recording = ".skp";
 
@@ -22,9 +23,8 @@ public sealed class SpriteCatalog
         var art = library.Files.Where(file => file.StartsWith("art/") && !file.StartsWith(RecipeComposer.PartsFolder)).ToList();
         foreach (var file in art.Where(file => file.EndsWith(".svg")))
         {
-            var recording = Path.ChangeExtension(file, Recording);
-            Add(drawings, new Sprite(Path.GetFileNameWithoutExtension(file), file, () => library.ReadText(file),
-                library.Has(recording) ? () => System.IO.File.ReadAllBytes(library.FullPath(recording)) : null));
+            var name = Path.GetFileNameWithoutExtension(file);
+            Add(drawings, new Sprite(name, file, () => library.ReadText(file), RecordingOf(library, file, name)));
         }
         sprites = new(() =>
         {
@@ -46,6 +46,13 @@ public sealed class SpriteCatalog
     /// <summary>Reads the recipes, unless that has been done.</summary>
     /// <exception cref="ContentException">A recipe is faulty, or gives a name that another sprite has.</exception>
     public void ReadRecipes() => _ = sprites.Value;
+
+    /// <summary>Where the recording of a sprite from that file goes, and how it is read if it is there.</summary>
+    internal static (string File, Func<byte[]>? Read) RecordingOf(AssetLibrary library, string file, string name)
+    {
+        var recording = Path.Combine(Path.GetDirectoryName(file) ?? "", name + Recording).Replace('\\', '/');
+        return (recording, library.Has(recording) ? () => System.IO.File.ReadAllBytes(library.FullPath(recording)) : null);
+    }
 
     private static void Add(Dictionary<string, Sprite> sprites, Sprite sprite)
     {

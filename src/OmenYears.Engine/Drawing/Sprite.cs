@@ -14,15 +14,22 @@ public sealed class Sprite
 
     private readonly Func<string> svg;
 
-    /// <param name="recorded">The picture recorded from the drawing, where there is one, read in place of the SVG.</param>
-    internal Sprite(string name, string file, Func<string> svg, Func<byte[]>? recorded = null)
+    /// <param name="recording">
+    /// Where a picture recorded from the drawing goes, and, where it is there, how it is read in place of the SVG.
+    /// </param>
+    internal Sprite(string name, string file, Func<string> svg, (string File, Func<byte[]>? Read) recording)
     {
-        (Name, File, this.svg) = (name, file, svg);
-        picture = new Lazy<SKPicture>(() => Played(recorded) ?? Parse(svg()));
+        (Name, File, Recording, this.svg) = (name, file, recording.File, svg);
+        picture = new Lazy<SKPicture>(() => Played(recording.Read) ?? Parse(svg()));
     }
 
     public string Name { get; }
+
+    /// <summary>The SVG file or the recipes that the sprite is drawn from.</summary>
     public string File { get; }
+
+    /// <summary>Where the picture recorded from the sprite goes, whether or not it has been recorded.</summary>
+    public string Recording { get; }
 
     /// <summary>The size of the drawing's own view box.</summary>
     /// <exception cref="ContentException">The drawing or its recipe is faulty.</exception>

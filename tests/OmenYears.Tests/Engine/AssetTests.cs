@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace OmenYears.Tests.Engine;
 
 public class AssetTests
@@ -34,39 +36,59 @@ public class AssetTests
     }
 
     [Fact]
-    public void ARecordedDrawingIsWhatItsSvgDrawsAndReadsInItsPlace()
+    public void EverySpriteIsReadFromARecordingThatDrawsWhatItsSourceDraws()
     {
-        using var folder = new TempFolder();
-        Directory.CreateDirectory(folder["art/scenes"]);
-        var recordings = GameDriver.Content.Files.Where(file => file.EndsWith(SpriteCatalog.Recording)).ToList();
-        Assert.Contains("art/scenes/Logo.skp", recordings);
-        foreach (var recording in recordings)
+        var content = GameDriver.Content;
+        content.Sprites.ReadRecipes();
+        var fromSources = content.Without(file => file.EndsWith(SpriteCatalog.Recording)).Sprites;
+        var stale = new List<string>();
+        foreach (var recorded in content.Sprites.All)
         {
-            var drawing = Path.ChangeExtension(recording, ".svg");
-            File.Copy(GameDriver.Content.FullPath(drawing), folder[drawing]);
-            var (recorded, parsed) = (GameDriver.Content.Sprites.Find(Path.GetFileNameWithoutExtension(drawing))!,
-                new AssetLibrary(folder.Root).Sprites.Find(Path.GetFileNameWithoutExtension(drawing))!);
-            Assert.True(File.ReadAllBytes(GameDriver.Content.FullPath(recording)).AsSpan().SequenceEqual(parsed.Record()),
-                $"content/{recording} no longer records content/{drawing}: run ./tool.sh record {recorded.Name}");
-            foreach (var width in (int[])[37, 300, 641])
+            if (!content.Has(recorded.Recording)
+                || !File.ReadAllBytes(content.FullPath(recorded.Recording)).AsSpan().SequenceEqual(recorded.Record()))
+            {
+                stale.Add(recorded.Name);
+                continue;
+            }
+            // Played back, the recording must draw to the pixel what the SVG or the recipe draws when it is parsed.
+            var parsed = fromSources.Find(recorded.Name)!;
+            foreach (var width in recorded.Name is "Logo" or "WindowIcon" ? (int[])[37, 300, 641] : [96])
             {
                 using var fromRecording = Drawn(recorded, width);
-                using var fromSvg = Drawn(parsed, width);
-                Assert.True(fromRecording.Pixels.SequenceEqual(fromSvg.Pixels), $"{recorded.Name} at {width} pixels");
+                using var fromSource = Drawn(parsed, width);
+                Assert.True(fromRecording.Pixels.SequenceEqual(fromSource.Pixels), $"{recorded.Name} at {width} pixels");
             }
         }
+        Assert.True(stale.Count == 0, $"{stale.Count} sprites are not recorded as they are drawn now, such as " +
+            $"{string.Join(", ", stale.Take(5))}: run ./tool.sh record");
+        var kept = content.Sprites.All.Select(sprite => sprite.Recording).ToHashSet();
+        Assert.DoesNotContain(content.Files, file => file.EndsWith(SpriteCatalog.Recording) && !kept.Contains(file));
     }
 
     [Fact]
-    public void ARecordingThatCannotBeReadGivesWayToTheSvg()
+    public void ARecordingIsReadInPlaceOfItsSourceUnlessItCannotBeRead()
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder["art/scenes"]);
+        Directory.CreateDirectory(folder["art/icons"]);
         File.WriteAllText(folder["art/scenes/Logo.svg"],
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h40v20z"/></svg>""");
+        File.WriteAllText(folder["art/icons/icons.recipes.yaml"], "sprites:\n  Coin: {view: [20, 20]}\n  Gem: {view: [24, 12]}\n");
         File.WriteAllBytes(folder["art/scenes/Logo.skp"], "skiapict, but cut short"u8.ToArray());
+        File.WriteAllBytes(folder["art/icons/Gem.skp"], "skiapict, but cut short"u8.ToArray());
+        using (var recorder = new SKPictureRecorder())
+        {
+            using var paint = new SKPaint();
+            recorder.BeginRecording(SKRect.Create(30, 10)).DrawRect(0, 0, 30, 10, paint);
+            using var picture = recorder.EndRecording();
+            using var data = picture.Serialize();
+            File.WriteAllBytes(folder["art/icons/Coin.skp"], data.ToArray());
+        }
+        var sprites = new AssetLibrary(folder.Root).Sprites;
 
-        Assert.Equal(new Vector2(40, 20), new AssetLibrary(folder.Root).Sprites.Find("Logo")!.Size);
+        Assert.Equal(new Vector2(40, 20), sprites.Find("Logo")!.Size);
+        Assert.Equal(new Vector2(30, 10), sprites.Find("Coin")!.Size);
+        Assert.Equal(new Vector2(24, 12), sprites.Find("Gem")!.Size);
     }
 
     private static Snapshot Drawn(Sprite sprite, int width) =>
