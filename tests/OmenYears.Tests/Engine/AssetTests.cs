@@ -62,7 +62,8 @@ public class AssetTests
         Assert.True(stale.Count == 0, $"{stale.Count} sprites are not recorded as they are drawn now, such as " +
             $"{string.Join(", ", stale.Take(5))}: run ./tool.sh record");
         var kept = content.Sprites.All.Select(sprite => sprite.Recording).ToHashSet();
-        Assert.DoesNotContain(content.Files, file => file.EndsWith(SpriteCatalog.Recording) && !kept.Contains(file));
+        var orphans = content.Files.Where(file => file.EndsWith(SpriteCatalog.Recording) && !kept.Contains(file)).ToList();
+        Assert.True(orphans.Count == 0, $"no sprite is drawn from {string.Join(", ", orphans)}: run ./tool.sh record");
     }
 
     [Fact]
