@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace OmenYears.Game.Stories.Graphs;
@@ -12,7 +11,7 @@ public static class StoryId
 
     /// <summary>The id of a step, from "namespace/line key/label".</summary>
     public static string Of(string path) =>
-        string.Create(Length, BinaryPrimitives.ReadUInt64BigEndian(SHA256.HashData(Encoding.UTF8.GetBytes(path))), (id, hash) =>
+        string.Create(Length, BinaryPrimitives.ReadUInt64BigEndian(Sha256.HashData(Encoding.UTF8.GetBytes(path))), (id, hash) =>
         {
             for (var place = Length - 1; place >= 0; place--, hash /= 36) id[place] = Digits[(int)(hash % 36)];
         });
