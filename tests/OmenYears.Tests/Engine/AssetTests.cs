@@ -20,11 +20,7 @@ public class AssetTests
     [Fact]
     public void ADrawingIsFoundBeforeTheRecipesAreReadAndANameGivenTwiceIsStillRefused()
     {
-        using var folder = new TempFolder();
-        Directory.CreateDirectory(folder["art/scenes"]);
-        Directory.CreateDirectory(folder["art/icons"]);
-        File.WriteAllText(folder["art/scenes/Logo.svg"],
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h40v20z"/></svg>""");
+        using var folder = FolderWithALogo();
         File.WriteAllText(folder["art/icons/icons.recipes.yaml"], "sprites:\n  Coin: {}\n  Logo: {}\n");
         var sprites = new AssetLibrary(folder.Root).Sprites;
 
@@ -69,11 +65,7 @@ public class AssetTests
     [Fact]
     public void ARecordingIsReadInPlaceOfItsSourceUnlessItCannotBeRead()
     {
-        using var folder = new TempFolder();
-        Directory.CreateDirectory(folder["art/scenes"]);
-        Directory.CreateDirectory(folder["art/icons"]);
-        File.WriteAllText(folder["art/scenes/Logo.svg"],
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h40v20z"/></svg>""");
+        using var folder = FolderWithALogo();
         File.WriteAllText(folder["art/icons/icons.recipes.yaml"], "sprites:\n  Coin: {view: [20, 20]}\n  Gem: {view: [24, 12]}\n");
         File.WriteAllBytes(folder["art/scenes/Logo.skp"], "skiapict, but cut short"u8.ToArray());
         File.WriteAllBytes(folder["art/icons/Gem.skp"], "skiapict, but cut short"u8.ToArray());
@@ -123,5 +115,16 @@ public class AssetTests
         mixer.Muted = true;
         mixer.Mix(chunk);
         Assert.All(chunk, sample => Assert.Equal(0, sample));
+    }
+
+    /// <summary>A content folder with a drawing folder holding a 40 by 20 logo, and an empty folder of icon recipes.</summary>
+    private static TempFolder FolderWithALogo()
+    {
+        var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art/scenes"]);
+        Directory.CreateDirectory(folder["art/icons"]);
+        File.WriteAllText(folder["art/scenes/Logo.svg"],
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h40v20z"/></svg>""");
+        return folder;
     }
 }
