@@ -12,8 +12,15 @@ public sealed partial class GameWindow
     /// </summary>
     private const int MappedAlone = 256 << 10;
 
-    /// <summary>The library's number for that bound.</summary>
-    private const int MmapThreshold = -3;
+    /// <summary>
+    /// How much room the library keeps free at the top of its heap before it hands it back. Setting the bound above stops
+    /// the library from raising this one along with it, from its default of 128 kB, at which the heap shrinks and grows
+    /// again every few frames, each time with a fault for every page.
+    /// </summary>
+    private const int KeptAtTop = 4 << 20;
+
+    /// <summary>The library's numbers for those bounds.</summary>
+    private const int MmapThreshold = -3, TrimThreshold = -1;
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetMallocOption(int option, int value);
@@ -28,6 +35,7 @@ public sealed partial class GameWindow
         try
         {
             SetMallocOption(MmapThreshold, MappedAlone);
+            SetMallocOption(TrimThreshold, KeptAtTop);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
