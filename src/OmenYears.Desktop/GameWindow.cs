@@ -22,6 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="size">In screen points; by default as large as fits the screen.</param>
     public GameWindow(string title, Vector2? size = null, bool waitsForDisplay = true)
     {
+        KeepLargeBlocksApart();
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

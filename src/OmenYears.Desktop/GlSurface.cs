@@ -15,9 +15,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>
     /// Textures that nothing has used for this long are let go, once in so many frames. Skia keeps a texture that the
     /// game has let go of, to use again for one of the same size, up to its budget: such as the images of a screen that
-    /// has closed, which would otherwise stay in memory for as long as the window is open.
+    /// has closed, which would otherwise stay in memory for as long as the window is open. One that is used again, as a
+    /// layer drawn anew is, is used again within a frame or two; a second is long enough, where five seconds kept a closed
+    /// screen's layers and backdrop, some eight megabytes, through much of the next screen.
     /// </summary>
-    private const int UnusedMilliseconds = 5000, FramesBetweenPurges = 60;
+    private const int UnusedMilliseconds = 1000, FramesBetweenPurges = 60;
 
     private int framesSincePurge;
 

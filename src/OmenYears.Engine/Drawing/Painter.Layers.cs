@@ -131,18 +131,24 @@ public sealed partial class Painter
     /// <summary>
     /// Lets go of the images of branches that have not been drawn for a while, and at once of those that have left the
     /// tree: a frame copied whole from the kept picture draws no part, and would otherwise hold a closed screen's images,
-    /// and through them its nodes, for as long as nothing changes.
+    /// and through them its nodes, for as long as nothing changes. The graphics card, which keeps a texture let go of for
+    /// another image of its size until it has gone unused for a while, lets go of those of a closed screen's images at
+    /// once: the next screen, opening, would otherwise hold its own textures beside them, several megabytes of a
+    /// software renderer's memory at the moment the most is in use.
     /// </summary>
-    private void ForgetUnusedLayers(Node root)
+    private void ForgetUnusedLayers(Node root, GRRecordingContext? card)
     {
         partsDrawn++;
         if (layers.Count == 0) return;
+        var closed = false;
         foreach (var (node, layer) in layers)
         {
             if (partsDrawn - layer.LastUsed <= LayerLifetime && node.IsWithin(root)) continue;
+            closed |= layer.Image != null && !node.IsWithin(root);
             layer.Dispose();
             layers.Remove(node);
         }
+        if (closed && card is GRContext gpu) gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>

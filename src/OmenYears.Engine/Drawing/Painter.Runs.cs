@@ -173,6 +173,15 @@ public sealed partial class Painter
     /// <summary>The most pieces in one mesh, whose corners are counted in sixteen bits.</summary>
     private const int MostPiecesInMesh = ushort.MaxValue / 4;
 
+    /// <summary>
+    /// How far a mesh of pieces is drawn to the left of where it lands, and moved back by the canvas's matrix. A mesh drawn
+    /// into a branch's image or a layer that fades as a whole is moved anyway, by where that lies, and a moved mesh and one
+    /// that is not are two programs on a graphics card, each compiled and kept, in memory, on a software renderer. So
+    /// every mesh is moved, by half a pixel, which no whole number of pixels that a branch or a layer lies at can cancel;
+    /// half a pixel taken from a corner and added back leaves it exactly where it was.
+    /// </summary>
+    private const float MeshShift = 0.5f;
+
     /// <summary>The insides of opaque boxes, filled ahead of the copies in their run.</summary>
     private readonly List<(SKRect To, SKColor Color)> insides = [];
 
@@ -218,6 +227,7 @@ public sealed partial class Painter
             on.DrawRect(to, insidePaint);
         }
         if (pieces.Count == 0) return;
+        on.SetMatrix(SKMatrix.CreateTranslation(MeshShift, 0));
         using var shading = drawings[0].Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
         (heldPaint.Color, heldPaint.Style, heldPaint.ColorFilter, heldPaint.Shader) = (SKColors.White, SKPaintStyle.Fill, null, shading);
         for (var start = 0; start < pieces.Count; start += MostPiecesInMesh)
@@ -236,7 +246,7 @@ public sealed partial class Painter
             for (var piece = 0; piece < count; piece++)
             {
                 var (source, target, fade) = pieces[start + piece];
-                Corners(target, lists.To.AsSpan(4 * piece, 4));
+                Corners(SKRect.Create(target.Left - MeshShift, target.Top, target.Width, target.Height), lists.To.AsSpan(4 * piece, 4));
                 Corners(source, lists.From.AsSpan(4 * piece, 4));
                 lists.Opacities.AsSpan(4 * piece, 4).Fill(fade);
             }
@@ -245,6 +255,7 @@ public sealed partial class Painter
             using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, lists.To, lists.From, lists.Opacities, lists.Triangles);
             on.DrawVertices(mesh, SKBlendMode.Modulate, heldPaint);
         }
+        on.ResetMatrix();
         heldPaint.Shader = null;
 
         void Add((SKRect From, SKRect To, SKColor Opacity) piece)

@@ -46,7 +46,7 @@ public sealed partial class Painter : IDisposable
         bool alone = false)
     {
         // A hole drawn alone does not keep the images of the branches it leaves out in use.
-        if (!alone) ForgetUnusedLayers(root);
+        if (!alone) ForgetUnusedLayers(root, target.Context);
         if (heldOn != target) Flush();
         DrawOn(target);
         opacity = 1;
