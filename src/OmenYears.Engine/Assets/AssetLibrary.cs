@@ -5,21 +5,29 @@ using System.Text.Unicode;
 namespace OmenYears.Engine.Assets;
 
 /// <summary>
-/// The files of a content folder, each parsed at most once. What it hands out is immutable, so any number of hosts
-/// may share one library.
+/// The files of a content folder. What it hands out is immutable, so any number of hosts may share one library.
 /// </summary>
+/// <remarks>
+/// A game reads each file once, into catalogues of its own, and the parsed file is then only weight: so a file is parsed
+/// once for as long as anything holds what was handed out, and again after that. A library that many hosts start on one
+/// after another, as the tests' does, can keep every file instead.
+/// </remarks>
 public sealed class AssetLibrary
 {
     private readonly string root;
     private readonly Dictionary<string, string> overrides;
+    // Files parsed and not yet handed out, such as those that the warm-up reads ahead; or, where it keeps them, all.
     private readonly ConcurrentDictionary<string, Lazy<ContentNode>> documents = new();
+    private readonly ConcurrentDictionary<string, WeakReference<ContentNode>> handedOut = new();
+    private readonly bool keepsDocuments;
     private readonly Lazy<SpriteCatalog> sprites;
     private readonly AssetLibrary? basis;
     private HashSet<string>? known;
 
-    public AssetLibrary(string root)
+    /// <param name="keepsDocuments">Whether every parsed file is kept for the life of the library.</param>
+    public AssetLibrary(string root, bool keepsDocuments = false)
     {
-        this.root = root;
+        (this.root, this.keepsDocuments) = (root, keepsDocuments);
         overrides = [];
         Files = [.. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
@@ -30,7 +38,8 @@ public sealed class AssetLibrary
 
     private AssetLibrary(AssetLibrary basis, IEnumerable<string> files, Dictionary<string, string> overrides)
     {
-        (this.basis, root, this.overrides, sprites) = (basis, basis.root, overrides, basis.sprites);
+        (this.basis, root, this.overrides, sprites, keepsDocuments) =
+            (basis, basis.root, overrides, basis.sprites, basis.keepsDocuments);
         Files = [.. files.Order(StringComparer.Ordinal)];
     }
 
@@ -40,12 +49,12 @@ public sealed class AssetLibrary
     public SpriteCatalog Sprites => sprites.Value;
 
     /// <summary>The "content" folder beside the program, or above it in a source checkout.</summary>
-    public static AssetLibrary Locate()
+    public static AssetLibrary Locate(bool keepsDocuments = false)
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
             var content = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(content)) return new AssetLibrary(content);
+            if (Directory.Exists(content)) return new AssetLibrary(content, keepsDocuments);
         }
         throw new DirectoryNotFoundException($"There is no content folder beside {AppContext.BaseDirectory}.");
     }
@@ -69,7 +78,7 @@ public sealed class AssetLibrary
     public void WarmUp() => OnItsOwnThread(() =>
     {
         Sprites.ReadRecipes();
-        foreach (var file in Files.Where(file => file.EndsWith(".yaml"))) Quietly(() => ReadYaml(file));
+        foreach (var file in Files.Where(file => file.EndsWith(".yaml"))) Quietly(() => _ = Parsed(file).Value);
     });
 
     private static void OnItsOwnThread(Action work) => new Thread(() => Quietly(work)) { IsBackground = true }.Start();
@@ -115,7 +124,22 @@ public sealed class AssetLibrary
     }
 
     /// <exception cref="ContentException">The file is not well-formed.</exception>
-    public ContentNode ReadYaml(string file) => basis != null && !overrides.ContainsKey(file)
-        ? basis.ReadYaml(file)
-        : documents.GetOrAdd(file, _ => new(() => ContentNode.Parse("content/" + file, ReadText(file)))).Value;
+    public ContentNode ReadYaml(string file)
+    {
+        if (basis != null && !overrides.ContainsKey(file)) return basis.ReadYaml(file);
+        if (handedOut.TryGetValue(file, out var shared) && shared.TryGetTarget(out var held)) return held;
+        var parsed = Parsed(file);
+        var document = parsed.Value;
+        if (!keepsDocuments)
+        {
+            handedOut[file] = new WeakReference<ContentNode>(document);
+            documents.TryRemove(KeyValuePair.Create(file, parsed));
+        }
+        return document;
+    }
+
+    /// <summary>The file, parsed once, or being parsed.</summary>
+    private Lazy<ContentNode> Parsed(string file) => basis != null && !overrides.ContainsKey(file)
+        ? basis.Parsed(file)
+        : documents.GetOrAdd(file, _ => new(() => ContentNode.Parse("content/" + file, ReadText(file))));
 }

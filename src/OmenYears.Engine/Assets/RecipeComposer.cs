@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Palette = System.Collections.Immutable.ImmutableDictionary<string, string>;
+using Recipes = System.Collections.Generic.Dictionary<string, (OmenYears.Engine.Assets.ContentNode Own, OmenYears.Engine.Assets.ContentNode? Defaults)>;
 
 namespace OmenYears.Engine.Assets;
 
@@ -15,16 +16,21 @@ internal sealed partial class RecipeComposer(AssetLibrary library)
 
     private static readonly Color Shade = Color.Hex("#1a1226"), Light = Color.Hex("#fffaf0");
 
-    private readonly Dictionary<string, (ContentNode Own, ContentNode? Defaults)> recipes = [];
+    private readonly List<string> files = [];
+    // The recipes by name while the catalogue reads them. A sprite is read from its recording, and composed only where
+    // that is missing or cannot be read, so afterwards they are read again for as long as they are being composed from.
+    private Recipes? reading = [];
+    private readonly WeakReference<Recipes> composing = new(null!);
     private readonly ConcurrentDictionary<string, Dictionary<string, string>> partFiles = new();
 
     private sealed record Recipe(ContentNode? View, Palette Palette, IEnumerable<ContentNode> Layers);
 
     public List<Sprite> Read(string file)
     {
-        var document = library.ReadYaml(file);
+        var recipes = reading ?? throw new InvalidOperationException("The recipes have all been read.");
+        files.Add(file);
+        var document = Table(file, recipes);
         var defaults = document.Optional("defaults");
-        foreach (var (name, recipe) in document["sprites"].Entries) recipes[name] = (recipe, defaults);
 
         var sprites = new List<Sprite>();
         foreach (var (name, recipe) in document["sprites"].Entries)
@@ -32,7 +38,7 @@ internal sealed partial class RecipeComposer(AssetLibrary library)
             recipe.Allow("like", "view", "poses", "palette", "layers", "also");
             foreach (var alias in recipe.List("also").Select(other => other.Text).Prepend(name))
             {
-                if (Facing(recipe, defaults) is not ({ } facing and not 0))
+                if (Facing(recipes, recipe, defaults) is not ({ } facing and not 0))
                 {
                     Add(alias, "");
                     continue;
@@ -44,25 +50,60 @@ internal sealed partial class RecipeComposer(AssetLibrary library)
             }
 
             void Add(string spriteName, string pose) =>
-                sprites.Add(new Sprite(spriteName, file, () => Compose(recipe, name, pose),
+                sprites.Add(new Sprite(spriteName, file, () => Compose(file, name, pose),
                     SpriteCatalog.RecordingOf(library, file, spriteName)));
         }
         return sprites;
     }
 
-    private int? Facing(ContentNode recipe, ContentNode? defaults)
+    /// <summary>Lets go of the recipes once the catalogue has read them all.</summary>
+    public void DoneReading()
+    {
+        lock (files)
+        {
+            if (reading != null) composing.SetTarget(reading);
+            reading = null;
+        }
+    }
+
+    /// <summary>Adds the recipes of a file to the table, and gives the file.</summary>
+    private ContentNode Table(string file, Recipes recipes)
+    {
+        var document = library.ReadYaml(file);
+        var defaults = document.Optional("defaults");
+        foreach (var (name, recipe) in document["sprites"].Entries) recipes[name] = (recipe, defaults);
+        return document;
+    }
+
+    /// <summary>Every recipe by name, read again if they have been let go.</summary>
+    private Recipes AllRecipes()
+    {
+        lock (files)
+        {
+            if (reading != null) return reading;
+            if (composing.TryGetTarget(out var recipes)) return recipes;
+            recipes = [];
+            foreach (var file in files) Table(file, recipes);
+            composing.SetTarget(recipes);
+            return recipes;
+        }
+    }
+
+    private static int? Facing(Recipes recipes, ContentNode recipe, ContentNode? defaults)
     {
         if (recipe.Optional("poses") is { } own) return own.Text switch { "left" => -1, "right" => 1, _ => 0 };
         if (recipe.Optional("like") is { } like && recipes.TryGetValue(like.Text, out var model))
         {
-            return Facing(model.Own, model.Defaults);
+            return Facing(recipes, model.Own, model.Defaults);
         }
-        return defaults is null ? null : Facing(defaults, null);
+        return defaults is null ? null : Facing(recipes, defaults, null);
     }
 
-    private string Compose(ContentNode place, string name, string pose)
+    private string Compose(string file, string name, string pose)
     {
-        var recipe = Resolve(place, name);
+        var recipes = AllRecipes();
+        if (!recipes.TryGetValue(name, out var found)) throw new ContentException("content/" + file, 1, $"no recipe '{name}'");
+        var (place, recipe) = (found.Own, Resolve(recipes, found.Own, name));
         var (x, y, width, height) = recipe.View?.Items.Select(number => number.Float).ToArray() switch
         {
             [var w, var h] => (0f, 0f, w, h),
@@ -73,16 +114,16 @@ internal sealed partial class RecipeComposer(AssetLibrary library)
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {width} {height}">
             <g {Outline} transform="translate({footX} {footY}) {pose} translate({-footX} {-footY})">
-            {Layers(recipe, Palette.Empty)}
+            {Layers(recipes, recipe, Palette.Empty)}
             </g></svg>
             """;
     }
 
-    private Recipe Resolve(ContentNode place, string name)
+    private static Recipe Resolve(Recipes recipes, ContentNode place, string name)
     {
         if (!recipes.TryGetValue(name, out var found)) throw place.Fault($"no recipe '{name}'");
         var basis = new Recipe(null, Palette.Empty, []);
-        if (found.Own.Optional("like") is { } like) basis = Resolve(like, like.Text);
+        if (found.Own.Optional("like") is { } like) basis = Resolve(recipes, like, like.Text);
         else if (found.Defaults != null) basis = Extend(basis, found.Defaults);
         return Extend(basis, found.Own);
     }
@@ -96,17 +137,17 @@ internal sealed partial class RecipeComposer(AssetLibrary library)
         Palette.Empty.SetItems(
             owner.Optional("palette")?.Entries.Select(slot => KeyValuePair.Create(slot.Key, slot.Value.Text)) ?? []);
 
-    private string Layers(Recipe recipe, Palette recolouring) =>
-        string.Concat(recipe.Layers.Select(layer => Layer(layer, recipe.Palette.SetItems(recolouring))));
+    private string Layers(Recipes recipes, Recipe recipe, Palette recolouring) =>
+        string.Concat(recipe.Layers.Select(layer => Layer(recipes, layer, recipe.Palette.SetItems(recolouring))));
 
-    private string Layer(ContentNode layer, Palette palette)
+    private string Layer(Recipes recipes, ContentNode layer, Palette palette)
     {
         if (layer.IsText) return Paint(layer, layer.Text.TrimStart().StartsWith('<') ? layer.Text : Part(layer), palette);
 
         layer.Allow("svg", "part", "sprite", "at", "rotate", "scale", "flip", "opacity", "palette");
         var own = PaletteOf(layer);
         var body = layer.Optional("sprite") is { } sprite
-            ? Layers(Resolve(sprite, sprite.Text), own)
+            ? Layers(recipes, Resolve(recipes, sprite, sprite.Text), own)
             : Paint(layer, layer.Optional("svg")?.Text ?? Part(layer["part"]), palette.SetItems(own));
         var at = layer.Optional("at")?.Vector ?? default;
         var scale = layer.Optional("scale")?.Float ?? 1;

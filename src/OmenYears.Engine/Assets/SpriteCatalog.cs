@@ -34,6 +34,7 @@ public sealed class SpriteCatalog
             {
                 composer.Read(file).ForEach(sprite => Add(all, sprite));
             }
+            composer.DoneReading();
             return all;
         });
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace OmenYears.Tests.Engine;
@@ -83,6 +84,32 @@ public class AssetTests
         Assert.Equal(new Vector2(30, 10), sprites.Find("Coin")!.Size);
         Assert.Equal(new Vector2(24, 12), sprites.Find("Gem")!.Size);
     }
+
+    [Fact]
+    public void AFileIsLetGoOnceWhatWasHandedOutIsUnlessTheLibraryKeepsIt()
+    {
+        using var folder = FolderWithALogo();
+        File.WriteAllText(folder["art/icons/icons.recipes.yaml"], "sprites:\n  Coin: {view: [20, 10]}\n");
+        File.WriteAllText(folder["a.yaml"], "a: 1\n");
+        foreach (var keeps in (bool[])[false, true])
+        {
+            var library = new AssetLibrary(folder.Root, keeps);
+            library.Sprites.ReadRecipes();
+            var (table, recipes) = (HandedOut(library, "a.yaml"), HandedOut(library, "art/icons/icons.recipes.yaml"));
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+
+            // Neither the library nor the sprite catalogue holds on to them, unless the library keeps every file.
+            Assert.Equal(keeps, table.IsAlive);
+            Assert.Equal(keeps, recipes.IsAlive);
+            Assert.Equal(1, library.ReadYaml("a.yaml")["a"].Int);
+            // A sprite without a recording is still composed, from its recipe read again.
+            Assert.Equal(new Vector2(20, 10), library.Sprites.Find("Coin")!.Size);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference HandedOut(AssetLibrary library, string file) => new(library.ReadYaml(file));
 
     private static Snapshot Drawn(Sprite sprite, int width) =>
         new(new ImageView { Sprite = sprite }.Sized(width, width * sprite.Size.Y / sprite.Size.X));

@@ -10,6 +10,11 @@ internal static class FrameBench
 
     public static readonly Vector2 WindowSize = new(540, 960);
 
+    /// <summary>
+    /// One library for every screen, as the game has: unlike the tests' own, it keeps no file once the game has read it.
+    /// </summary>
+    private static readonly Lazy<AssetLibrary> Content = new(() => AssetLibrary.Locate());
+
     /// <summary>Each sets a screen up and returns what keeps it busy from frame to frame.</summary>
     private static readonly (string Name, Func<GameDriver, Action> Stage)[] Screens =
         [("battle", Battle), ("typing", Typing), ("clouds", Clouds), ("market", Market)];
@@ -20,7 +25,7 @@ internal static class FrameBench
         var emptyBefore = Empty(window);
         var busy = Screens.ToDictionary(screen => screen.Name, screen =>
         {
-            using var game = new GameDriver();
+            using var game = new GameDriver(adjust: Played);
             return Slowest(window, game.Host, screen.Stage(game));
         });
         // The lower floor, so that a hiccup in one run of it cannot flatter the game.
@@ -39,9 +44,11 @@ internal static class FrameBench
 
     private static Slowness Empty(GameWindow window)
     {
-        using var host = new GameHost(new HostOptions(GameDriver.Content));
+        using var host = new GameHost(new HostOptions(Content.Value));
         return Slowest(window, host, () => { });
     }
+
+    private static HostOptions Played(HostOptions options) => options with { Assets = Content.Value };
 
     private static Slowness Slowest(GameWindow window, GameHost host, Action keepBusy)
     {
@@ -72,7 +79,7 @@ internal static class FrameBench
 
     private static Figure Idle(GameWindow window)
     {
-        using var game = new GameDriver();
+        using var game = new GameDriver(adjust: Played);
         game.StartLife();
         game.GrowTo(7);
         game.Run(5);

@@ -6,7 +6,7 @@ namespace OmenYears.Tools.Driving;
 /// </summary>
 public partial class GameDriver : IDisposable
 {
-    private static readonly Lazy<AssetLibrary> SharedContent = new(AssetLibrary.Locate);
+    private static readonly Lazy<AssetLibrary> SharedContent = new(() => AssetLibrary.Locate(keepsDocuments: true));
 
     /// <summary>What a loop over a plain condition is given each round.</summary>
     private static readonly object Round = new();
