@@ -197,10 +197,40 @@ public sealed partial class Painter
         }
         uncovered.SetRect(whole);
         foreach (var cover in covered) uncovered.Op(cover, SKRegionOperation.Difference);
+        uncoveredParts.Clear();
+        using (var parts = uncovered.CreateRectIterator())
+        {
+            while (parts.Next(out var part)) uncoveredParts.Add(part);
+        }
+        if (uncoveredParts.Count == 0) return;
         using var picture = kept!.Snapshot();
-        using var parts = uncovered.CreateRectIterator();
-        while (parts.Next(out var part)) target.DrawImage(picture, part, part, SKSamplingOptions.Default, copy);
+        if (uncoveredParts.Count == 1)
+        {
+            target.DrawImage(picture, uncoveredParts[0], uncoveredParts[0], SKSamplingOptions.Default, copy);
+            return;
+        }
+        // The parts in one call, each a pair of triangles that takes the picture's pixels where it lies, as one
+        // rectangle copied alone would: a software renderer sets up each call anew.
+        var (corners, triangles) = (new SKPoint[4 * uncoveredParts.Count], new ushort[6 * uncoveredParts.Count]);
+        for (var i = 0; i < uncoveredParts.Count; i++)
+        {
+            var part = uncoveredParts[i];
+            corners[4 * i] = new SKPoint(part.Left, part.Top);
+            corners[4 * i + 1] = new SKPoint(part.Right, part.Top);
+            corners[4 * i + 2] = new SKPoint(part.Right, part.Bottom);
+            corners[4 * i + 3] = new SKPoint(part.Left, part.Bottom);
+            var first = (ushort)(4 * i);
+            ReadOnlySpan<ushort> pair = [first, (ushort)(first + 1), (ushort)(first + 2), first, (ushort)(first + 2), (ushort)(first + 3)];
+            pair.CopyTo(triangles.AsSpan(6 * i));
+        }
+        using var shading = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, triangles);
+        copy.Shader = shading;
+        target.DrawVertices(mesh, SKBlendMode.Modulate, copy);
+        copy.Shader = null;
     }
+
+    private readonly List<SKRectI> uncoveredParts = [];
 
     /// <summary>The most boxes that the copy of the kept picture leaves out, each of which makes it more copies.</summary>
     private const int MostCovers = 6;
