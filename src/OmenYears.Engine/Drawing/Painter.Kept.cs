@@ -295,6 +295,9 @@ public sealed partial class Painter
                 else Rounded(bounds, box, Math.Max(Math.Abs(matrix.ScaleX), Math.Abs(matrix.ScaleY)), clip, node);
             }
             if (drawnOver) Consider(OpaquePicture(node, matrix, gpu), clip, node);
+            // What a branch drawn as one holds, such as a list that scrolls, is seldom a large box; and the walk through
+            // it would cost in every frame.
+            if (drawnOver && node.DrawnAsOne) return after;
             if (node.Clips)
             {
                 if (node.Background is { Radius: > 0 }) return after;
