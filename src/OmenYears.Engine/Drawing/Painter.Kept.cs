@@ -175,7 +175,8 @@ public sealed partial class Painter
         target.ResetMatrix();
         if (onlyOver != null && keptMarks > 0)
         {
-            (coveredOn, covering) = (null, []);
+            coveredOn = null;
+            covering.Clear();
             CopyKept(target, onlyOver);
             return;
         }
@@ -195,10 +196,10 @@ public sealed partial class Painter
             target.DrawSurface(kept!, 0, 0, copy);
             return;
         }
-        uncovered.SetRect(whole);
-        foreach (var cover in covered) uncovered.Op(cover, SKRegionOperation.Difference);
+        uncoveredRegion.SetRect(whole);
+        foreach (var cover in covered) uncoveredRegion.Op(cover, SKRegionOperation.Difference);
         uncoveredParts.Clear();
-        using (var parts = uncovered.CreateRectIterator())
+        using (var parts = uncoveredRegion.CreateRectIterator())
         {
             while (parts.Next(out var part)) uncoveredParts.Add(part);
         }
@@ -232,17 +233,17 @@ public sealed partial class Painter
 
     private readonly List<SKRectI> uncoveredParts = [];
 
-    /// <summary>The most boxes that the copy of the kept picture leaves out, each of which makes it more copies.</summary>
+    /// <summary>The most boxes that the copy of the kept picture leaves out, each of which cuts the rest into more parts.</summary>
     private const int MostCovers = 6;
 
-    /// <summary>A box that covers less than this share of the frame is not worth the copies it takes to leave it out.</summary>
+    /// <summary>A box that covers less than this share of the frame is not worth the parts it cuts the copy into.</summary>
     private const float LeastCover = 0.02f;
 
-    private readonly SKRegion uncovered = new();
+    private readonly SKRegion uncoveredRegion = new();
     private readonly List<SKRectI> covers = [];
 
     /// <summary>Every block that <see cref="covers"/> were chosen from, with the node that fills it.</summary>
-    private List<(SKRectI Rect, Node Node)> covering = [];
+    private readonly List<(SKRectI Rect, Node Node)> covering = [];
 
     /// <summary>The target that the covers were found for, while this frame is drawn on it.</summary>
     private SKCanvas? coveredOn;
@@ -255,7 +256,7 @@ public sealed partial class Painter
     private List<SKRectI> Covers(Node root, Vector2 pixels, GRRecordingContext? gpu)
     {
         covers.Clear();
-        covering = [];
+        covering.Clear();
         if (keptUntil == null && holes.Count == 0) return covers;
         (opacity, pixelsPerUnit) = (1, FitScale(root.Size, pixels));
         var least = LeastCover * pixels.X * pixels.Y;

@@ -275,7 +275,7 @@ public sealed partial class Painter : IDisposable
         foreach (var layer in layers.Values) layer.Dispose();
         foreach (var sheet in sheets) sheet.Dispose();
         copy.Dispose();
-        uncovered.Dispose();
+        uncoveredRegion.Dispose();
         openRegion.Dispose();
         paint.Dispose();
         heldPaint.Dispose();
