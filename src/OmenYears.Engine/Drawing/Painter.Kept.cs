@@ -398,7 +398,12 @@ public sealed partial class Painter
             var scale = rect.Size / sprite.Size;
             if (image.Fit == ImageFit.Cover) scale = new Vector2(Math.Max(scale.X, scale.Y));
             var shown = sprite.Size * scale;
-            if (shown.X <= 0 || shown.Y <= 0 || !sprite.IsOpaque(Pixels(shown.X), Pixels(shown.Y), gpu)) return SKRect.Empty;
+            var (width, height) = (Pixels(shown.X), Pixels(shown.Y));
+            // A raster not yet made at that size is not drawn at it, and making one would cost more than the copy it spares.
+            if (shown.X <= 0 || shown.Y <= 0 || !sprite.HasRaster(width, height, gpu) || !sprite.IsOpaque(width, height, gpu))
+            {
+                return SKRect.Empty;
+            }
         }
         catch (ContentException)
         {
