@@ -101,6 +101,7 @@ public sealed partial class Painter
             landing = null;
         }
         Flush();
+        coveredOn = null;
         NoteChanges(pixels, overBefore);
     }
 
@@ -174,66 +175,130 @@ public sealed partial class Painter
         target.ResetMatrix();
         if (onlyOver != null && keptMarks > 0)
         {
+            coveredOn = null;
+            covering.Clear();
             CopyKept(target, onlyOver);
             return;
         }
+        coveredOn = target;
+        Covers(root, pixels, target.Context);
         // A picture of the backdrop alone costs more to copy than to clear.
-        if (keptMarks > 0) CopyKept(target, keptUntil == null ? SKRectI.Empty : Cover(root, pixels, target.Context));
+        if (keptMarks > 0) CopyKept(target, covers);
         else target.Clear(Backdrop(root));
     }
 
-    /// <summary>Copies the kept picture, except where a box drawn afterwards will cover every pixel.</summary>
-    private void CopyKept(SKCanvas target, SKRectI covered)
+    /// <summary>Copies the kept picture, except where boxes drawn afterwards will cover every pixel.</summary>
+    private void CopyKept(SKCanvas target, List<SKRectI> covered)
     {
         var whole = new SKRectI(0, 0, (int)keptPixels.X, (int)keptPixels.Y);
-        if (covered.IsEmpty)
+        if (covered.Count == 0)
         {
             target.DrawSurface(kept!, 0, 0, copy);
             return;
         }
-        using var picture = kept!.Snapshot();
-        Span<SKRectI> around =
-        [
-            new(whole.Left, whole.Top, whole.Right, covered.Top),
-            new(whole.Left, covered.Bottom, whole.Right, whole.Bottom),
-            new(whole.Left, covered.Top, covered.Left, covered.Bottom),
-            new(covered.Right, covered.Top, whole.Right, covered.Bottom),
-        ];
-        foreach (var part in around)
+        uncoveredRegion.SetRect(whole);
+        foreach (var cover in covered) uncoveredRegion.Op(cover, SKRegionOperation.Difference);
+        uncoveredParts.Clear();
+        using (var parts = uncoveredRegion.CreateRectIterator())
         {
-            if (!part.IsEmpty) target.DrawImage(picture, part, part, SKSamplingOptions.Default, copy);
+            while (parts.Next(out var part)) uncoveredParts.Add(part);
         }
+        if (uncoveredParts.Count == 0) return;
+        using var picture = kept!.Snapshot();
+        if (uncoveredParts.Count == 1)
+        {
+            target.DrawImage(picture, uncoveredParts[0], uncoveredParts[0], SKSamplingOptions.Default, copy);
+            return;
+        }
+        // The parts in one call, each a pair of triangles that takes the picture's pixels where it lies, as one
+        // rectangle copied alone would: a software renderer sets up each call anew.
+        var (corners, triangles) = (new SKPoint[4 * uncoveredParts.Count], new ushort[6 * uncoveredParts.Count]);
+        for (var i = 0; i < uncoveredParts.Count; i++)
+        {
+            var part = uncoveredParts[i];
+            corners[4 * i] = new SKPoint(part.Left, part.Top);
+            corners[4 * i + 1] = new SKPoint(part.Right, part.Top);
+            corners[4 * i + 2] = new SKPoint(part.Right, part.Bottom);
+            corners[4 * i + 3] = new SKPoint(part.Left, part.Bottom);
+            var first = (ushort)(4 * i);
+            ReadOnlySpan<ushort> pair = [first, (ushort)(first + 1), (ushort)(first + 2), first, (ushort)(first + 2), (ushort)(first + 3)];
+            pair.CopyTo(triangles.AsSpan(6 * i));
+        }
+        using var shading = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, triangles);
+        copy.Shader = shading;
+        target.DrawVertices(mesh, SKBlendMode.Modulate, copy);
+        copy.Shader = null;
     }
 
+    private readonly List<SKRectI> uncoveredParts = [];
+
+    /// <summary>The most boxes that the copy of the kept picture leaves out, each of which cuts the rest into more parts.</summary>
+    private const int MostCovers = 6;
+
+    /// <summary>A box that covers less than this share of the frame is not worth the parts it cuts the copy into.</summary>
+    private const float LeastCover = 0.02f;
+
+    private readonly SKRegion uncoveredRegion = new();
+    private readonly List<SKRectI> covers = [];
+
+    /// <summary>Every block that <see cref="covers"/> were chosen from, with the node that fills it.</summary>
+    private readonly List<(SKRectI Rect, Node Node)> covering = [];
+
+    /// <summary>The target that the covers were found for, while this frame is drawn on it.</summary>
+    private SKCanvas? coveredOn;
+
     /// <summary>
-    /// The largest block of whole pixels that an opaque, square box drawn after the kept picture fills, or none. Drawn
-    /// fully opaque, such a box leaves nothing of what lay beneath it.
+    /// The largest blocks of whole pixels that opaque boxes drawn after the kept picture fill, in the holes or after its
+    /// end: the rectangles of square ones, and the two bands across a round one that its corners leave whole. Drawn fully
+    /// opaque, such a box leaves nothing of what lay beneath it. The larger first, and none that another holds.
     /// </summary>
-    private SKRectI Cover(Node root, Vector2 pixels, GRRecordingContext? gpu)
+    private List<SKRectI> Covers(Node root, Vector2 pixels, GRRecordingContext? gpu)
     {
-        (var best, opacity, pixelsPerUnit) = (SKRectI.Empty, 1, FitScale(root.Size, pixels));
+        covers.Clear();
+        covering.Clear();
+        if (keptUntil == null && holes.Count == 0) return covers;
+        (opacity, pixelsPerUnit) = (1, FitScale(root.Size, pixels));
+        var least = LeastCover * pixels.X * pixels.Y;
         var whole = new SKRect(0, 0, pixels.X, pixels.Y);
         var start = SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit)
             .PostConcat(SKMatrix.CreateTranslation(pixels.X / 2, pixels.Y / 2));
         Seek(root, start, whole, after: false);
-        return best;
+        covers.Sort((first, second) => ((long)second.Width * second.Height).CompareTo((long)first.Width * first.Height));
+        for (var i = covers.Count - 1; i > 0; i--)
+        {
+            for (var j = 0; j < i; j++)
+            {
+                if (!covers[j].Contains(covers[i])) continue;
+                covers.RemoveAt(i);
+                break;
+            }
+        }
+        if (covers.Count > MostCovers) covers.RemoveRange(MostCovers, covers.Count - MostCovers);
+        return covers;
 
-        // Whether the walk has passed the end of the kept picture.
-        bool Seek(Node node, SKMatrix outer, SKRect clip, bool after)
+        // Whether the walk has passed the end of the kept picture. What a hole holds is drawn over the copy too.
+        bool Seek(Node node, SKMatrix outer, SKRect clip, bool after, bool inHole = false)
         {
             if (node == keptUntil) after = true;
             if (!node.Active || node.Alpha < 1 || node.DrawnOpacity < 1 || node.Rotation != 0) return after;
-            if (!after && !keptUntil!.IsWithin(node)) return false;
+            inHole |= !after && IsHole(node);
+            if (!after && !inHole && (keptUntil == null || !keptUntil.IsWithin(node)) && !HoldsHole(node)) return false;
+            var drawnOver = after || inHole;
             var scale = node.Scale * node.DrawnScale;
             var matrix = SKMatrix.CreateScale(scale.X, scale.Y)
                 .PostConcat(SKMatrix.CreateTranslation(node.Position.X, -node.Position.Y)).PostConcat(outer);
             if (node.DrawnAsOne) matrix = Snapped(matrix);
             var bounds = matrix.MapRect(ToSkia(node.Bounds));
-            if (after && node.Background is { Fill.A: 1, Radius: 0, FillBottom: null } && Drawer(node) == typeof(Node))
+            if (drawnOver && node.Background is { Fill.A: 1, FillBottom: null } box && Drawer(node) == typeof(Node))
             {
-                Consider(bounds, clip);
+                if (box.Radius == 0) Consider(bounds, clip, node);
+                else Rounded(bounds, box, Math.Max(Math.Abs(matrix.ScaleX), Math.Abs(matrix.ScaleY)), clip, node);
             }
-            if (after) Consider(OpaquePicture(node, matrix, gpu), clip);
+            if (drawnOver) Consider(OpaquePicture(node, matrix, gpu), clip, node);
+            // What a branch drawn as one holds, such as a list that scrolls, is seldom a large box; and the walk through
+            // it would cost in every frame.
+            if (drawnOver && node.DrawnAsOne) return after;
             if (node.Clips)
             {
                 if (node.Background is { Radius: > 0 }) return after;
@@ -242,16 +307,76 @@ public sealed partial class Painter
             }
             for (var i = FirstVisibleChild(node); i < node.Children.Count; i++)
             {
-                after = Seek(node.Children[i], matrix, clip, after);
+                after = Seek(node.Children[i], matrix, clip, after, inHole);
             }
             return after;
         }
 
-        void Consider(SKRect filled, SKRect clip)
+        // The bands of a round box that lie clear of its corners, with a pixel more left off each side for the smoothing
+        // of its outline. Its edge is drawn over its fill.
+        void Rounded(SKRect bounds, BoxStyle box, float scale, SKRect clip, Node node)
+        {
+            var corner = box.Radius * scale + 1;
+            bounds.Inflate(-1, -1);
+            Consider(new SKRect(bounds.Left, bounds.Top + corner, bounds.Right, bounds.Bottom - corner), clip, node);
+            Consider(new SKRect(bounds.Left + corner, bounds.Top, bounds.Right - corner, bounds.Bottom), clip, node);
+        }
+
+        void Consider(SKRect filled, SKRect clip, Node node)
         {
             var inner = Inner(SKRect.Intersect(filled, clip));
-            if ((long)inner.Width * inner.Height > (long)best.Width * best.Height) best = inner;
+            if ((long)inner.Width * inner.Height < least) return;
+            covers.Add(inner);
+            covering.Add((inner, node));
         }
+    }
+
+    /// <summary>
+    /// Where a branch drawn over the kept picture in this frame is left uncovered by boxes drawn after it that reach across
+    /// the whole frame from one of its sides, as bars at the top and the foot of a screen do; none where they leave all
+    /// of it. What lies beneath them need not be drawn, as a software renderer fills each pixel of a picture it copies.
+    /// </summary>
+    private SKRectI Uncovered(Node node)
+    {
+        if (coveredOn != canvas || covering.Count == 0 || keptRoot is not { } root) return SKRectI.Empty;
+        var whole = new SKRectI(0, 0, (int)keptPixels.X, (int)keptPixels.Y);
+        var open = whole;
+        foreach (var (rect, over) in covering)
+        {
+            if (!Precedes(node, over, root) || over.IsWithin(node)) continue;
+            if (rect.Left <= whole.Left && rect.Right >= whole.Right)
+            {
+                if (rect.Top <= open.Top) open.Top = Math.Max(open.Top, rect.Bottom);
+                else if (rect.Bottom >= open.Bottom) open.Bottom = Math.Min(open.Bottom, rect.Top);
+            }
+            else if (rect.Top <= whole.Top && rect.Bottom >= whole.Bottom)
+            {
+                if (rect.Left <= open.Left) open.Left = Math.Max(open.Left, rect.Right);
+                else if (rect.Right >= open.Right) open.Right = Math.Min(open.Right, rect.Left);
+            }
+        }
+        return open == whole ? SKRectI.Empty : open;
+    }
+
+    private readonly SKRegion openRegion = new();
+
+    /// <summary>Cuts the canvas's clip to whole pixels, whatever its matrix.</summary>
+    private void ClipTo(SKRectI open)
+    {
+        Flush();
+        openRegion.SetRect(open);
+        canvas.ClipRegion(openRegion);
+        clipKnown = false;
+    }
+
+    /// <summary>Whether a branch holds one of the holes.</summary>
+    private bool HoldsHole(Node node)
+    {
+        foreach (var hole in holes)
+        {
+            if (hole.Node.IsWithin(node)) return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -273,7 +398,12 @@ public sealed partial class Painter
             var scale = rect.Size / sprite.Size;
             if (image.Fit == ImageFit.Cover) scale = new Vector2(Math.Max(scale.X, scale.Y));
             var shown = sprite.Size * scale;
-            if (shown.X <= 0 || shown.Y <= 0 || !sprite.IsOpaque(Pixels(shown.X), Pixels(shown.Y), gpu)) return SKRect.Empty;
+            var (width, height) = (Pixels(shown.X), Pixels(shown.Y));
+            // A raster not yet made at that size is not drawn at it, and making one would cost more than the copy it spares.
+            if (shown.X <= 0 || shown.Y <= 0 || !sprite.HasRaster(width, height, gpu) || !sprite.IsOpaque(width, height, gpu))
+            {
+                return SKRect.Empty;
+            }
         }
         catch (ContentException)
         {

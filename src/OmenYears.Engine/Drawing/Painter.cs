@@ -275,6 +275,8 @@ public sealed partial class Painter : IDisposable
         foreach (var layer in layers.Values) layer.Dispose();
         foreach (var sheet in sheets) sheet.Dispose();
         copy.Dispose();
+        uncoveredRegion.Dispose();
+        openRegion.Dispose();
         paint.Dispose();
         heldPaint.Dispose();
         insidePaint.Dispose();
@@ -299,13 +301,17 @@ public sealed partial class Painter : IDisposable
         current = node;
         // Only a clip needs the canvas to save and restore: the matrix is followed here.
         _ = Matrix;
-        var (depth, standing) = (node.Clips ? canvas.Save() : 0, Stand);
+        // A branch drawn as one may be partly covered by what follows it.
+        var open = drawing && node.DrawnAsOne ? Uncovered(node) : SKRectI.Empty;
+        var saves = node.Clips || !open.IsEmpty;
+        var (depth, standing) = (saves ? canvas.Save() : 0, Stand);
+        if (!open.IsEmpty) ClipTo(open);
         Translate(node.Position.X, -node.Position.Y);
         if (node.Rotation != 0) Move(SKMatrix.CreateRotationDegrees(-node.Rotation));
         var scale = node.Scale * node.DrawnScale;
         if (scale != Vector2.One) Move(SKMatrix.CreateScale(scale.X, scale.Y));
         if (!node.DrawnAsOne || !DrawnFromLayer(node)) DrawBranch(node);
-        if (node.Clips)
+        if (saves)
         {
             // The held drawings were made inside the clip.
             Flush();

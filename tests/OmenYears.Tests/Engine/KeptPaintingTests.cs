@@ -67,6 +67,13 @@ public class KeptPaintingTests : IDisposable
             t.second.Add(new Node().Sized(700, 190).At(150, 0).On(Box(1, 0.5f, 0)));
         },
         ["a box grown and scaled"] = t => t.late.Sized(500, 300).Scale = new Vector2(1.3f, 0.7f),
+        // Several boxes after the ticker, one round and one within another, each leave out what they cover whole.
+        ["boxes over one another, square and round"] = t =>
+        {
+            t.host.Stage.Add(new Node().Sized(600, 300).At(0, 300).On(new BoxStyle(new Color(0.3f, 0.6f, 0.9f), 60)));
+            t.host.Stage.Add(new Node().Sized(200).At(-150, 300).On(Box(0.9f, 0.6f, 0.3f)));
+            t.host.Stage.Add(new Node().Sized(300, 500).At(-200, -300).On(Box(0.4f, 0.4f, 0.4f)));
+        },
         // The ticker, always changing, is left out of the kept picture and drawn over it, until it overlaps what follows.
         ["a hole grown over what follows it"] = t => t.ticker.Scale = new Vector2(8),
         ["a hole moved under a later node"] = t => t.ticker.Offset = new Vector2(0, -160),
@@ -152,6 +159,38 @@ public class KeptPaintingTests : IDisposable
         Frame();
     }
 
+    [Fact]
+    public void ABranchDrawnAsOneIsLeftOutOnlyBeneathOpaqueBarsAcrossTheScreen()
+    {
+        var bank = host.Stage.Add(new Node(
+                new Node().Sized(496, 1600).At(-152, 0).On(Box(0.9f, 0.9f, 1)),
+                new Node().Sized(304).At(200, 480).On(Box(0.5f, 0.5f, 0.9f)),
+                new Node().Sized(304).At(152, -480).On(Box(0.6f, 0.3f, 0.9f)))
+            .Fill());
+        bank.DrawnAsOne = true;
+        var top = host.Stage.Add(new Node().FillWidth().Tall(200).Anchored(Anchor.Top).On(Box(0.1f, 0.1f, 0.1f)));
+        var foot = host.Stage.Add(new Node().FillWidth().Tall(120).Anchored(Anchor.Bottom).On(Box(0.2f, 0.1f, 0.1f)));
+        var side = host.Stage.Add(new Node().Sized(104, 1280).Anchored(Anchor.Right).On(Box(0.1f, 0.2f, 0.1f)));
+        // Round, so only the bands clear of its corners are left out of the copy beneath.
+        host.Stage.Add(new Node().Sized(240, 400).At(160, 0).On(new BoxStyle(new Color(0.8f, 0.4f, 0.2f), 60)));
+        for (var i = 0; i < SettlingFrames; i++)
+        {
+            bank.Offset = new Vector2(i % 7 * 8, 0);
+            Frame();
+        }
+        // Each bar in turn faded, taken away, or moved in front of the branch, where it no longer covers it.
+        Action[] changes = [() => foot.Alpha = 0.5f, () => top.Active = false, () => side.Offset = new Vector2(-8, 0), bank.BringToFront];
+        foreach (var change in changes)
+        {
+            change();
+            for (var i = 0; i < 6; i++)
+            {
+                bank.Offset = new Vector2(i * 8, 0);
+                Frame();
+            }
+        }
+    }
+
     private static BoxStyle Box(float r, float g, float b) => new(new Color(r, g, b));
 
     private void Frames(int count)
@@ -164,7 +203,8 @@ public class KeptPaintingTests : IDisposable
     {
         if (ticks) ticker.Alpha = ticker.Alpha == 1 ? 0.5f : 1;
         host.Step();
-        Assert.True(frames.Agree(host.Stage), "the kept frame differs from a fresh one");
+        var mismatch = frames.Compare(host.Stage);
+        Assert.True(mismatch == null, $"the kept frame differs from a fresh one: {mismatch}");
     }
 }
 
