@@ -57,6 +57,19 @@ public sealed partial class Painter
     private sealed record Hole(Node Node, int From)
     {
         public SKRegion Later { get; } = new();
+
+        /// <summary>For how many more frames the search for boxes over the kept picture passes the hole by.</summary>
+        public int UnsearchedFrames;
+    }
+
+    /// <summary>The hole that is a node, if it is one.</summary>
+    private Hole? HoleOf(Node node)
+    {
+        foreach (var hole in holes)
+        {
+            if (hole.Node == node) return hole;
+        }
+        return null;
     }
 
     /// <summary>

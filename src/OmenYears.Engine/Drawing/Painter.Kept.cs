@@ -236,6 +236,13 @@ public sealed partial class Painter
     /// <summary>The most boxes that the copy of the kept picture leaves out, each of which cuts the rest into more parts.</summary>
     private const int MostCovers = 6;
 
+    /// <summary>
+    /// How many frames the search for covers passes by a hole in which it found none. A battle's teams are holes full of
+    /// small drawings, and the walk through them would cost a tenth of a millisecond in each frame; a cover missed for a
+    /// while only leaves the picture copied beneath it, as it is drawn over anyway.
+    /// </summary>
+    private const int FramesPassingBareHoles = 15;
+
     /// <summary>A box that covers less than this share of the frame is not worth the parts it cuts the copy into.</summary>
     private const float LeastCover = 0.02f;
 
@@ -282,8 +289,23 @@ public sealed partial class Painter
         {
             if (node == keptUntil) after = true;
             if (!node.Active || node.Alpha < 1 || node.DrawnOpacity < 1 || node.Rotation != 0) return after;
-            inHole |= !after && IsHole(node);
+            // Holes lie before the end of the picture, so the walk does not pass it inside one.
+            var entered = !after && !inHole ? HoleOf(node) : null;
+            if (entered is { UnsearchedFrames: > 0 })
+            {
+                entered.UnsearchedFrames--;
+                return after;
+            }
+            inHole |= entered != null;
             if (!after && !inHole && (keptUntil == null || !keptUntil.IsWithin(node)) && !HoldsHole(node)) return false;
+            var found = covers.Count;
+            after = Search(node, outer, clip, after, inHole);
+            if (entered != null && covers.Count == found) entered.UnsearchedFrames = FramesPassingBareHoles;
+            return after;
+        }
+
+        bool Search(Node node, SKMatrix outer, SKRect clip, bool after, bool inHole)
+        {
             var drawnOver = after || inHole;
             var scale = node.Scale * node.DrawnScale;
             var matrix = SKMatrix.CreateScale(scale.X, scale.Y)

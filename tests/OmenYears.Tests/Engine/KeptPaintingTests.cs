@@ -80,6 +80,13 @@ public class KeptPaintingTests : IDisposable
         ["a hole hidden"] = t => t.ticker.Active = false,
         ["a hole's parent faded"] = t => t.ticker.Parent!.Alpha = 0.5f,
         ["a hole taken out and put back later"] = t => t.host.Stage.Add(t.ticker),
+        // The search for boxes over the copy passes by a hole that has held none for a while: one put in it is drawn over
+        // the copy all the same, and one taken out again leaves the copy whole beneath it.
+        ["an opaque box put into a hole and taken out"] = t =>
+        {
+            if (t.ticker.Children.Count > 0) t.ticker.Children[0].Destroy();
+            else t.ticker.Add(new Node().Sized(300, 200).On(Box(0.2f, 0.9f, 0.9f)));
+        },
     };
 
     [Theory]
