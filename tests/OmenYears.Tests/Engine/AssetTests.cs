@@ -37,7 +37,14 @@ public class AssetTests
     {
         var content = GameDriver.Content;
         content.Sprites.ReadRecipes();
-        var fromSources = content.Without(file => file.EndsWith(SpriteCatalog.Recording)).Sprites;
+        // A library made from the files but for the recordings: one derived with Without would share this one's sprites.
+        using var sources = new TempFolder();
+        foreach (var file in content.Files.Where(file => !file.EndsWith(SpriteCatalog.Recording)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(sources[file])!);
+            File.Copy(content.FullPath(file), sources[file]);
+        }
+        var fromSources = new AssetLibrary(sources.Root).Sprites;
         var stale = new List<string>();
         foreach (var recorded in content.Sprites.All)
         {
