@@ -213,17 +213,8 @@ public sealed partial class Painter
         // The parts in one call, each a pair of triangles that takes the picture's pixels where it lies, as one
         // rectangle copied alone would: a software renderer sets up each call anew.
         var (corners, triangles) = (new SKPoint[4 * uncoveredParts.Count], new ushort[6 * uncoveredParts.Count]);
-        for (var i = 0; i < uncoveredParts.Count; i++)
-        {
-            var part = uncoveredParts[i];
-            corners[4 * i] = new SKPoint(part.Left, part.Top);
-            corners[4 * i + 1] = new SKPoint(part.Right, part.Top);
-            corners[4 * i + 2] = new SKPoint(part.Right, part.Bottom);
-            corners[4 * i + 3] = new SKPoint(part.Left, part.Bottom);
-            var first = (ushort)(4 * i);
-            ReadOnlySpan<ushort> pair = [first, (ushort)(first + 1), (ushort)(first + 2), first, (ushort)(first + 2), (ushort)(first + 3)];
-            pair.CopyTo(triangles.AsSpan(6 * i));
-        }
+        for (var i = 0; i < uncoveredParts.Count; i++) Corners(uncoveredParts[i], corners.AsSpan(4 * i, 4));
+        QuadTriangles(triangles);
         using var shading = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, triangles);
         copy.Shader = shading;

@@ -236,12 +236,7 @@ public sealed partial class Painter
             if (!meshLists.TryGetValue(count, out var lists))
             {
                 meshLists[count] = lists = (new SKPoint[4 * count], new SKPoint[4 * count], new SKColor[4 * count], new ushort[6 * count]);
-                for (var piece = 0; piece < count; piece++)
-                {
-                    var corner = (ushort)(4 * piece);
-                    ReadOnlySpan<ushort> two = [corner, (ushort)(corner + 1), (ushort)(corner + 2), corner, (ushort)(corner + 2), (ushort)(corner + 3)];
-                    two.CopyTo(lists.Triangles.AsSpan(6 * piece));
-                }
+                QuadTriangles(lists.Triangles);
             }
             for (var piece = 0; piece < count; piece++)
             {
@@ -272,13 +267,25 @@ public sealed partial class Painter
             }
             return false;
         }
+    }
 
-        static void Corners(SKRect rect, Span<SKPoint> into)
+    /// <summary>A rectangle's four corners, clockwise from the top left, as a mesh of quads takes them.</summary>
+    private static void Corners(SKRect rect, Span<SKPoint> into)
+    {
+        into[0] = new SKPoint(rect.Left, rect.Top);
+        into[1] = new SKPoint(rect.Right, rect.Top);
+        into[2] = new SKPoint(rect.Right, rect.Bottom);
+        into[3] = new SKPoint(rect.Left, rect.Bottom);
+    }
+
+    /// <summary>The two triangles of each quad whose <see cref="Corners"/> lie four by four, one quad to six entries.</summary>
+    private static void QuadTriangles(Span<ushort> into)
+    {
+        for (var quad = 0; quad < into.Length / 6; quad++)
         {
-            into[0] = new SKPoint(rect.Left, rect.Top);
-            into[1] = new SKPoint(rect.Right, rect.Top);
-            into[2] = new SKPoint(rect.Right, rect.Bottom);
-            into[3] = new SKPoint(rect.Left, rect.Bottom);
+            var corner = (ushort)(4 * quad);
+            ReadOnlySpan<ushort> two = [corner, (ushort)(corner + 1), (ushort)(corner + 2), corner, (ushort)(corner + 2), (ushort)(corner + 3)];
+            two.CopyTo(into[(6 * quad)..]);
         }
     }
 
