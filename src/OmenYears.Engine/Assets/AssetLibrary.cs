@@ -48,6 +48,9 @@ public sealed class AssetLibrary
 
     public SpriteCatalog Sprites => sprites.Value;
 
+    /// <summary>Whether every parsed file is kept for the life of the library, and its values point back to it.</summary>
+    public bool KeepsDocuments => keepsDocuments;
+
     /// <summary>The "content" folder beside the program, or above it in a source checkout.</summary>
     public static AssetLibrary Locate(bool keepsDocuments = false)
     {
@@ -141,5 +144,5 @@ public sealed class AssetLibrary
     /// <summary>The file, parsed once, or being parsed.</summary>
     private Lazy<ContentNode> Parsed(string file) => basis != null && !overrides.ContainsKey(file)
         ? basis.Parsed(file)
-        : documents.GetOrAdd(file, _ => new(() => ContentNode.Parse("content/" + file, ReadText(file))));
+        : documents.GetOrAdd(file, _ => new(() => ContentNode.Parse("content/" + file, ReadText(file), keepsDocuments)));
 }

@@ -11,14 +11,23 @@ namespace OmenYears.Engine.Assets;
 public sealed class ContentNode
 {
     private readonly object value;
+    private readonly bool kept;
 
-    private ContentNode(string file, int line, object value) => (File, Line, this.value) = (file, line, value);
+    private ContentNode(string file, int line, object value, bool kept) =>
+        (File, Line, this.value, this.kept) = (file, line, value, kept);
 
     public string File { get; }
     public int Line { get; }
 
     /// <summary>The name of the asset that the value belongs to: its file's stem.</summary>
     public string AssetName => Path.GetFileNameWithoutExtension(File);
+
+    /// <summary>
+    /// This value, where its file is kept for as long as its library (as the tools and tests keep theirs), so that what is
+    /// read from it can point back to where it is written; otherwise none, since the game lets a file go once it has read
+    /// it, and a pointer back would keep the whole tree below it.
+    /// </summary>
+    public ContentNode? IfKept => kept ? this : null;
 
     public bool IsText => value is string;
     public bool IsList => value is List<ContentNode>;
@@ -45,14 +54,15 @@ public sealed class ContentNode
     /// <summary>The value of a key that must be there.</summary>
     public ContentNode this[string key] => Optional(key) ?? throw Fault($"missing key '{key}'");
 
-    public static ContentNode Parse(string file, string yaml)
+    /// <param name="kept">Whether the file is kept for as long as its library: see <see cref="IfKept"/>.</param>
+    public static ContentNode Parse(string file, string yaml, bool kept = false)
     {
         var parser = new Parser(new StringReader(yaml));
         try
         {
             parser.Consume<StreamStart>();
             if (!parser.TryConsume<DocumentStart>(out _)) throw new ContentException(file, 1, "the file is empty");
-            return Read(file, parser, anchors: []);
+            return Read(file, kept, parser, anchors: []);
         }
         catch (YamlException error)
         {
@@ -91,7 +101,7 @@ public sealed class ContentNode
 
     private ContentException Not(string expected) => Fault($"'{Text}' is not {expected}");
 
-    private static ContentNode Read(string file, Parser parser, Dictionary<AnchorName, ContentNode> anchors)
+    private static ContentNode Read(string file, bool kept, Parser parser, Dictionary<AnchorName, ContentNode> anchors)
     {
         var line = (int)parser.Current!.Start.Line;
         if (parser.TryConsume<AnchorAlias>(out var alias))
@@ -105,14 +115,14 @@ public sealed class ContentNode
             Scalar scalar => scalar.Value,
             SequenceStart => ReadList(),
             _ => ReadMap(),
-        });
+        }, kept);
         if (!start.Anchor.IsEmpty) anchors[start.Anchor] = node;
         return node;
 
         List<ContentNode> ReadList()
         {
             var items = new List<ContentNode>();
-            while (!parser.TryConsume<SequenceEnd>(out _)) items.Add(Read(file, parser, anchors));
+            while (!parser.TryConsume<SequenceEnd>(out _)) items.Add(Read(file, kept, parser, anchors));
             return items;
         }
 
@@ -121,8 +131,8 @@ public sealed class ContentNode
             var entries = new OrderedDictionary<string, ContentNode>();
             while (!parser.TryConsume<MappingEnd>(out _))
             {
-                var key = Read(file, parser, anchors);
-                if (!entries.TryAdd(key.Text, Read(file, parser, anchors))) throw key.Fault($"repeated key '{key.Text}'");
+                var key = Read(file, kept, parser, anchors);
+                if (!entries.TryAdd(key.Text, Read(file, kept, parser, anchors))) throw key.Fault($"repeated key '{key.Text}'");
             }
             return entries;
         }

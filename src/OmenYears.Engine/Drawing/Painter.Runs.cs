@@ -164,9 +164,11 @@ public sealed partial class Painter
 
     /// <summary>
     /// Where each corner of a run of pieces goes and comes from, at what opacity, and the triangles between, kept for each
-    /// count.
+    /// of the counts drawn lately.
     /// </summary>
     private readonly Dictionary<int, (SKPoint[] To, SKPoint[] From, SKColor[] Opacities, ushort[] Triangles)> meshLists = [];
+
+    private const int MostMeshLists = 64;
 
     private readonly List<(SKRect From, SKRect To, SKColor Opacity)> meshPieces = [];
 
@@ -235,6 +237,8 @@ public sealed partial class Painter
             var count = Math.Min(MostPiecesInMesh, pieces.Count - start);
             if (!meshLists.TryGetValue(count, out var lists))
             {
+                // Each screen draws its runs in counts of its own, which would otherwise be kept for the whole game.
+                if (meshLists.Count == MostMeshLists) meshLists.Clear();
                 meshLists[count] = lists = (new SKPoint[4 * count], new SKPoint[4 * count], new SKColor[4 * count], new ushort[6 * count]);
                 QuadTriangles(lists.Triangles);
             }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace OmenYears.Tests.Stories;
 
 public sealed class StoryGraphTests
@@ -145,6 +147,41 @@ public sealed class StoryGraphTests
         director.currentShownStoryLine.StopAt(null);
         Assert.Equal(["SomethingWrong"], game.ErrorsOf(director.findNextShowStoryLine));
         Assert.Equal(2 + years + 101, game.Hero.characterAge.Age);
+    }
+
+    /// <summary>
+    /// What the game reads from a file that it lets go holds none of the file; a library that keeps its files, as the
+    /// content check's does, lets every step and clause point back to where it is written.
+    /// </summary>
+    [Fact]
+    public void AStoryPointsBackToItsFileOnlyWhileTheLibraryKeepsIt()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["well.yaml"], Well);
+        foreach (var keeps in (bool[])[false, true])
+        {
+            var (graph, file) = ReadFrom(new AssetLibrary(folder.Root, keeps));
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.Equal(keeps, file.IsAlive);
+
+            var root = graph.nodes.OfType<StoryLineNode>().Single();
+            var effects = graph.GetStory().AllEventElements.OfType<EventResult>().SelectMany(result => result.eventEffects);
+            List<object?> sources =
+            [
+                .. graph.nodes.Select(node => node.Source),
+                .. root.conditions.Select(condition => condition.Source),
+                .. effects.Select(effect => effect.Source),
+            ];
+            Assert.All(sources, source => Assert.Equal(keeps, source is ContentNode { File: "content/well.yaml" }));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (EvenLineGraph Graph, WeakReference File) ReadFrom(AssetLibrary library)
+    {
+        var file = library.ReadYaml("well.yaml");
+        return (new EvenLineGraph(file), new WeakReference(file));
     }
 
     private static EvenLineGraph Read(string yaml) => new(ContentNode.Parse(TestGame.TestStoryFile, yaml));

@@ -186,7 +186,7 @@ public sealed class ContentCheckTests
         var at = Array.FindIndex(bytes, bytes.Length / 2, b => b >= 0xE0);
         var line = 1 + bytes.AsSpan(0, at).Count((byte)'\n');
         File.WriteAllBytes(folder[file], cutShort ? bytes[..(at + 1)] : [.. bytes[..at], 0xFF, .. bytes[at..]]);
-        var library = new AssetLibrary(folder.Root);
+        var library = new AssetLibrary(folder.Root, keepsDocuments: true);
 
         var fault = Assert.Single(ContentCheck.Run(library).Faults);
         Assert.Equal(($"content/{file}", line), (fault.At.File, fault.At.Line));

@@ -8,9 +8,11 @@ public sealed record CheckReport(List<Fault> Faults, int StoryLines = 0, int Sto
 /// <summary>Checks content against the game's own loaders and catalogues. docs/content.md gives the rules.</summary>
 public static class ContentCheck
 {
+    /// <param name="library">One that keeps its files, so that what the game reads from them points back to its lines.</param>
     /// <param name="alter">Changes the built game before the rules read it, as a test that plants a fault does.</param>
     public static CheckReport Run(AssetLibrary library, Action? alter = null)
     {
+        if (!library.KeepsDocuments) throw new ArgumentException("the check reads a library that keeps its files", nameof(library));
         // What a malformed file defines is unknown, and every use of it would be reported too. So those come first, alone.
         var faults = new Findings();
         var content = new ContentSet(library, faults);

@@ -15,7 +15,8 @@ public sealed class CharacterInfoNode : EventLineInfoNode
 
     public CharacterInfoNode(ContentNode sheet)
     {
-        Source = sheet.Allow("name", "relation", "profession", "age", "value", "level", "about", "partner", "places");
+        sheet.Allow("name", "relation", "profession", "age", "value", "level", "about", "partner", "places");
+        Source = sheet.IfKept;
         CharacterName = sheet["name"].Text;
         relationshipWithHero = sheet["relation"].Enum<RelationshipWithHero>();
         belongWorld = sheet["profession"].Enum<HeroProfession>();

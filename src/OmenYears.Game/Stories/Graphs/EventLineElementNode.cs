@@ -20,7 +20,7 @@ public class EventLineElementNode
     /// <summary>The path from which the id was made.</summary>
     public string Name { get; set; } = "";
 
-    /// <summary>Where the node is written; none for a node made in code.</summary>
+    /// <summary>Where the node is written, if its file is kept (<see cref="ContentNode.IfKept"/>); none for a node made in code.</summary>
     public ContentNode? Source { get; set; }
 
     public IReadOnlyList<EventLineElementNode> Successors => outputs.Values;

@@ -53,7 +53,7 @@ internal sealed class StepReader(StoryLineNode root, string separator, List<Even
 
     private T Add<T>(ContentNode step, string path) where T : EventLineElementNode, new()
     {
-        var node = new T { Source = step, Name = path, NodeId = StoryId.Of(path) };
+        var node = new T { Source = step.IfKept, Name = path, NodeId = StoryId.Of(path) };
         nodes.Add(node);
         return node;
     }

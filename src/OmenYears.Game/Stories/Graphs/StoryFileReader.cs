@@ -49,7 +49,7 @@ internal static class StoryFileReader
     {
         var root = new StoryLineNode
         {
-            Source = line,
+            Source = line.IfKept,
             worldLine = world,
             StoryLineName = line.Optional("name")?.Text ?? key,
             conditions = Condition.ReadAll(line.List("when")),

@@ -6,7 +6,7 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
     public ConditionType conditionType = conditionType;
     public string conditionDiscript = conditionDiscript;
 
-    /// <summary>Where the condition is written; none for one made in code.</summary>
+    /// <summary>Where the condition is written, if its file is kept (<see cref="ContentNode.IfKept"/>); none for one made in code.</summary>
     public ContentNode? Source { get; private init; }
 
     /// <summary>An attribute test with an operator, such as "勇猛:&gt;3".</summary>
@@ -25,7 +25,7 @@ public sealed class Condition(ConditionType conditionType = ConditionType.属性
     public static Condition Read(ContentNode clause)
     {
         var (kind, argument) = Clause.Read<ConditionType>(clause);
-        return new Condition(kind, argument) { Source = clause };
+        return new Condition(kind, argument) { Source = clause.IfKept };
     }
 
     public static List<Condition> ReadAll(IEnumerable<ContentNode> clauses) => [.. clauses.Select(Read)];

@@ -9,13 +9,13 @@ public sealed class EventEffect(EventEffectType effectType = EventEffectType.Pro
     public EventEffectType effectType = effectType;
     public string EventEffectStr = argument;
 
-    /// <summary>Where the effect is written; none for one made in code.</summary>
+    /// <summary>Where the effect is written, if its file is kept (<see cref="ContentNode.IfKept"/>); none for one made in code.</summary>
     public ContentNode? Source { get; private init; }
 
     public static EventEffect Read(ContentNode clause)
     {
         var (kind, argument) = Clause.Read<EventEffectType>(clause);
-        return new EventEffect(kind, argument) { Source = clause };
+        return new EventEffect(kind, argument) { Source = clause.IfKept };
     }
 
     /// <summary>What the effect would do; nothing changes.</summary>
