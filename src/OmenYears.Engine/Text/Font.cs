@@ -53,5 +53,5 @@ public sealed class Font
     }
 
     private static SKTypeface? System(IEnumerable<string> families) =>
-        FontFaces.FirstNamed(families, SKFontManager.Default.MatchFamily);
+        FontFaces.FirstNamed(families, FontFaces.Match);
 }

@@ -33,9 +33,43 @@ public static class FontFaces
         return [.. Directory.EnumerateFiles(folder)
             .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
             .Order(StringComparer.Ordinal)
-            .Select(file => SKTypeface.FromFile(file))
+            .Select(file => Open(file))
             .OfType<SKTypeface>()];
     }
+
+    private static readonly Dictionary<(string File, int Index), SKTypeface?> Opened = [];
+
+    /// <summary>
+    /// The face in a font file, one for each file and index however often it is asked for; null if it is no font. On Linux
+    /// the drawing library reads a face through FreeType, which reads a file mapped into memory in place, and each page
+    /// that an outline lies on is then mapped in with its neighbours, some sixty kilobytes at a time: the few hundred
+    /// characters of a screen or two of Chinese kept half of a 16 MB face in memory. Read from the file, the face keeps
+    /// only its tables of characters and advances, and reads an outline when a glyph is drawn that is not drawn already.
+    /// Elsewhere the system's own font library reads the face, and is given the file to map.
+    /// </summary>
+    public static SKTypeface? Open(string file, int index = 0)
+    {
+        lock (Opened)
+        {
+            if (Opened.TryGetValue((file, index), out var known)) return known;
+            var face = OperatingSystem.IsLinux() ? FromStream(file, index) : SKTypeface.FromFile(file, index);
+            return Opened[(file, index)] = face;
+        }
+    }
+
+    private static SKTypeface? FromStream(string file, int index)
+    {
+        var stream = new SKFileStream(file);
+        if (stream.IsValid) return SKTypeface.FromStream(stream, index);
+        stream.Dispose();
+        return null;
+    }
+
+    /// <summary>The system's face for a family, or another that it gives in its place.</summary>
+    public static SKTypeface? Match(string family) =>
+        OperatingSystem.IsLinux() && FontConfig.Find(family) is var (file, index) && Open(file, index) is { } face
+            ? face
+            : SKFontManager.Default.MatchFamily(family);
 
     /// <summary>
     /// The face of the first family that <paramref name="match"/> really has. A font manager answers a family it lacks with

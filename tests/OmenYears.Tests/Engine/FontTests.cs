@@ -54,5 +54,35 @@ public class FontTests
         using var font = new SKFont(face);
         Assert.NotEqual(0, font.GetGlyph('恶'));
         Assert.Empty(FontFaces.Shipped(folder["nowhere"]));
+        // A second face for the same file would keep its tables, and every glyph drawn from it, twice.
+        Assert.Same(face, Assert.Single(FontFaces.Shipped(folder.Root)));
+        Assert.Same(face, FontFaces.Open(folder["LXGWWenKai-Regular.ttf"]));
+        Assert.Null(FontFaces.Open(folder["Broken.ttf"]));
+    }
+
+    [Fact]
+    public void TheSystemsFaceIsFoundByItsFamilyAndDrawsAsTheFontManagersDoes()
+    {
+        var face = FontFaces.Match("LXGW WenKai");
+
+        Assert.NotNull(face);
+        Assert.True(FontFaces.IsNamed(face, "LXGW WenKai"));
+        Assert.Same(face, FontFaces.Match("LXGW WenKai"));
+        Assert.Equal(Drawn(WenKai), Drawn(face));
+    }
+
+    /// <summary>The pixels of a line of text in the face, plain and bold, set as the game sets its fonts.</summary>
+    private static byte[] Drawn(SKTypeface face)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(280, 80, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        canvas.Clear(SKColors.White);
+        foreach (var bold in (bool[])[false, true])
+        {
+            using var font = new SKFont(face, 20.25f) { Embolden = bold, Subpixel = true, Hinting = SKFontHinting.None };
+            canvas.DrawText("恶兆之年，枯井里的叫声。Omen 1024", 3.25f, bold ? 66 : 30, SKTextAlign.Left, font, paint);
+        }
+        return bitmap.Bytes;
     }
 }
