@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OmenYears.Engine.Drawing;
@@ -118,6 +119,7 @@ public sealed partial class Painter
         }
         // Not to hold on to branches that have left the tree.
         forcedHoles.RemoveAll(node => !node.IsWithin(root));
+        LetGoOfKeptImage();
         if (kept == null || keptPixels != pixels)
         {
             kept?.Dispose();
@@ -144,6 +146,7 @@ public sealed partial class Painter
     {
         (var before, var from, quietFrames, framesSinceExtended) = (marks, keptLanded.Count, 0, 0);
         keptRedrawn = true;
+        LetGoOfKeptImage();
         seen.Clear();
         leftAt.Clear();
         (landing, current) = (keptLanded, null);
@@ -196,33 +199,71 @@ public sealed partial class Painter
             target.DrawSurface(kept!, 0, 0, copy);
             return;
         }
-        uncoveredRegion.SetRect(whole);
-        foreach (var cover in covered) uncoveredRegion.Op(cover, SKRegionOperation.Difference);
-        uncoveredParts.Clear();
-        using (var parts = uncoveredRegion.CreateRectIterator())
+        // The covers, and so the parts between them, mostly stay as they were from frame to frame.
+        if (whole != partsOf || !CollectionsMarshal.AsSpan(covered).SequenceEqual(CollectionsMarshal.AsSpan(partsBetween)))
         {
-            while (parts.Next(out var part)) uncoveredParts.Add(part);
+            partsOf = whole;
+            partsBetween.Clear();
+            partsBetween.AddRange(covered);
+            uncoveredRegion.SetRect(whole);
+            foreach (var cover in covered) uncoveredRegion.Op(cover, SKRegionOperation.Difference);
+            uncoveredParts.Clear();
+            using (var parts = uncoveredRegion.CreateRectIterator())
+            {
+                while (parts.Next(out var part)) uncoveredParts.Add(part);
+            }
+            keptMesh?.Dispose();
+            keptMesh = null;
         }
         if (uncoveredParts.Count == 0) return;
-        using var picture = kept!.Snapshot();
         if (uncoveredParts.Count == 1)
         {
-            target.DrawImage(picture, uncoveredParts[0], uncoveredParts[0], SKSamplingOptions.Default, copy);
+            target.DrawImage(KeptImage, uncoveredParts[0], uncoveredParts[0], SKSamplingOptions.Default, copy);
             return;
         }
         // The parts in one call, each a pair of triangles that takes the picture's pixels where it lies, as one
         // rectangle copied alone would: a software renderer sets up each call anew.
-        var (corners, triangles) = (new SKPoint[4 * uncoveredParts.Count], new ushort[6 * uncoveredParts.Count]);
-        for (var i = 0; i < uncoveredParts.Count; i++) Corners(uncoveredParts[i], corners.AsSpan(4 * i, 4));
-        QuadTriangles(triangles);
-        using var shading = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, triangles);
-        copy.Shader = shading;
-        target.DrawVertices(mesh, SKBlendMode.Modulate, copy);
+        if (keptMesh == null)
+        {
+            var (corners, triangles) = (new SKPoint[4 * uncoveredParts.Count], new ushort[6 * uncoveredParts.Count]);
+            for (var i = 0; i < uncoveredParts.Count; i++) Corners(uncoveredParts[i], corners.AsSpan(4 * i, 4));
+            QuadTriangles(triangles);
+            keptMesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, triangles);
+        }
+        keptShading ??= KeptImage.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        copy.Shader = keptShading;
+        target.DrawVertices(keptMesh, SKBlendMode.Modulate, copy);
         copy.Shader = null;
     }
 
     private readonly List<SKRectI> uncoveredParts = [];
+
+    /// <summary>The frame and the covers that <see cref="uncoveredParts"/> and <see cref="keptMesh"/> were found for.</summary>
+    private SKRectI partsOf;
+    private readonly List<SKRectI> partsBetween = [];
+
+    /// <summary>The parts of the kept picture that its copy takes, as one mesh, while the covers stay as they are.</summary>
+    private SKVertices? keptMesh;
+
+    private SKImage? keptImage;
+    private SKShader? keptShading;
+
+    /// <summary>
+    /// The kept picture as an image, made once for as long as it is not drawn into, rather than in every frame that
+    /// copies it: each image and shader made is a few hundred bytes for the collector, and calls across to the surface.
+    /// </summary>
+    private SKImage KeptImage => keptImage ??= kept!.Snapshot();
+
+    /// <summary>
+    /// Lets go of the kept picture's image before it is drawn into: while an image of a surface is held, the drawing
+    /// surface copies the whole of it to draw into it, so that the image stays as it was.
+    /// </summary>
+    private void LetGoOfKeptImage()
+    {
+        keptShading?.Dispose();
+        keptImage?.Dispose();
+        (keptShading, keptImage) = (null, null);
+    }
 
     /// <summary>The most boxes that the copy of the kept picture leaves out, each of which cuts the rest into more parts.</summary>
     private const int MostCovers = 6;
