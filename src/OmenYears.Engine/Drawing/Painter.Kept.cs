@@ -75,8 +75,16 @@ public sealed partial class Painter
             // kept covers them: keep them too, leaving out those that change.
             if (keptUntil != end && quietFrames >= settlingFrames)
             {
-                var leaving = NewHoles(root, seen, keptUntil, ref end);
-                Extend(root, pixels, end, leaving);
+                var (changedEnd, leaving) = (end, NewHoles(root, seen, keptUntil, ref end));
+                // A branch that drew over more of the frame than a hole may is no hole, as it would turn out after the
+                // picture had been drawn into, and then drawn again as it was.
+                if (NotedTooLarge(leaving, root, pixels))
+                {
+                    end = changedEnd;
+                    leaving = NewHoles(root, seen, keptUntil, ref end);
+                }
+                if (end != keptUntil || leaving.Count > 0) Extend(root, pixels, end, leaving);
+                else quietFrames = 0;
             }
         }
 
@@ -103,6 +111,9 @@ public sealed partial class Painter
         }
         Flush();
         coveredOn = null;
+        // Where the part after the end drew, for the holes that the picture may be extended with in the next frame.
+        lastLanded.Clear();
+        if (keptUntil != null && quietFrames + 1 >= settlingFrames) lastLanded.AddRange(frameLanded);
         NoteChanges(pixels, overBefore);
     }
 
