@@ -51,8 +51,7 @@ public sealed partial class Painter
     {
         tiles.Rects(copiedRects);
         if (copiedRects.Count == 0) return;
-        using var picture = kept!.Snapshot();
-        foreach (var part in copiedRects) target.DrawImage(picture, part, part, SKSamplingOptions.Default, copy);
+        foreach (var part in copiedRects) target.DrawImage(KeptImage, part, part, SKSamplingOptions.Default, copy);
     }
 
     private void NoteChanges(Vector2 pixels, TileSet? overBefore)

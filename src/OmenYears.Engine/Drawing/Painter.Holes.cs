@@ -169,6 +169,30 @@ public sealed partial class Painter
         bool After(Node node) => start == null || Precedes(start, node, root);
     }
 
+    /// <summary>Where each drawing after the end of the picture landed in the last frame, when it may be extended next.</summary>
+    private readonly List<(SKRectI Rect, Node Node)> lastLanded = [];
+
+    /// <summary>
+    /// Whether any of the branches to be holes drew, in the last frame, over more of the frame than a hole may; each such
+    /// is noted, as <see cref="DrawHoles"/> notes it, to end the picture from now on rather than be a hole.
+    /// </summary>
+    private bool NotedTooLarge(List<Node> candidates, Node root, Vector2 pixels)
+    {
+        var (largest, any) = (LargestHole * pixels.X * pixels.Y, false);
+        foreach (var candidate in candidates)
+        {
+            var reach = SKRectI.Empty;
+            foreach (var (rect, node) in lastLanded)
+            {
+                if (node.IsWithin(candidate)) reach = reach.IsEmpty ? rect : SKRectI.Union(reach, rect);
+            }
+            if ((long)reach.Width * reach.Height <= largest) continue;
+            grownHoles.AddOrUpdate(candidate, root);
+            any = true;
+        }
+        return any;
+    }
+
     /// <summary>Whether the holes are still apart from one another and before the end of the picture.</summary>
     private bool HolesStand(Node root)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OmenYears.Engine.Drawing;
@@ -74,8 +75,16 @@ public sealed partial class Painter
             // kept covers them: keep them too, leaving out those that change.
             if (keptUntil != end && quietFrames >= settlingFrames)
             {
-                var leaving = NewHoles(root, seen, keptUntil, ref end);
-                Extend(root, pixels, end, leaving);
+                var (changedEnd, leaving) = (end, NewHoles(root, seen, keptUntil, ref end));
+                // A branch that drew over more of the frame than a hole may is no hole, as it would turn out after the
+                // picture had been drawn into, and then drawn again as it was.
+                if (NotedTooLarge(leaving, root, pixels))
+                {
+                    end = changedEnd;
+                    leaving = NewHoles(root, seen, keptUntil, ref end);
+                }
+                if (end != keptUntil || leaving.Count > 0) Extend(root, pixels, end, leaving);
+                else quietFrames = 0;
             }
         }
 
@@ -102,6 +111,9 @@ public sealed partial class Painter
         }
         Flush();
         coveredOn = null;
+        // Where the part after the end drew, for the holes that the picture may be extended with in the next frame.
+        lastLanded.Clear();
+        if (keptUntil != null && quietFrames + 1 >= settlingFrames) lastLanded.AddRange(frameLanded);
         NoteChanges(pixels, overBefore);
     }
 
@@ -118,6 +130,7 @@ public sealed partial class Painter
         }
         // Not to hold on to branches that have left the tree.
         forcedHoles.RemoveAll(node => !node.IsWithin(root));
+        LetGoOfKeptImage();
         if (kept == null || keptPixels != pixels)
         {
             kept?.Dispose();
@@ -144,6 +157,7 @@ public sealed partial class Painter
     {
         (var before, var from, quietFrames, framesSinceExtended) = (marks, keptLanded.Count, 0, 0);
         keptRedrawn = true;
+        LetGoOfKeptImage();
         seen.Clear();
         leftAt.Clear();
         (landing, current) = (keptLanded, null);
@@ -196,33 +210,71 @@ public sealed partial class Painter
             target.DrawSurface(kept!, 0, 0, copy);
             return;
         }
-        uncoveredRegion.SetRect(whole);
-        foreach (var cover in covered) uncoveredRegion.Op(cover, SKRegionOperation.Difference);
-        uncoveredParts.Clear();
-        using (var parts = uncoveredRegion.CreateRectIterator())
+        // The covers, and so the parts between them, mostly stay as they were from frame to frame.
+        if (whole != partsOf || !CollectionsMarshal.AsSpan(covered).SequenceEqual(CollectionsMarshal.AsSpan(partsBetween)))
         {
-            while (parts.Next(out var part)) uncoveredParts.Add(part);
+            partsOf = whole;
+            partsBetween.Clear();
+            partsBetween.AddRange(covered);
+            uncoveredRegion.SetRect(whole);
+            foreach (var cover in covered) uncoveredRegion.Op(cover, SKRegionOperation.Difference);
+            uncoveredParts.Clear();
+            using (var parts = uncoveredRegion.CreateRectIterator())
+            {
+                while (parts.Next(out var part)) uncoveredParts.Add(part);
+            }
+            keptMesh?.Dispose();
+            keptMesh = null;
         }
         if (uncoveredParts.Count == 0) return;
-        using var picture = kept!.Snapshot();
         if (uncoveredParts.Count == 1)
         {
-            target.DrawImage(picture, uncoveredParts[0], uncoveredParts[0], SKSamplingOptions.Default, copy);
+            target.DrawImage(KeptImage, uncoveredParts[0], uncoveredParts[0], SKSamplingOptions.Default, copy);
             return;
         }
         // The parts in one call, each a pair of triangles that takes the picture's pixels where it lies, as one
         // rectangle copied alone would: a software renderer sets up each call anew.
-        var (corners, triangles) = (new SKPoint[4 * uncoveredParts.Count], new ushort[6 * uncoveredParts.Count]);
-        for (var i = 0; i < uncoveredParts.Count; i++) Corners(uncoveredParts[i], corners.AsSpan(4 * i, 4));
-        QuadTriangles(triangles);
-        using var shading = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, triangles);
-        copy.Shader = shading;
-        target.DrawVertices(mesh, SKBlendMode.Modulate, copy);
+        if (keptMesh == null)
+        {
+            var (corners, triangles) = (new SKPoint[4 * uncoveredParts.Count], new ushort[6 * uncoveredParts.Count]);
+            for (var i = 0; i < uncoveredParts.Count; i++) Corners(uncoveredParts[i], corners.AsSpan(4 * i, 4));
+            QuadTriangles(triangles);
+            keptMesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, triangles);
+        }
+        keptShading ??= KeptImage.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        copy.Shader = keptShading;
+        target.DrawVertices(keptMesh, SKBlendMode.Modulate, copy);
         copy.Shader = null;
     }
 
     private readonly List<SKRectI> uncoveredParts = [];
+
+    /// <summary>The frame and the covers that <see cref="uncoveredParts"/> and <see cref="keptMesh"/> were found for.</summary>
+    private SKRectI partsOf;
+    private readonly List<SKRectI> partsBetween = [];
+
+    /// <summary>The parts of the kept picture that its copy takes, as one mesh, while the covers stay as they are.</summary>
+    private SKVertices? keptMesh;
+
+    private SKImage? keptImage;
+    private SKShader? keptShading;
+
+    /// <summary>
+    /// The kept picture as an image, made once for as long as it is not drawn into, rather than in every frame that
+    /// copies it: each image and shader made is a few hundred bytes for the collector, and calls across to the surface.
+    /// </summary>
+    private SKImage KeptImage => keptImage ??= kept!.Snapshot();
+
+    /// <summary>
+    /// Lets go of the kept picture's image before it is drawn into: while an image of a surface is held, the drawing
+    /// surface copies the whole of it to draw into it, so that the image stays as it was.
+    /// </summary>
+    private void LetGoOfKeptImage()
+    {
+        keptShading?.Dispose();
+        keptImage?.Dispose();
+        (keptShading, keptImage) = (null, null);
+    }
 
     /// <summary>The most boxes that the copy of the kept picture leaves out, each of which cuts the rest into more parts.</summary>
     private const int MostCovers = 6;

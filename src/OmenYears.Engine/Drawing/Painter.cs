@@ -271,6 +271,8 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
+        LetGoOfKeptImage();
+        keptMesh?.Dispose();
         kept?.Dispose();
         foreach (var layer in layers.Values) layer.Dispose();
         foreach (var sheet in sheets) sheet.Dispose();

@@ -129,6 +129,8 @@ public class TextView(string text, TextLook look) : Node
     {
         var built = new TextMesh { ForerunnerDrawn = forerunnerDrawn };
         var lines = Flow(area.Width);
+        // At its size at once: a count or a clock laid out again in every frame would otherwise grow it, quad by quad.
+        built.Quads.Capacity = lines.Markup.Chars.Count;
         var top = area.Top - (area.Height - lines.Size.Y) * (1 - Align.Direction.Y) / 2;
         foreach (var line in lines.Lines)
         {
