@@ -104,7 +104,8 @@ public sealed partial class Painter
         {
             var with = width > 0 ? Stroke(color, width) : Fill(color);
             var kind = layerRadius > 0 ? Kind.Rounded : Kind.Square;
-            HoldUncut(new Held(kind, SKMatrix.Identity, with.Color, layer, with.Style, width, layerRadius), layer, width / 2);
+            var (matrix, shape) = kind == Kind.Rounded ? Moved(layer, Card) : (SKMatrix.Identity, layer);
+            HoldUncut(new Held(kind, matrix, with.Color, shape, with.Style, width, layerRadius), layer, width / 2);
         }
         EndWhole(outer);
         RestoreTo(depth, standing);
@@ -124,7 +125,8 @@ public sealed partial class Painter
         if (!ShapeFromSheet(ovalLooks, look, new SKSizeI((int)placed.Width, (int)placed.Height), placed, default))
         {
             var with = Fill(color);
-            HoldUncut(new Held(Kind.Oval, SKMatrix.Identity, with.Color, oval), oval, onPixels: true);
+            var (matrix, shape) = Moved(oval, Card);
+            HoldUncut(new Held(Kind.Oval, matrix, with.Color, shape), oval, onPixels: true);
         }
         return true;
     }
@@ -210,7 +212,7 @@ public sealed partial class Painter
         foreach (var (layer, radius, color, stroke) in Layers(box, look.Radius, look.Style, look.Scale))
         {
             (paint.Color, paint.Style, paint.StrokeWidth) = (ToSkia(color), stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, stroke);
-            if (radius > 0) on.DrawRoundRect(layer, radius, radius, paint);
+            if (radius > 0) DrawMoved(on, layer, shape => on.DrawRoundRect(shape, radius, radius, paint));
             else on.DrawRect(layer, paint);
         }
     }
@@ -268,6 +270,29 @@ public sealed partial class Painter
     private static void DrawOval(SKCanvas on, OvalLook look, SKRectI slot)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(look.Color) };
-        on.DrawOval(SKRect.Create(slot.Left + SliceMargin, slot.Top + SliceMargin, look.Width, look.Height), paint);
+        var oval = SKRect.Create(slot.Left + SliceMargin, slot.Top + SliceMargin, look.Width, look.Height);
+        DrawMoved(on, oval, shape => on.DrawOval(shape, paint));
+    }
+
+    /// <summary>
+    /// A round shape on the pixels, for a graphics card as a matrix that moves it by a whole pixel and the shape moved back
+    /// by as much, which lands on the very same pixels, since the sums come out exact. The card's programs for circles and
+    /// round corners come in one kind for shapes drawn without a matrix and another for those under a matrix that moves or
+    /// scales them, as everything drawn in a layer is, such as a glowing button; drawn so, the shapes on whole pixels
+    /// share the programs of the others, and a software renderer compiles and keeps two programs fewer.
+    /// </summary>
+    private static (SKMatrix Matrix, SKRect Shape) Moved(SKRect shape, GRRecordingContext? card) =>
+        card == null ? (SKMatrix.Identity, shape)
+            : (ByOnePixel, new SKRect(shape.Left - 1, shape.Top - 1, shape.Right - 1, shape.Bottom - 1));
+
+    private static readonly SKMatrix ByOnePixel = SKMatrix.CreateTranslation(1, 1);
+
+    /// <summary>Draws a round shape on the pixels of a canvas that has no matrix, <see cref="Moved"/> as above.</summary>
+    private static void DrawMoved(SKCanvas on, SKRect shape, Action<SKRect> draw)
+    {
+        var (matrix, moved) = Moved(shape, on.Context);
+        on.SetMatrix(matrix);
+        draw(moved);
+        on.ResetMatrix();
     }
 }
