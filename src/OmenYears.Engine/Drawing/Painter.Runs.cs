@@ -152,8 +152,27 @@ public sealed partial class Painter
 
     private void LetGoOfImagesDrawnAside()
     {
+        foreach (var (_, shading) in pieceShadings) shading.Dispose();
+        pieceShadings.Clear();
         foreach (var image in drawnAside) image.Dispose();
         drawnAside.Clear();
+    }
+
+    /// <summary>
+    /// The shaders that runs of pieces have copied through since the held drawings were last handed over: the runs of one
+    /// sheet, between runs of boxes and glyphs, share one, rather than each making and letting go of its own.
+    /// </summary>
+    private readonly List<(SKImage Image, SKShader Shading)> pieceShadings = [];
+
+    private SKShader PieceShading(SKImage image)
+    {
+        foreach (var (from, shading) in pieceShadings)
+        {
+            if (from == image) return shading;
+        }
+        var made = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        pieceShadings.Add((image, made));
+        return made;
     }
 
     /// <summary>Whether a drawing copies part of a picture, or slices of one, pixel for pixel, as it is or fading.</summary>
@@ -163,12 +182,14 @@ public sealed partial class Painter
     } && (!drawing.Source.IsEmpty || drawing.Glyphs != null);
 
     /// <summary>
-    /// Where each corner of a run of pieces goes and comes from, at what opacity, and the triangles between, kept for each
-    /// of the counts drawn lately.
+    /// Where each corner of a run of pieces goes and comes from, at what opacity, and the triangles between: for runs of up
+    /// to 1, 2, 4, 8 and so on pieces, one set each, kept for the whole game. A run of fewer pieces than its set holds leaves
+    /// the rest of the set's triangles with no area, so that they cover no pixel.
     /// </summary>
     private readonly Dictionary<int, (SKPoint[] To, SKPoint[] From, SKColor[] Opacities, ushort[] Triangles)> meshLists = [];
 
-    private const int MostMeshLists = 64;
+    /// <summary>How many pieces each set of <see cref="meshLists"/> was last filled with.</summary>
+    private readonly Dictionary<int, int> meshListsFilled = [];
 
     private readonly List<(SKRect From, SKRect To, SKColor Opacity)> meshPieces = [];
 
@@ -230,17 +251,24 @@ public sealed partial class Painter
         }
         if (pieces.Count == 0) return;
         on.SetMatrix(SKMatrix.CreateTranslation(MeshShift, 0));
-        using var shading = drawings[0].Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        var shading = PieceShading(drawings[0].Image!);
         (heldPaint.Color, heldPaint.Style, heldPaint.ColorFilter, heldPaint.Shader) = (SKColors.White, SKPaintStyle.Fill, null, shading);
         for (var start = 0; start < pieces.Count; start += MostPiecesInMesh)
         {
             var count = Math.Min(MostPiecesInMesh, pieces.Count - start);
-            if (!meshLists.TryGetValue(count, out var lists))
+            // The counts change from frame to frame in a fight; the powers of two that hold them are few.
+            var room = Math.Min((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)count), MostPiecesInMesh);
+            if (!meshLists.TryGetValue(room, out var lists))
             {
-                // Each screen draws its runs in counts of its own, which would otherwise be kept for the whole game.
-                if (meshLists.Count == MostMeshLists) meshLists.Clear();
-                meshLists[count] = lists = (new SKPoint[4 * count], new SKPoint[4 * count], new SKColor[4 * count], new ushort[6 * count]);
-                QuadTriangles(lists.Triangles);
+                meshLists[room] = lists = (new SKPoint[4 * room], new SKPoint[4 * room], new SKColor[4 * room], new ushort[6 * room]);
+                meshListsFilled[room] = 0;
+            }
+            var filled = meshListsFilled[room];
+            if (filled != count)
+            {
+                QuadTriangles(lists.Triangles.AsSpan(0, 6 * count));
+                lists.Triangles.AsSpan(6 * count).Clear();
+                meshListsFilled[room] = count;
             }
             for (var piece = 0; piece < count; piece++)
             {
@@ -249,6 +277,8 @@ public sealed partial class Painter
                 Corners(source, lists.From.AsSpan(4 * piece, 4));
                 lists.Opacities.AsSpan(4 * piece, 4).Fill(fade);
             }
+            // The corners left over lie on the first, so that the mesh reaches no further than its pieces.
+            lists.To.AsSpan(4 * count).Fill(lists.To[0]);
             // The picture is multiplied by each corner's colour, white at the opacity of its drawing: always, so that a piece
             // is rounded alike in a run and alone.
             using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, lists.To, lists.From, lists.Opacities, lists.Triangles);
