@@ -130,6 +130,15 @@ public static class KillTrial
         game.Life.SaveLife();
         if (Prefs.GetString(Life) != saved) throw new GameFault("The continued life is not the saved one.");
         game.ReturnToMap();
+        // A game stopped in a crisis goes on with its enemy on the map, and no turn passes before it has been fought.
+        if (EventManager.Instance.evilCrystal.IsFull())
+        {
+            var enemy = game.Map.currentRegionDisplay?.battleEvent is [var name, ..]
+                ? game.Host.Stage.FindAll<MapAreaButton>().Find(button => button.Name == name + "_MapBattleBtn") : null;
+            game.Tap(enemy ?? throw new GameFault($"The continued crisis has no enemy to fight. {game.Describe()}"));
+            game.Tap("迎战");
+            return;
+        }
         game.PassTurn(stories: true);
     }
 
