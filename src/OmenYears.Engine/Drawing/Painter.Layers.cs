@@ -46,6 +46,9 @@ public sealed partial class Painter
         public int Unchanged;
         public SKImage? Image;
         public SKPointI Corner;
+
+        /// <summary>Where the image is opaque for certain, in its own pixels: the inside of the branch's opaque box.</summary>
+        public SKRectI Opaque;
         public long LastUsed;
 
         public void Dispose() => Image?.Dispose();
@@ -83,8 +86,50 @@ public sealed partial class Painter
 
         var (left, top) = (matrix.TransX + layer.Corner.X, matrix.TransY + layer.Corner.Y);
         var placed = SKRect.Create(left, top, layer.Image.Width, layer.Image.Height);
-        Hold(new Held(Kind.Picture, SKMatrix.Identity, Fill(Color.White).Color, placed, Image: layer.Image), placed, onPixels: true);
+        var white = Fill(Color.White).Color;
+        if (layer.Opaque.IsEmpty)
+        {
+            Hold(new Held(Kind.Picture, SKMatrix.Identity, white, placed, Image: layer.Image), placed, onPixels: true);
+            return true;
+        }
+        // The part inside the branch's opaque box is laid down without blending, which costs a software renderer a good
+        // share of what the copy does, as a bank of cloud that slides over the map would; the bands around it as they are.
+        var (image, inside) = (layer.Image, layer.Opaque);
+        var whole = new SKRectI(0, 0, image.Width, image.Height);
+        HoldPart(whole with { Bottom = inside.Top }, opaque: false);
+        HoldPart(new SKRectI(0, inside.Top, inside.Left, inside.Bottom), opaque: false);
+        HoldPart(inside, opaque: true);
+        HoldPart(new SKRectI(inside.Right, inside.Top, whole.Right, inside.Bottom), opaque: false);
+        HoldPart(whole with { Top = inside.Bottom }, opaque: false);
         return true;
+
+        void HoldPart(SKRectI part, bool opaque)
+        {
+            if (part.IsEmpty) return;
+            var to = SKRect.Create(left + part.Left, top + part.Top, part.Width, part.Height);
+            Hold(new Held(Kind.Picture, SKMatrix.Identity, white, to, Image: image, Source: part, Opaque: opaque), to, onPixels: true);
+        }
+    }
+
+    /// <summary>
+    /// Where a branch's image is opaque for certain, in the image's pixels: inside its own box, when that is an upright one
+    /// filled with one opaque colour and drawn first, since whatever is drawn over it leaves it opaque. A pixel is left off
+    /// each side, where the box's edge may be smoothed.
+    /// </summary>
+    private SKRectI OpaqueInside(Node node, SKMatrix matrix, SKRectI reach)
+    {
+        if (node.Background is not { Fill.A: 1, FillBottom: null, Radius: 0 } || node.Material != null
+            || Drawer(node) != typeof(Node))
+        {
+            return SKRectI.Empty;
+        }
+        var box = MapRect(matrix, ToSkia(node.Bounds));
+        box.Inflate(-1, -1);
+        var inside = Inner(box);
+        inside.Intersect(reach);
+        if (inside.IsEmpty) return SKRectI.Empty;
+        inside.Offset(-reach.Left, -reach.Top);
+        return inside;
     }
 
     /// <summary>Records the branch to learn how far it reaches, then draws it into an image just that large.</summary>
@@ -125,6 +170,7 @@ public sealed partial class Painter
             surface.Canvas.DrawPicture(picture);
             layer.Image = surface.Snapshot();
             layer.Corner = new SKPointI(reach.Left - (int)matrix.TransX, reach.Top - (int)matrix.TransY);
+            layer.Opaque = OpaqueInside(node, matrix, reach);
         }
     }
 

@@ -32,7 +32,8 @@ public sealed partial class Painter
     private readonly record struct Held(
         Kind Kind, SKMatrix Matrix, SKColor Color, SKRect Rect, SKPaintStyle Style = SKPaintStyle.Fill, float Width = 0,
         float Radius = 0, SKTextBlob? Blob = null, SKImage? Image = null, SKColorFilter? Tint = null, bool Smoothed = false,
-        SKRectI Source = default, SKPointI Cuts = default, GlyphCopies? Glyphs = null, SKColor Inside = default);
+        SKRectI Source = default, SKPointI Cuts = default, GlyphCopies? Glyphs = null, SKColor Inside = default,
+        bool Opaque = false);
 
     /// <summary>Drawings of one kind, and of one picture, in the order drawn, with the whole pixels each may touch.</summary>
     private sealed class Run
@@ -179,6 +180,7 @@ public sealed partial class Painter
     private static bool IsPiece(in Held drawing) => drawing is
     {
         Kind: Kind.Picture, Smoothed: false, Tint: null, Color: { Red: 255, Green: 255, Blue: 255 }, Matrix.IsIdentity: true,
+        Opaque: false,
     } && (!drawing.Source.IsEmpty || drawing.Glyphs != null);
 
     /// <summary>
@@ -349,6 +351,10 @@ public sealed partial class Painter
             case Kind.Picture when IsPiece(drawing):
                 // As in a run, so that a copy looks the same however it is handed over.
                 EmitPieces(on, new ReadOnlySpan<Held>(in drawing));
+                break;
+            case Kind.Picture when drawing.Opaque:
+                // Opaque, so copied over what lies beneath as the kept picture is.
+                on.DrawImage(drawing.Image, drawing.Source, drawing.Rect, SKSamplingOptions.Default, copy);
                 break;
             case Kind.Picture when drawing.Smoothed:
                 on.DrawImage(drawing.Image, drawing.Rect, Smooth, with);
