@@ -159,13 +159,18 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// The shaders that runs of pieces have copied through since the held drawings were last handed over: the runs of one
-    /// sheet, between runs of boxes and glyphs, share one, rather than each making and letting go of its own.
+    /// The shaders that runs of pieces from pictures other than the sheets have copied through since the held drawings
+    /// were last handed over: the runs of one picture, between runs of boxes and glyphs, share one, rather than each making
+    /// and letting go of its own. A sheet keeps its own with its image.
     /// </summary>
     private readonly List<(SKImage Image, SKShader Shading)> pieceShadings = [];
 
     private SKShader PieceShading(SKImage image)
     {
+        foreach (var sheet in sheets)
+        {
+            if (sheet.Image == image) return sheet.Shading;
+        }
         foreach (var (from, shading) in pieceShadings)
         {
             if (from == image) return shading;
