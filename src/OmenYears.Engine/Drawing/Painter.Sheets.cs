@@ -225,7 +225,10 @@ public sealed partial class Painter
     private TextPlace TextPlaceFor(TextMesh mesh, SKMatrix shape)
     {
         if (mesh.Quads.Count > MostGlyphsShared) return new TextPlace { Shape = shape };
-        return PlaceOf(textPlaces, (new TextContent(mesh), shape), MostTextLooks, () => new TextPlace { Shape = shape });
+        // The shape is part of the look, so a place found has it already; a closure over it would be made in every call.
+        var place = PlaceOf(textPlaces, (new TextContent(mesh), shape), MostTextLooks, static () => new TextPlace());
+        place.Shape = shape;
+        return place;
     }
 
     /// <summary>
