@@ -160,13 +160,18 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// The shaders that runs of pieces have copied through since the held drawings were last handed over: the runs of one
-    /// sheet, between runs of boxes and glyphs, share one, rather than each making and letting go of its own.
+    /// The shaders that runs of pieces from pictures other than the sheets have copied through since the held drawings
+    /// were last handed over: the runs of one picture, between runs of boxes and glyphs, share one, rather than each making
+    /// and letting go of its own. A sheet keeps its own with its image.
     /// </summary>
     private readonly List<(SKImage Image, SKShader Shading)> pieceShadings = [];
 
     private SKShader PieceShading(SKImage image)
     {
+        foreach (var sheet in sheets)
+        {
+            if (sheet.Image == image) return sheet.Shading;
+        }
         foreach (var (from, shading) in pieceShadings)
         {
             if (from == image) return shading;
@@ -185,7 +190,7 @@ public sealed partial class Painter
 
     /// <summary>
     /// Where each corner of a run of pieces goes and comes from, at what opacity, and the triangles between: for runs of up
-    /// to 1, 2, 4, 8 and so on pieces, one set each, kept for the whole game. A run of fewer pieces than its set holds leaves
+    /// to 1, 2, 3, 4, 6, 8, 12 and so on pieces (<see cref="MeshRoom"/>), one set each, kept for the whole game. A run of fewer pieces than its set holds leaves
     /// the rest of the set's triangles with no area, so that they cover no pixel.
     /// </summary>
     private readonly Dictionary<int, (SKPoint[] To, SKPoint[] From, SKColor[] Opacities, ushort[] Triangles)> meshLists = [];
@@ -258,8 +263,7 @@ public sealed partial class Painter
         for (var start = 0; start < pieces.Count; start += MostPiecesInMesh)
         {
             var count = Math.Min(MostPiecesInMesh, pieces.Count - start);
-            // The counts change from frame to frame in a fight; the powers of two that hold them are few.
-            var room = Math.Min((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)count), MostPiecesInMesh);
+            var room = MeshRoom(count);
             if (!meshLists.TryGetValue(room, out var lists))
             {
                 meshLists[room] = lists = (new SKPoint[4 * room], new SKPoint[4 * room], new SKColor[4 * room], new ushort[6 * room]);
@@ -303,6 +307,18 @@ public sealed partial class Painter
             }
             return false;
         }
+    }
+
+    /// <summary>
+    /// The set of <see cref="meshLists"/> that a run of pieces goes into. The counts change from frame to frame in a fight,
+    /// and the sizes that hold them are few: powers of two and the sizes halfway between, so that the corners left over,
+    /// which the drawing surface and the card still go through, are at most a quarter of the mesh rather than nearly half.
+    /// </summary>
+    private static int MeshRoom(int count)
+    {
+        var above = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)count);
+        var between = above / 2 + above / 4;
+        return Math.Min(count <= between && above >= 4 ? between : above, MostPiecesInMesh);
     }
 
     /// <summary>A rectangle's four corners, clockwise from the top left, as a mesh of quads takes them.</summary>

@@ -78,8 +78,34 @@ public sealed partial class Painter
         public SKSurface Surface { get; } = surface;
         public GRRecordingContext? Gpu { get; } = gpu;
 
+        private SKShader? shading;
+
         /// <summary>What the sheet holds, as drawn from; renewed after each round of drawing onto it.</summary>
-        public SKImage? Image;
+        public SKImage? Image { get; private set; }
+
+        /// <summary>
+        /// The image as a shader for runs of copies, kept with it: a fight copies from the sheet in a dozen runs a frame,
+        /// each of which would otherwise make and let go of a shader of its own.
+        /// </summary>
+        public SKShader Shading => shading ??= Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+
+        /// <summary>Takes what has been drawn onto the sheet as its image.</summary>
+        public void Renew()
+        {
+            LetGoOfImage();
+            Image = Surface.Snapshot();
+        }
+
+        /// <summary>
+        /// Lets go of the image, and of the shader that holds it, before the sheet is drawn onto: while either is held, the
+        /// drawing surface would copy the whole sheet to keep it as it was.
+        /// </summary>
+        public void LetGoOfImage()
+        {
+            shading?.Dispose();
+            Image?.Dispose();
+            (shading, Image) = (null, null);
+        }
 
         /// <summary>Finds room for a picture, with a clear pixel between it and the next.</summary>
         public bool TryPlace(int width, int height, out SKRectI slot)
@@ -106,7 +132,7 @@ public sealed partial class Painter
 
         public void Dispose()
         {
-            Image?.Dispose();
+            LetGoOfImage();
             Surface.Dispose();
         }
     }
@@ -199,7 +225,10 @@ public sealed partial class Painter
     private TextPlace TextPlaceFor(TextMesh mesh, SKMatrix shape)
     {
         if (mesh.Quads.Count > MostGlyphsShared) return new TextPlace { Shape = shape };
-        return PlaceOf(textPlaces, (new TextContent(mesh), shape), MostTextLooks, () => new TextPlace { Shape = shape });
+        // The shape is part of the look, so a place found has it already; a closure over it would be made in every call.
+        var place = PlaceOf(textPlaces, (new TextContent(mesh), shape), MostTextLooks, static () => new TextPlace());
+        place.Shape = shape;
+        return place;
     }
 
     /// <summary>
@@ -312,7 +341,7 @@ public sealed partial class Painter
         ovalLooks.DrawQueued((width, height) => PlaceOnSheet(width, height, gpu, touched), DrawOval);
         queuedPictures.Clear();
         queuedTexts.Clear();
-        foreach (var sheet in touched) sheet.Image = sheet.Surface.Snapshot();
+        foreach (var sheet in touched) sheet.Renew();
     }
 
     /// <summary>
@@ -338,8 +367,7 @@ public sealed partial class Painter
         if (!touched.Contains(sheet))
         {
             touched.Add(sheet);
-            sheet.Image?.Dispose();
-            sheet.Image = null;
+            sheet.LetGoOfImage();
         }
         return (sheet, slot);
     }

@@ -9,6 +9,7 @@ public sealed partial class Painter : IDisposable
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint wholePaint = new();
+    private readonly SKPathBuilder outline = new();
     private SKCanvas canvas = null!;
     private float opacity, pixelsPerUnit;
     private Node? partFrom, partUntil;
@@ -198,9 +199,10 @@ public sealed partial class Painter : IDisposable
 
     public void Polygon(Color color, params ReadOnlySpan<Vector2> corners)
     {
-        var points = new SKPoint[corners.Length];
+        // A streak in a fight is drawn in every frame of its flight: its corners are not kept, nor is the builder made anew.
+        Span<SKPoint> points = corners.Length <= 16 ? stackalloc SKPoint[corners.Length] : new SKPoint[corners.Length];
         for (var i = 0; i < points.Length; i++) points[i] = new SKPoint(corners[i].X, -corners[i].Y);
-        using var outline = new SKPathBuilder();
+        outline.Reset();
         outline.AddPoly(points);
         using var path = outline.Detach();
         Flush();
@@ -283,6 +285,7 @@ public sealed partial class Painter : IDisposable
         heldPaint.Dispose();
         insidePaint.Dispose();
         wholePaint.Dispose();
+        outline.Dispose();
         foreach (var font in fonts.Values) font.Dispose();
     }
 

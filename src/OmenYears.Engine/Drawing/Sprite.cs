@@ -74,12 +74,19 @@ public sealed class Sprite
                 image.Dispose();
                 image = texture;
             }
-            var sameKind = rasters.FindAll(raster => raster.Gpu == gpu && raster.Mirrored == mirrored);
-            if (sameKind.Count == SizesKept)
+            // Counted without a closure, which would capture the arguments and so be made in every call, found or not.
+            var (sameKind, oldest) = (0, (Rasterised?)null);
+            foreach (var raster in rasters)
             {
-                rasters.Remove(sameKind[0]);
+                if (raster.Gpu != gpu || raster.Mirrored != mirrored) continue;
+                sameKind++;
+                oldest ??= raster;
+            }
+            if (sameKind == SizesKept)
+            {
+                rasters.Remove(oldest!);
                 // Another host may be drawing a raster in memory, but a texture serves only the thread that draws on its card.
-                if (gpu != null) sameKind[0].Image.Dispose();
+                if (gpu != null) oldest!.Image.Dispose();
             }
             rasters.Add(new Rasterised(width, height, image, gpu, solid, inked, mirrored));
             ink = inked;
@@ -121,7 +128,14 @@ public sealed class Sprite
     internal bool IsOpaque(int width, int height, GRRecordingContext? gpu = null)
     {
         var image = Raster(width, height, gpu);
-        lock (rasters) return rasters.Find(raster => raster.Image == image)?.Opaque ?? false;
+        lock (rasters)
+        {
+            foreach (var raster in rasters)
+            {
+                if (raster.Image == image) return raster.Opaque;
+            }
+            return false;
+        }
     }
 
     /// <summary>Whether every pixel is fully opaque, and the bounds of those that are not fully clear.</summary>

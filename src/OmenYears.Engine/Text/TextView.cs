@@ -68,6 +68,12 @@ public class TextView(string text, TextLook look) : Node
 
     protected virtual void ModifyMesh(TextMesh built) { }
 
+    /// <summary>
+    /// How many quads <see cref="ModifyMesh"/> makes of each glyph, as an outline or a shadow drawn beneath it does, so
+    /// that the mesh is made at its final size at once rather than grown from the glyphs alone.
+    /// </summary>
+    protected virtual int QuadsPerGlyph => 1;
+
     protected override void OnDestroy() => mesh?.Release();
 
     protected virtual Sprite? FindImage(string name) => Host.Assets.Sprites.Find(name);
@@ -129,8 +135,9 @@ public class TextView(string text, TextLook look) : Node
     {
         var built = new TextMesh { ForerunnerDrawn = forerunnerDrawn };
         var lines = Flow(area.Width);
-        // At its size at once: a count or a clock laid out again in every frame would otherwise grow it, quad by quad.
-        built.Quads.Capacity = lines.Markup.Chars.Count;
+        // At its size at once, with room for what effects add: a count or a clock laid out again in every frame would
+        // otherwise grow it, quad by quad, and leave each smaller list behind.
+        built.Quads.Capacity = lines.Markup.Chars.Count * QuadsPerGlyph;
         var top = area.Top - (area.Height - lines.Size.Y) * (1 - Align.Direction.Y) / 2;
         foreach (var line in lines.Lines)
         {

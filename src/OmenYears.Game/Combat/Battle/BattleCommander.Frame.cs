@@ -4,12 +4,19 @@ public sealed partial class BattleCommander
 {
     private Routine? playingAttack;
 
+    /// <summary>The battle time that the clock shows. It stands still while an attack is on show, as in most frames.</summary>
+    private double clockShows = double.NaN;
+
     /// <summary>Whether an attack, or a counterattack that it drew, is still on show.</summary>
     public bool IsAttackPlaying => playingAttack is { IsDone: false };
 
     protected override void Update()
     {
-        BattleTimeDisplay.Text = "BattleTime:" + BattelTime.Fixed(2);
+        if (BattelTime != clockShows)
+        {
+            clockShows = BattelTime;
+            BattleTimeDisplay.Text = "BattleTime:" + BattelTime.Fixed(2);
+        }
         if (battleStat != BattleStat.Running) return;
 
         SettleDeaths(LeftTeam);

@@ -4,4 +4,7 @@ namespace OmenYears.Game.Combat.Views;
 public sealed class FightTextDisplay
 {
     public void AddFightTextDisplay(string str) => Log.Trace(str);
+
+    /// <summary>A line made of parts, put together only while the developer log keeps routine chatter, as a fight's hits are.</summary>
+    public void AddFightTextDisplay(ref Log.TraceText line) => Log.Trace(ref line);
 }

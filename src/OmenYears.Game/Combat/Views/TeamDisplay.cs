@@ -61,8 +61,15 @@ public sealed class TeamDisplay : Node
         return true;
     }
 
-    public CreatureDisplay? FindCreatrueDisplay(Creature creature) =>
-        allCreatrueDisplay.Find(view => view.currentDisplayCreature.CreatureID == creature.CreatureID);
+    /// <summary>The view of a creature. Asked for each hit of a fight, so without a closure to allocate.</summary>
+    public CreatureDisplay? FindCreatrueDisplay(Creature creature)
+    {
+        foreach (var view in allCreatrueDisplay)
+        {
+            if (view.currentDisplayCreature.CreatureID == creature.CreatureID) return view;
+        }
+        return null;
+    }
 
     protected override void ArrangeContent(Rect area)
     {

@@ -13,13 +13,16 @@ public static class Numbers
     // Beyond this a decimal cannot hold the value.
     private const double Huge = 1e27;
 
+    /// <summary>The formats for so many decimals, made once: a fight writes figures in every frame.</summary>
+    private static readonly string[] Formats = [.. Enumerable.Range(0, 10).Select(decimals => "F" + decimals)];
+
     /// <summary>Exactly so many decimals.</summary>
     public static string Fixed(this double value, int decimals) =>
-        Math.Abs(value) < Huge ? Fixed((decimal)value, decimals) : value.ToString("F" + decimals, Written);
+        Math.Abs(value) < Huge ? Fixed((decimal)value, decimals) : value.ToString(Format(decimals), Written);
 
     /// <inheritdoc cref="Fixed(double, int)"/>
     public static string Fixed(this float value, int decimals) =>
-        Math.Abs(value) < Huge ? Fixed((decimal)value, decimals) : value.ToString("F" + decimals, Written);
+        Math.Abs(value) < Huge ? Fixed((decimal)value, decimals) : value.ToString(Format(decimals), Written);
 
     /// <summary>Whether it reads as nothing with so many decimals, as 0.04 does with one.</summary>
     public static bool ShowsAsZero(this double value, int decimals) =>
@@ -33,7 +36,9 @@ public static class Numbers
 
     // By way of a decimal, 0.0075 × 100 is the half that it looks like and not a hair below it.
     private static string Fixed(decimal value, int decimals) =>
-        Math.Round(value, decimals, MidpointRounding.AwayFromZero).ToString("F" + decimals, Written);
+        Math.Round(value, decimals, MidpointRounding.AwayFromZero).ToString(Format(decimals), Written);
+
+    private static string Format(int decimals) => decimals is >= 0 and < 10 ? Formats[decimals] : "F" + decimals;
 
     /// <summary>Reads a number written in content or a record, such as "1.5" or "-3".</summary>
     public static bool TryRead(string? text, out double value) =>

@@ -61,6 +61,9 @@ public partial class KxText(string text, TextLook look) : TextView(text, look), 
         if (ellipsisAniOn) StartRoutine(Dots());
     }
 
+    protected override int QuadsPerGlyph =>
+        (TextShadowHandler.UseShadow ? 2 : 1) * (TextOutlineHandler.UseOutline ? TextOutlineHandler.QuadsPerGlyph : 1);
+
     protected override void ModifyMesh(TextMesh built)
     {
         FontSpacingHandler.PopulateMesh(built);

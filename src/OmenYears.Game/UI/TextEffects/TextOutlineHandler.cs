@@ -7,6 +7,9 @@ public sealed class TextOutlineHandler
 {
     private static readonly Vector2[] Diagonals = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
+    /// <summary>The glyph and its four copies.</summary>
+    public const int QuadsPerGlyph = 5;
+
     public bool UseOutline { get; set; }
     public Color EffectColor { get; set; } = Color.Black.WithAlpha(0.5f);
     public Vector2 EffectDistance { get; set => field = TextShadowHandler.Limit(value); } = new(1, -1);
@@ -16,7 +19,7 @@ public sealed class TextOutlineHandler
         if (!UseOutline) return;
         // The list grows once: the glyphs move to its end, and the four copies fill in before them.
         var count = mesh.Quads.Count;
-        CollectionsMarshal.SetCount(mesh.Quads, (Diagonals.Length + 1) * count);
+        CollectionsMarshal.SetCount(mesh.Quads, QuadsPerGlyph * count);
         var quads = CollectionsMarshal.AsSpan(mesh.Quads);
         var glyphs = quads[(Diagonals.Length * count)..];
         quads[..count].CopyTo(glyphs);
