@@ -423,6 +423,39 @@ public sealed partial class Painter
         return open == whole ? SKRectI.Empty : open;
     }
 
+    /// <summary>
+    /// The parts of a rectangle on the target that no opaque box drawn after a node covers, apart from one another: what of
+    /// a drawing of the node there is left to be seen.
+    /// </summary>
+    private void Uncovered(Node node, SKRectI rect, List<SKRectI> into)
+    {
+        into.Clear();
+        if (rect.IsEmpty) return;
+        into.Add(rect);
+        if (coveredOn != canvas || covering.Count == 0 || keptRoot is not { } root) return;
+        foreach (var (cover, over) in covering)
+        {
+            if (!cover.IntersectsWith(rect) || !Precedes(node, over, root) || over.IsWithin(node)) continue;
+            // Each part that the box overlaps gives way to what lies above, left, right and below the box in it.
+            for (var i = into.Count - 1; i >= 0; i--)
+            {
+                var part = into[i];
+                if (!part.IntersectsWith(cover)) continue;
+                into.RemoveAt(i);
+                var middle = (Top: Math.Max(part.Top, cover.Top), Bottom: Math.Min(part.Bottom, cover.Bottom));
+                Insert(i, new SKRectI(part.Left, middle.Bottom, part.Right, part.Bottom));
+                Insert(i, new SKRectI(Math.Max(part.Left, cover.Right), middle.Top, part.Right, middle.Bottom));
+                Insert(i, new SKRectI(part.Left, middle.Top, Math.Min(part.Right, cover.Left), middle.Bottom));
+                Insert(i, new SKRectI(part.Left, part.Top, part.Right, middle.Top));
+            }
+        }
+
+        void Insert(int at, SKRectI part)
+        {
+            if (!part.IsEmpty) into.Insert(at, part);
+        }
+    }
+
     private readonly SKRegion openRegion = new();
 
     /// <summary>Cuts the canvas's clip to whole pixels, whatever its matrix.</summary>

@@ -84,24 +84,41 @@ public sealed partial class Painter
         }
         if (layer.Image == null) return false;
 
-        var (left, top) = (matrix.TransX + layer.Corner.X, matrix.TransY + layer.Corner.Y);
-        var placed = SKRect.Create(left, top, layer.Image.Width, layer.Image.Height);
+        // Placed on a whole pixel, so the image's pixels fall on the target's.
+        var (left, top) = ((int)(matrix.TransX + layer.Corner.X), (int)(matrix.TransY + layer.Corner.Y));
+        var (image, inside) = (layer.Image, layer.Opaque);
+        var whole = new SKRectI(0, 0, image.Width, image.Height);
         var white = Fill(Color.White).Color;
-        if (layer.Opaque.IsEmpty)
+        // Only what the opaque boxes drawn after the branch leave of it is laid down: a bank of cloud beneath the bars at the
+        // top and the foot of the map, or beneath the other bank, would otherwise cost a software renderer in every frame. A
+        // box that falls short of the edge of the frame by a pixel, as a bank placed on half a pixel does, leaves that pixel.
+        Uncovered(node, SKRectI.Create(left, top, whole.Width, whole.Height), openParts);
+        if (openParts is [var all] && all.Width == whole.Width && all.Height == whole.Height && inside.IsEmpty)
         {
-            Hold(new Held(Kind.Picture, SKMatrix.Identity, white, placed, Image: layer.Image), placed, onPixels: true);
+            var placed = SKRect.Create(left, top, whole.Width, whole.Height);
+            Hold(new Held(Kind.Picture, SKMatrix.Identity, white, placed, Image: image), placed, onPixels: true);
             return true;
         }
         // The part inside the branch's opaque box is laid down without blending, which costs a software renderer a good
         // share of what the copy does, as a bank of cloud that slides over the map would; the bands around it as they are.
-        var (image, inside) = (layer.Image, layer.Opaque);
-        var whole = new SKRectI(0, 0, image.Width, image.Height);
-        HoldPart(whole with { Bottom = inside.Top }, opaque: false);
-        HoldPart(new SKRectI(0, inside.Top, inside.Left, inside.Bottom), opaque: false);
-        HoldPart(inside, opaque: true);
-        HoldPart(new SKRectI(inside.Right, inside.Top, whole.Right, inside.Bottom), opaque: false);
-        HoldPart(whole with { Top = inside.Bottom }, opaque: false);
+        // The parts lie apart, so all of those inside go first, and the bands after them in one call.
+        foreach (var open in openParts) HoldPart(SKRectI.Intersect(Within(open), inside), opaque: true);
+        foreach (var open in openParts)
+        {
+            var part = Within(open);
+            if (inside.IsEmpty)
+            {
+                HoldPart(part, opaque: false);
+                continue;
+            }
+            HoldPart(SKRectI.Intersect(part, whole with { Bottom = inside.Top }), opaque: false);
+            HoldPart(SKRectI.Intersect(part, new SKRectI(0, inside.Top, inside.Left, inside.Bottom)), opaque: false);
+            HoldPart(SKRectI.Intersect(part, new SKRectI(inside.Right, inside.Top, whole.Right, inside.Bottom)), opaque: false);
+            HoldPart(SKRectI.Intersect(part, whole with { Top = inside.Bottom }), opaque: false);
+        }
         return true;
+
+        SKRectI Within(SKRectI open) => SKRectI.Create(open.Left - left, open.Top - top, open.Width, open.Height);
 
         void HoldPart(SKRectI part, bool opaque)
         {
@@ -110,6 +127,9 @@ public sealed partial class Painter
             Hold(new Held(Kind.Picture, SKMatrix.Identity, white, to, Image: image, Source: part, Opaque: opaque), to, onPixels: true);
         }
     }
+
+    /// <summary>The parts of a branch's image on the target that <see cref="Uncovered(Node, SKRectI, List{SKRectI})"/> leaves.</summary>
+    private readonly List<SKRectI> openParts = [];
 
     /// <summary>
     /// Where a branch's image is opaque for certain, in the image's pixels: inside its own box, when that is an upright one

@@ -167,7 +167,7 @@ public class KeptPaintingTests : IDisposable
     }
 
     [Fact]
-    public void ABranchDrawnAsOneIsLeftOutOnlyBeneathOpaqueBarsAcrossTheScreen()
+    public void ABranchDrawnAsOneIsLeftOutOnlyBeneathOpaqueBoxesAfterIt()
     {
         var bank = host.Stage.Add(new Node(
                 new Node().Sized(496, 1600).At(-152, 0).On(Box(0.9f, 0.9f, 1)),
@@ -175,6 +175,10 @@ public class KeptPaintingTests : IDisposable
                 new Node().Sized(304).At(152, -480).On(Box(0.6f, 0.3f, 0.9f)))
             .Fill());
         bank.DrawnAsOne = true;
+        // Another over half of it, its own box reaching to half a pixel short of the edge, as the second bank of cloud does.
+        var other = host.Stage.Add(new Node(new Node().Sized(200).At(-150, 300).On(Box(1, 1, 0.6f)))
+            .Sized(364, 1280).Anchored(Anchor.Right).On(Box(0.7f, 0.7f, 0.9f)));
+        other.DrawnAsOne = true;
         var top = host.Stage.Add(new Node().FillWidth().Tall(200).Anchored(Anchor.Top).On(Box(0.1f, 0.1f, 0.1f)));
         var foot = host.Stage.Add(new Node().FillWidth().Tall(120).Anchored(Anchor.Bottom).On(Box(0.2f, 0.1f, 0.1f)));
         var side = host.Stage.Add(new Node().Sized(104, 1280).Anchored(Anchor.Right).On(Box(0.1f, 0.2f, 0.1f)));
@@ -183,10 +187,12 @@ public class KeptPaintingTests : IDisposable
         for (var i = 0; i < SettlingFrames; i++)
         {
             bank.Offset = new Vector2(i % 7 * 8, 0);
+            other.Offset = new Vector2(-(i % 3) * 4, 0);
             Frame();
         }
         // Each bar in turn faded, taken away, or moved in front of the branch, where it no longer covers it.
-        Action[] changes = [() => foot.Alpha = 0.5f, () => top.Active = false, () => side.Offset = new Vector2(-8, 0), bank.BringToFront];
+        Action[] changes =
+            [() => foot.Alpha = 0.5f, () => top.Active = false, () => side.Offset = new Vector2(-8, 0), () => other.Offset = default, bank.BringToFront];
         foreach (var change in changes)
         {
             change();
