@@ -24,6 +24,12 @@ public sealed partial class Painter
 
     private long keptMarks;
 
+    /// <summary>
+    /// The end of the picture as it was after the last stretch that drew anything into it, or the root where none has:
+    /// the nodes from there to the end drew nothing, so the picture is also that of the tree up to any of them.
+    /// </summary>
+    private Node? keptInkUntil;
+
     /// <summary>How long the node at the end of the kept picture has stayed as it is.</summary>
     private int quietFrames;
 
@@ -52,8 +58,17 @@ public sealed partial class Painter
         ForgetUnusedTextures();
         DrawQueuedOnSheets(target.Context);
         var (changed, end) = Changes(root);
-        var holds = kept != null && keptRoot == root && keptPixels == pixels && Precedes(keptUntil, changed, root)
+        var stands = kept != null && keptRoot == root && keptPixels == pixels
             && (keptUntil == null || Reaches(root, keptUntil)) && HolesStand(root);
+        var holds = stands && Precedes(keptUntil, changed, root);
+        // A change in the stretch at the end of the picture that drew nothing into it, as the branch that holds the cloud
+        // banks does when they come into sight again, only moves the end back to it.
+        if (stands && !holds && changed != null && keptInkUntil != null
+            && (changed == keptInkUntil || Precedes(keptInkUntil, changed, root)))
+        {
+            CutBack(root, changed);
+            holds = true;
+        }
         root.ClearChanges();
 
         if (!holds)
@@ -140,10 +155,23 @@ public sealed partial class Painter
         DropHoles();
         keptLanded.Clear();
         keptRedrawn = true;
-        (keptRoot, keptPixels, keptUntil, keptMarks) = (root, pixels, null, 0);
+        (keptRoot, keptPixels, keptUntil, keptMarks, keptInkUntil) = (root, pixels, null, 0, root);
         keptVersion++;
         kept.Canvas.Clear(Backdrop(root));
         Extend(root, pixels, until, leaving ?? []);
+    }
+
+    /// <summary>Ends the picture at a node in the stretch at its end that drew nothing, without drawing it again.</summary>
+    private void CutBack(Node root, Node until)
+    {
+        for (var i = holes.Count - 1; i >= 0; i--)
+        {
+            if (Precedes(holes[i].Node, until, root) && !until.IsWithin(holes[i].Node)) continue;
+            holes[i].Later.Dispose();
+            holes.RemoveAt(i);
+        }
+        (keptUntil, quietFrames) = (until, 0);
+        seen.Clear();
     }
 
     private void DropHoles()
@@ -172,6 +200,7 @@ public sealed partial class Painter
             holes.Add(hole);
         }
         (keptUntil, keptMarks) = (until, keptMarks + marks - before);
+        if (marks != before) keptInkUntil = until;
 
         void Add(SKRegion region, int start)
         {

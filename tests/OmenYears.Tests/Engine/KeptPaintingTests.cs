@@ -154,6 +154,32 @@ public class KeptPaintingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("the branch given a box")]
+    [InlineData("the branch's box half cleared")]
+    [InlineData("the mover hidden and shown again")]
+    public void AChangeBetweenThePictureAndTheNodeThatEndsItIsDrawn(string change)
+    {
+        // Moving over most of the frame, the mover ends the picture, as a bank of cloud does. Hidden and shown again, it
+        // changes the branch that holds it, where the picture then ends until the branch has settled and the picture runs
+        // on into it, drawing nothing more into it unless the branch draws itself.
+        var branch = host.Stage.Add(new Node().Fill());
+        if (change == "the branch's box half cleared") branch.Background = Box(0.3f, 0.5f, 0.2f);
+        var mover = branch.Add(new Node(new Node().Sized(300).At(200, 0).On(Box(0.9f, 0.9f, 1))).Sized(400, 1280)
+            .On(Box(0.6f, 0.6f, 0.8f)));
+        mover.DrawnAsOne = true;
+        host.Stage.Add(new Node().FillWidth().Tall(200).Anchored(Anchor.Top).On(Box(0.1f, 0.1f, 0.1f)));
+        for (var i = 0; i < 4 * SettlingFrames; i++)
+        {
+            mover.Offset = new Vector2(i % 5 * 12, 0);
+            var (hides, changes) = (i == SettlingFrames, i == 3 * SettlingFrames);
+            if (hides || (changes && change == "the mover hidden and shown again")) mover.Active = false;
+            else if (changes) branch.Background = new BoxStyle(new Color(0.8f, 0.2f, 0.2f, 0.5f));
+            else mover.Active = true;
+            Frame(ticks: false);
+        }
+    }
+
     [Fact]
     public void ASheetThatTurnsOpaqueHidesWhatIsKeptBelowIt()
     {
