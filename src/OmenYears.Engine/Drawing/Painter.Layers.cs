@@ -49,6 +49,12 @@ public sealed partial class Painter
 
         /// <summary>Where the image is opaque for certain, in its own pixels: the inside of the branch's opaque box.</summary>
         public SKRectI Opaque;
+
+        /// <summary>
+        /// Where the image holds any pixel that is not fully clear, in its own pixels: blocks of whole tiles, apart from one
+        /// another, with the clear tiles between them left out.
+        /// </summary>
+        public readonly List<SKRectI> Ink = [];
         public long LastUsed;
 
         public void Dispose() => Image?.Dispose();
@@ -93,7 +99,8 @@ public sealed partial class Painter
         // top and the foot of the map, or beneath the other bank, would otherwise cost a software renderer in every frame. A
         // box that falls short of the edge of the frame by a pixel, as a bank placed on half a pixel does, leaves that pixel.
         Uncovered(node, SKRectI.Create(left, top, whole.Width, whole.Height), openParts);
-        if (openParts is [var all] && all.Width == whole.Width && all.Height == whole.Height && inside.IsEmpty)
+        if (openParts is [var all] && all.Width == whole.Width && all.Height == whole.Height && inside.IsEmpty
+            && layer.Ink is [var inked] && inked == whole)
         {
             var placed = SKRect.Create(left, top, whole.Width, whole.Height);
             Hold(new Held(Kind.Picture, SKMatrix.Identity, white, placed, Image: image), placed, onPixels: true);
@@ -123,8 +130,72 @@ public sealed partial class Painter
         void HoldPart(SKRectI part, bool opaque)
         {
             if (part.IsEmpty) return;
+            if (opaque)
+            {
+                Lay(part, opaque: true);
+                return;
+            }
+            // Blending a clear pixel leaves what lies beneath as it is, as a bank of cloud does between its puffs.
+            foreach (var inked in layer.Ink)
+            {
+                if (inked.IntersectsWith(part)) Lay(SKRectI.Intersect(inked, part), opaque: false);
+            }
+        }
+
+        void Lay(SKRectI part, bool opaque)
+        {
             var to = SKRect.Create(left + part.Left, top + part.Top, part.Width, part.Height);
             Hold(new Held(Kind.Picture, SKMatrix.Identity, white, to, Image: image, Source: part, Opaque: opaque), to, onPixels: true);
+        }
+    }
+
+    /// <summary>The side of the tiles in which a branch's image is held to be clear or not.</summary>
+    private const int InkTile = 16;
+
+    /// <summary>
+    /// Notes where a branch's image holds anything, in tiles: those that no drawing in it reached into are clear. Found from
+    /// where its drawings landed, as a hole's are, rather than read back from the image, which a graphics card would have to
+    /// finish and copy into memory first.
+    /// </summary>
+    private static void FindInk(Layer layer, List<(SKRectI Rect, Node Node)> landed, SKRectI reach)
+    {
+        var (width, height) = (layer.Image!.Width, layer.Image.Height);
+        layer.Ink.Clear();
+        var (columns, rows) = ((width + InkTile - 1) / InkTile, (height + InkTile - 1) / InkTile);
+        var inked = new bool[columns * rows];
+        foreach (var (rect, _) in landed)
+        {
+            var within = SKRectI.Intersect(rect, reach);
+            if (within.IsEmpty) continue;
+            within.Offset(-reach.Left, -reach.Top);
+            for (var row = within.Top / InkTile; row <= (within.Bottom - 1) / InkTile; row++)
+            {
+                for (var column = within.Left / InkTile; column <= (within.Right - 1) / InkTile; column++)
+                {
+                    inked[row * columns + column] = true;
+                }
+            }
+        }
+        var rowStart = 0;
+        for (var row = 0; row < rows; row++)
+        {
+            var (top, bottom) = (row * InkTile, Math.Min(height, (row + 1) * InkTile));
+            var strip = inked.AsSpan(row * columns, columns);
+            // A row of tiles alike to the one above makes the blocks of that one longer.
+            if (row > 0 && strip.SequenceEqual(inked.AsSpan((row - 1) * columns, columns)))
+            {
+                for (var i = rowStart; i < layer.Ink.Count; i++) layer.Ink[i] = layer.Ink[i] with { Bottom = bottom };
+                continue;
+            }
+            rowStart = layer.Ink.Count;
+            for (var column = 0; column < columns; column++)
+            {
+                if (!strip[column]) continue;
+                var end = column;
+                while (end + 1 < columns && strip[end + 1]) end++;
+                layer.Ink.Add(new SKRectI(column * InkTile, top, Math.Min(width, (end + 1) * InkTile), bottom));
+                column = end;
+            }
         }
     }
 
@@ -159,9 +230,10 @@ public sealed partial class Painter
         Flush();
         layer.Image?.Dispose();
         layer.Image = null;
-        // What lands in the recording is noted once, where its image does.
+        // What lands in the recording is noted for where the image holds anything, and once more where the image lands.
         var (target, noting, standing, behind, card) = (canvas, landing, Stand, canvasBehind, Card);
-        landing = null;
+        var landed = new List<(SKRectI Rect, Node Node)>();
+        landing = landed;
         SKPicture picture;
         using (var recorder = new SKPictureRecorder())
         {
@@ -191,6 +263,7 @@ public sealed partial class Painter
             layer.Image = surface.Snapshot();
             layer.Corner = new SKPointI(reach.Left - (int)matrix.TransX, reach.Top - (int)matrix.TransY);
             layer.Opaque = OpaqueInside(node, matrix, reach);
+            FindInk(layer, landed, reach);
         }
     }
 

@@ -95,6 +95,18 @@ public sealed class LayerPaintingTests : IDisposable
     }
 
     [Fact]
+    public void WhatLiesBetweenFarApartDrawingsIsLeftAsItWas()
+    {
+        // Small boxes down a staircase and back, far apart: the image is clear between them, strip by strip, and only the
+        // strips that hold them are laid down.
+        for (var i = 0; i < 12; i++)
+        {
+            branch.Add(new Node().Sized(24 + i * 3).At(-300 + 50 * Math.Abs(i - 6), -280 + 55 * i).On(Box(1, i / 12f, 0.5f)));
+        }
+        Frames(20);
+    }
+
+    [Fact]
     public void AScrolledListIsShownThroughItsClip()
     {
         var list = new ColumnLayout([.. Enumerable.Range(0, 12).Select(i => new Node().Sized(280, 70).On(Box(i / 12f, 0.4f, 1 - i / 12f)))]);
