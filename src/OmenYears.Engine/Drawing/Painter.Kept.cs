@@ -234,15 +234,16 @@ public sealed partial class Painter
     private void CopyKept(SKCanvas target, List<SKRectI> covered)
     {
         var whole = new SKRectI(0, 0, (int)keptPixels.X, (int)keptPixels.Y);
-        if (covered.Count == 0)
+        var onCard = target.Context != null;
+        if (covered.Count == 0 && !onCard)
         {
             target.DrawSurface(kept!, 0, 0, copy);
             return;
         }
         // The covers, and so the parts between them, mostly stay as they were from frame to frame.
-        if (whole != partsOf || !CollectionsMarshal.AsSpan(covered).SequenceEqual(CollectionsMarshal.AsSpan(partsBetween)))
+        if (whole != partsOf || onCard != partsOnCard || !CollectionsMarshal.AsSpan(covered).SequenceEqual(CollectionsMarshal.AsSpan(partsBetween)))
         {
-            partsOf = whole;
+            (partsOf, partsOnCard) = (whole, onCard);
             partsBetween.Clear();
             partsBetween.AddRange(covered);
             uncoveredRegion.SetRect(whole);
@@ -256,13 +257,15 @@ public sealed partial class Painter
             keptMesh = null;
         }
         if (uncoveredParts.Count == 0) return;
-        if (uncoveredParts.Count == 1)
+        if (uncoveredParts.Count == 1 && !onCard)
         {
             target.DrawImage(KeptImage, uncoveredParts[0], uncoveredParts[0], SKSamplingOptions.Default, copy);
             return;
         }
         // The parts in one call, each a pair of triangles that takes the picture's pixels where it lies, as one
-        // rectangle copied alone would: a software renderer sets up each call anew.
+        // rectangle copied alone would: a software renderer sets up each call anew. A graphics card copies the picture
+        // as it copies pieces, also where it is copied whole (see OnCard).
+        if (keptMesh == null && onCard) keptMesh = CopyMesh(CollectionsMarshal.AsSpan(uncoveredParts), CollectionsMarshal.AsSpan(uncoveredParts));
         if (keptMesh == null)
         {
             var (corners, triangles) = (new SKPoint[4 * uncoveredParts.Count], new ushort[6 * uncoveredParts.Count]);
@@ -272,7 +275,8 @@ public sealed partial class Painter
         }
         keptShading ??= KeptImage.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
         copy.Shader = keptShading;
-        target.DrawVertices(keptMesh, SKBlendMode.Modulate, copy);
+        if (onCard) DrawCopies(target, keptMesh, copy);
+        else target.DrawVertices(keptMesh, SKBlendMode.Modulate, copy);
         copy.Shader = null;
     }
 
@@ -280,6 +284,7 @@ public sealed partial class Painter
 
     /// <summary>The frame and the covers that <see cref="uncoveredParts"/> and <see cref="keptMesh"/> were found for.</summary>
     private SKRectI partsOf;
+    private bool partsOnCard;
     private readonly List<SKRectI> partsBetween = [];
 
     /// <summary>The parts of the kept picture that its copy takes, as one mesh, while the covers stay as they are.</summary>

@@ -103,7 +103,9 @@ public sealed partial class Painter
             && layer.Ink is [var inked] && inked == whole)
         {
             var placed = SKRect.Create(left, top, whole.Width, whole.Height);
-            Hold(new Held(Kind.Picture, SKMatrix.Identity, white, placed, Image: image), placed, onPixels: true);
+            // On a graphics card copied whole as a piece is, through the same program.
+            var source = OnCard(canvas) ? whole : default;
+            Hold(new Held(Kind.Picture, SKMatrix.Identity, white, placed, Image: image, Source: source), placed, onPixels: true);
             return true;
         }
         // The part inside the branch's opaque box is laid down without blending, which costs a software renderer a good

@@ -124,14 +124,15 @@ public sealed partial class Painter
         }
         // Each drawing sets the matrix it was made under; the canvas is told its own again when it is next drawn through.
         var (followed, matrix) = heldOn == canvas && matrixKnown ? (true, default) : (false, heldOn.TotalMatrix);
+        var onCard = OnCard(heldOn);
         foreach (var run in runs)
         {
             for (var i = 0; i < run.Drawings.Count;)
             {
                 // Copies from one picture, and slices of boxes, each pixel for pixel and at its own opacity, go over in one
-                // call, as a mesh.
-                var end = i;
-                while (end < run.Drawings.Count && IsPiece(run.Drawings[end])) end++;
+                // call, as a mesh; on a graphics card so do those laid down without blending, each stretch of them apart.
+                var (end, opaque) = (i, run.Drawings[i].Opaque);
+                while (end < run.Drawings.Count && IsPiece(run.Drawings[end], onCard) && run.Drawings[end].Opaque == opaque) end++;
                 if (end > i)
                 {
                     EmitPieces(heldOn, CollectionsMarshal.AsSpan(run.Drawings)[i..end]);
@@ -181,12 +182,22 @@ public sealed partial class Painter
         return made;
     }
 
-    /// <summary>Whether a drawing copies part of a picture, or slices of one, pixel for pixel, as it is or fading.</summary>
-    private static bool IsPiece(in Held drawing) => drawing is
+    /// <summary>
+    /// Whether a drawing copies part of a picture, or slices of one, pixel for pixel, as it is or fading; or, on a graphics
+    /// card, without blending.
+    /// </summary>
+    private static bool IsPiece(in Held drawing, bool onCard) => drawing is
     {
         Kind: Kind.Picture, Smoothed: false, Tint: null, Color: { Red: 255, Green: 255, Blue: 255 }, Matrix.IsIdentity: true,
-        Opaque: false,
-    } && (!drawing.Source.IsEmpty || drawing.Glyphs != null);
+    } && (onCard || !drawing.Opaque) && (!drawing.Source.IsEmpty || drawing.Glyphs != null);
+
+    /// <summary>
+    /// Whether a canvas draws on a graphics card, or records for a branch's image that is drawn on one. There every copy of
+    /// a picture goes through the program that runs of pieces are drawn with, as a mesh, also where the whole picture or
+    /// an opaque part of it is copied: each other way of copying is a program of its own, compiled and kept, in memory, on
+    /// a software renderer. Drawn without a card, a rectangle is copied faster than a mesh is filled.
+    /// </summary>
+    private bool OnCard(SKCanvas on) => on.Context != null || (recordingLayer && layerCard != null);
 
     /// <summary>
     /// Where each corner of a run of pieces goes and comes from, at what opacity, and the triangles between: for runs of up
@@ -259,6 +270,8 @@ public sealed partial class Painter
         if (pieces.Count == 0) return;
         on.SetMatrix(SKMatrix.CreateTranslation(MeshShift, 0));
         var shading = PieceShading(drawings[0].Image!);
+        // Laid down without blending, as the picture is opaque there.
+        heldPaint.BlendMode = drawings[0].Opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         (heldPaint.Color, heldPaint.Style, heldPaint.ColorFilter, heldPaint.Shader) = (SKColors.White, SKPaintStyle.Fill, null, shading);
         for (var start = 0; start < pieces.Count; start += MostPiecesInMesh)
         {
@@ -291,7 +304,7 @@ public sealed partial class Painter
             on.DrawVertices(mesh, SKBlendMode.Modulate, heldPaint);
         }
         on.ResetMatrix();
-        heldPaint.Shader = null;
+        (heldPaint.Shader, heldPaint.BlendMode) = (null, SKBlendMode.SrcOver);
 
         void Add((SKRect From, SKRect To, SKColor Opacity) piece)
         {
@@ -319,6 +332,42 @@ public sealed partial class Painter
         var above = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)count);
         var between = above / 2 + above / 4;
         return Math.Min(count <= between && above >= 4 ? between : above, MostPiecesInMesh);
+    }
+
+    /// <summary>
+    /// A mesh that copies rectangles of a picture onto others of its size, pixel for pixel, as runs of pieces do: with white
+    /// corners, and placed <see cref="MeshShift"/> to the left, to be drawn through <see cref="DrawCopies"/>.
+    /// </summary>
+    private static SKVertices CopyMesh(ReadOnlySpan<SKRectI> from, ReadOnlySpan<SKRectI> to)
+    {
+        var (corners, sources, colors) = (new SKPoint[4 * to.Length], new SKPoint[4 * to.Length], new SKColor[4 * to.Length]);
+        var triangles = new ushort[6 * to.Length];
+        for (var i = 0; i < to.Length; i++)
+        {
+            Corners(SKRect.Create(to[i].Left - MeshShift, to[i].Top, to[i].Width, to[i].Height), corners.AsSpan(4 * i, 4));
+            Corners(from[i], sources.AsSpan(4 * i, 4));
+        }
+        colors.AsSpan().Fill(SKColors.White);
+        QuadTriangles(triangles);
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, sources, colors, triangles);
+    }
+
+    /// <summary>Copies a whole picture onto a canvas on a graphics card, as pieces are copied (<see cref="OnCard"/>).</summary>
+    private static void CopyOnCard(SKCanvas on, SKImage image, SKRectI to, SKPaint with)
+    {
+        using var mesh = CopyMesh([SKRectI.Create(image.Width, image.Height)], [to]);
+        using var shading = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        with.Shader = shading;
+        DrawCopies(on, mesh, with);
+        with.Shader = null;
+    }
+
+    /// <summary>Draws a <see cref="CopyMesh"/> through a paint that holds the picture's shader, on the canvas's own pixels.</summary>
+    private static void DrawCopies(SKCanvas on, SKVertices mesh, SKPaint with)
+    {
+        on.SetMatrix(SKMatrix.CreateTranslation(MeshShift, 0));
+        on.DrawVertices(mesh, SKBlendMode.Modulate, with);
+        on.ResetMatrix();
     }
 
     /// <summary>A rectangle's four corners, clockwise from the top left, as a mesh of quads takes them.</summary>
@@ -364,7 +413,7 @@ public sealed partial class Painter
             case Kind.Glyphs:
                 on.DrawText(drawing.Blob, 0, 0, with);
                 break;
-            case Kind.Picture when IsPiece(drawing):
+            case Kind.Picture when IsPiece(drawing, OnCard(on)):
                 // As in a run, so that a copy looks the same however it is handed over.
                 EmitPieces(on, new ReadOnlySpan<Held>(in drawing));
                 break;

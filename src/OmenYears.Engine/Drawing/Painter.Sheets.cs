@@ -314,7 +314,8 @@ public sealed partial class Painter
             if (place.Sheet != null || image.Handle == IntPtr.Zero) continue;
             if (PlaceOnSheet(image.Width, image.Height, gpu, touched) is not var (sheet, slot)) continue;
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            sheet.Surface.Canvas.DrawImage(image, slot.Left, slot.Top, SKSamplingOptions.Default, paint);
+            if (gpu == null) sheet.Surface.Canvas.DrawImage(image, slot.Left, slot.Top, SKSamplingOptions.Default, paint);
+            else CopyOnCard(sheet.Surface.Canvas, image, SKRectI.Create(slot.Left, slot.Top, image.Width, image.Height), paint);
             (place.Sheet, place.Slot) = (sheet, slot);
         }
         foreach (var (mesh, place) in queuedTexts)
