@@ -41,9 +41,6 @@ public sealed partial class Painter
     /// <summary>Where each drawing in the kept picture has landed, in whole pixels and in drawing order, and whose it is.</summary>
     private readonly List<(SKRectI Rect, Node Node)> keptLanded = [];
 
-    /// <summary>Where each drawing of the hole being drawn has landed.</summary>
-    private readonly List<(SKRectI Rect, Node Node)> holeLanded = [];
-
     /// <summary>How many drawings had landed in the picture when each hole was passed.</summary>
     private readonly Dictionary<Node, int> leftAt = [];
 
@@ -60,6 +57,9 @@ public sealed partial class Painter
 
         /// <summary>For how many more frames the search for boxes over the kept picture passes the hole by.</summary>
         public int UnsearchedFrames;
+
+        /// <summary>Which of the frame's drawings over the kept picture are the hole's: from one up to another.</summary>
+        public int LandedFrom, LandedUntil;
     }
 
     /// <summary>The hole that is a node, if it is one.</summary>
@@ -208,26 +208,25 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Draws each hole where it lies, and tells whether all stayed clear of what the picture holds after them. In place of
-    /// one that did not, the branch that holds both it and what it overlapped is to be the hole; or, where that is too
-    /// large, the two branches of it that hold each.
+    /// Draws each hole where it lies, and then what follows the end of the picture, in one walk down the tree, and tells
+    /// whether all holes stayed clear of what the picture holds after them. In place of one that did not, the branch that
+    /// holds both it and what it overlapped is to be the hole; or, where that is too large, the two branches of it that
+    /// hold each.
     /// </summary>
-    private bool DrawHoles(Node root, SKCanvas target, Vector2 pixels)
+    private bool DrawAfterKept(Node root, SKCanvas target, Vector2 pixels)
     {
+        foreach (var hole in holes) hole.LandedFrom = hole.LandedUntil = 0;
+        (landing, current) = (frameLanded, null);
+        if (holes.Count > 0 || keptUntil != null) PaintPart(root, target, pixels, keptUntil, until: null, withHoles: holes.Count > 0);
+        landing = null;
         var clear = true;
         var largest = LargestHole * pixels.X * pixels.Y;
         foreach (var hole in holes)
         {
-            // Drawn alone, a hidden branch would go on to what follows it.
-            if (!hole.Node.Active || hole.Node.Alpha <= 0) continue;
-            (landing, current) = (holeLanded, null);
-            holeLanded.Clear();
-            PaintPart(root, target, pixels, hole.Node, until: null, alone: true);
-            landing = null;
-            frameLanded.AddRange(holeLanded);
             var (reach, grown, overlaps) = (SKRectI.Empty, hole.Node, false);
-            foreach (var (rect, _) in holeLanded)
+            for (var at = hole.LandedFrom; at < hole.LandedUntil; at++)
             {
+                var rect = frameLanded[at].Rect;
                 reach = reach.IsEmpty ? rect : SKRectI.Union(reach, rect);
                 if (!hole.Later.Intersects(rect)) continue;
                 overlaps = true;

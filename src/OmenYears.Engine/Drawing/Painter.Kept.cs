@@ -107,7 +107,7 @@ public sealed partial class Painter
         // the whole costs less than one for each stretch of tiles.
         var onlyOver = holdsLastFrame && overBefore != null && !keptRedrawn && !overBefore.Mostly;
         Present(root, target, pixels, onlyOver ? overBefore : null);
-        for (var tries = 1; !DrawHoles(root, target, pixels); tries++)
+        for (var tries = 1; !DrawAfterKept(root, target, pixels); tries++)
         {
             // The picture is drawn again at once as far as it went, with the holes grown, and without them if they still
             // fail. Not a sign that the picture ends too late, so the wait before extending it stays as it is.
@@ -117,12 +117,6 @@ public sealed partial class Painter
             Restart(root, target, pixels, grown.Count > 0 ? until : failed[0], grown);
             settlingFrames = settling;
             Present(root, target, pixels, null);
-        }
-        if (keptUntil != null)
-        {
-            (landing, current) = (frameLanded, null);
-            PaintPart(root, target, pixels, keptUntil, until: null);
-            landing = null;
         }
         Flush();
         coveredOn = null;

@@ -14,7 +14,7 @@ public sealed partial class Painter : IDisposable
     private float opacity, pixelsPerUnit;
     private Node? partFrom, partUntil;
     private IReadOnlyList<Node> partLeaving = [];
-    private bool drawing, finished, partAlone;
+    private bool drawing, finished, partHoles;
 
     /// <summary>How many drawings that fade as a whole are under way, one inside another.</summary>
     private int wholes;
@@ -40,19 +40,20 @@ public sealed partial class Painter : IDisposable
     /// <summary>
     /// Draws what lies from one node (or the start) up to another (or the end) in drawing order: the drawings of the nodes
     /// in between and the closing <see cref="Node.DrawOver"/> of those that enclose them, less the branches left out.
-    /// Alone, only the first node's branch is drawn.
+    /// With the holes, each hole is drawn first where it lies, in the same walk, and then the part from the node, if one is
+    /// given: the clips around them are then set once, and what they draw under the same clip goes over in the same runs.
     /// </summary>
     private void PaintPart(
         Node root, SKCanvas target, Vector2 pixels, Node? from, Node? until, IReadOnlyList<Node>? leaving = null,
-        bool alone = false)
+        bool withHoles = false)
     {
-        // A hole drawn alone does not keep the images of the branches it leaves out in use.
-        if (!alone) ForgetUnusedLayers(root, target.Context);
+        // Holes alone do not keep the images of the branches they leave out in use.
+        if (!withHoles || from != null) ForgetUnusedLayers(root, target.Context);
         if (heldOn != target) Flush();
         DrawOn(target);
         opacity = 1;
-        (partFrom, partUntil, drawing, finished) = (from, until, from == null, false);
-        (partLeaving, partAlone) = (leaving ?? [], alone);
+        (partFrom, partUntil, drawing, finished) = (from, until, from == null && !withHoles, false);
+        (partLeaving, partHoles) = (leaving ?? [], withHoles);
         pixelsPerUnit = FitScale(root.Size, pixels);
         var depth = canvas.Save();
         Move(SKMatrix.CreateTranslation(pixels.X / 2, pixels.Y / 2));
@@ -60,6 +61,7 @@ public sealed partial class Painter : IDisposable
         DrawNode(root);
         canvas.RestoreToCount(depth);
         Forget();
+        partHoles = false;
     }
 
     public void Box(Rect rect, BoxStyle style)
@@ -299,8 +301,10 @@ public sealed partial class Painter : IDisposable
             return;
         }
         if (finished || !node.Active || node.Alpha <= 0) return;
-        // A branch that holds neither end of the part is all in it or all out of it.
-        if (!drawing && (partFrom == null || !partFrom.IsWithin(node))) return;
+        var hole = partHoles && !drawing ? HoleOf(node) : null;
+        if (hole != null) (drawing, hole.LandedFrom) = (true, landing?.Count ?? 0);
+        // A branch that holds neither end of the part, nor a hole, is all in it or all out of it.
+        if (!drawing && (partFrom == null || !partFrom.IsWithin(node)) && (!partHoles || !HoldsHole(node))) return;
         var (outer, outerNode) = (opacity, current);
         opacity *= node.Alpha * node.DrawnOpacity;
         current = node;
@@ -328,7 +332,10 @@ public sealed partial class Painter : IDisposable
             (knownClip, clipKnown) = (standing.Clip, standing.ClipKnown);
         }
         (opacity, current) = (outer, outerNode);
-        if (partAlone && node == partFrom) finished = true;
+        if (hole == null) return;
+        (drawing, hole.LandedUntil) = (false, landing?.Count ?? 0);
+        // Past the last hole, nothing more is drawn unless a part follows.
+        finished = partFrom == null && hole == holes[^1];
     }
 
     /// <summary>Draws a node and what it holds, in its own space.</summary>
