@@ -52,8 +52,8 @@ public sealed partial class Painter
     /// </summary>
     private bool GlyphsFromSheet(TextMesh mesh, MeshLook look, SKMatrix matrix)
     {
-        if (mesh.ForerunnerDrawn >= StillChangingTextsBeforeSheet || mesh.Quads.Count > MostGlyphsShared || opacity != 1
-            || matrix.ScaleX != pixelsPerUnit || matrix.ScaleY != pixelsPerUnit)
+        if (mesh.ForerunnerDrawn >= StillChangingTextsBeforeSheet || mesh.Quads.Count > MostGlyphsShared * mesh.QuadsPerGlyph
+            || opacity != 1 || matrix.ScaleX != pixelsPerUnit || matrix.ScaleY != pixelsPerUnit)
         {
             return false;
         }

@@ -42,6 +42,12 @@ public sealed class TextMesh
     /// </summary>
     internal int ForerunnerDrawn { get; init; } = int.MaxValue;
 
+    /// <summary>
+    /// How many quads each glyph of the text is drawn with, its outline's or shadow's among them: a text put together from
+    /// glyph copies is limited in letters, each of which has a look of its own to note, and not in the copies of them.
+    /// </summary>
+    internal int QuadsPerGlyph { get; init; } = 1;
+
     /// <summary>The scale that the runs were placed for, or none.</summary>
     internal Vector2 RunsScale { get; set; }
 

@@ -133,7 +133,7 @@ public class TextView(string text, TextLook look) : Node
 
     private TextMesh BuildMesh(Rect area)
     {
-        var built = new TextMesh { ForerunnerDrawn = forerunnerDrawn };
+        var built = new TextMesh { ForerunnerDrawn = forerunnerDrawn, QuadsPerGlyph = QuadsPerGlyph };
         var lines = Flow(area.Width);
         // At its size at once, with room for what effects add: a count or a clock laid out again in every frame would
         // otherwise grow it, quad by quad, and leave each smaller list behind.

@@ -234,16 +234,17 @@ public sealed class SheetPaintingTests : IDisposable
     public void AClockIsPutTogetherFromGlyphsWhileItTicksAndCopiedWholeOnceItHasStoppedForASecond()
     {
         using var frames = new KeptAndFresh(Stage.CanvasSize * 0.75f, sheets: true);
-        // Outlined, as the fight's clock is, and between two pictures from the sheet, at places that fall between pixels.
+        // Outlined, as the fight's clock is, and as long, five quads to a letter; between two pictures from the sheet, at
+        // places that fall between pixels.
         var sprite = host.Assets.Sprites.Find("TargetIcon")!;
         host.Stage.Add(new ImageView { Sprite = sprite }.Sized(50).At(-20, 0));
-        var clock = host.Stage.Add(new OutlinedClock("0.0").Sized(200, 50).At(0.37f, 10.6f));
+        var clock = host.Stage.Add(new OutlinedClock("BattleTime:0.00").Sized(400, 50).At(0.37f, 10.6f));
         host.Stage.Add(new ImageView { Sprite = sprite }.Sized(50).At(20, 0));
         var assembled = 0;
         for (var frame = 0; frame < 240; frame++)
         {
             // It ticks every few frames for a while, and then stops. Once its glyphs have all been seen, they are on the sheet.
-            if (frame < 120 && frame % 6 == 0) clock.Text = $"{frame / 6 % 3 + 1}.5";
+            if (frame < 120 && frame % 6 == 0) clock.Text = $"BattleTime:{frame / 6 % 3 + 1}.50";
             if (frame == 60) clock.Offset += new Vector2(13.3f, -7.1f);
             host.Step();
             Assert.True(frames.Agree(host.Stage, Rounding), $"frame {frame} differs from a fresh one");
@@ -258,6 +259,8 @@ public sealed class SheetPaintingTests : IDisposable
     private sealed class OutlinedClock(string text) : TextView(text, new TextLook(30, new Color(1, 0.9f, 0.5f)))
     {
         private static readonly Vector2[] Around = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+
+        protected override int QuadsPerGlyph => Around.Length + 1;
 
         protected override void ModifyMesh(TextMesh built)
         {
